@@ -1,0 +1,91 @@
+namespace Engine;
+
+/// <summary>
+/// The frame loop. Each frame: input, pending scene load, Start, fixed steps (FixedUpdate + physics),
+/// Update, due delayed calls and routines, LateUpdate, deferred destruction, drawing, then the
+/// preference store is written if it changed. Hosts call <see cref="Frame"/> once per frame.
+/// </summary>
+public static class Application
+{
+    const int MaxFixedStepsPerFrame = 5;
+    static float fixedAccumulator;
+
+    /// <summary>Frames per second the window host paces to; -1 leaves it to the host's default.</summary>
+    public static int targetFrameRate = -1;
+
+    public static bool isPlaying { get; internal set; }
+    public static bool quitRequested { get; private set; }
+
+    /// <summary>Where prefs, logs, analytics and screenshots live.</summary>
+    public static string dataFolder { get; set; } = "";
+
+    /// <summary>The renderer of the window host; null when headless.</summary>
+    public static IFrameRenderer? renderer;
+
+    public static void Quit() => quitRequested = true;
+
+    public static void Frame(float realDt)
+    {
+        isPlaying = true;
+        Time.BeginFrame(realDt);
+        Input.Sample();
+        Scenes.ApplyPendingLoad();
+        Lifecycle.RunStarts();
+        FixedSteps();
+        Lifecycle.updates.Run();
+        DelayedCalls.RunDue();
+        Routines.RunDue();
+        Lifecycle.QueueDueDestroys();
+        Lifecycle.lateUpdates.Run();
+        Lifecycle.ApplyDestroys();
+        Lifecycle.Guard(() => renderer?.Draw());
+    }
+
+    static void FixedSteps()
+    {
+        fixedAccumulator += Time.deltaTime;
+        int steps = 0;
+        Time.inFixedStep = true;
+        try
+        {
+            while (fixedAccumulator + 1e-6f >= Time.fixedDeltaTime && steps < MaxFixedStepsPerFrame)
+            {
+                fixedAccumulator -= Time.fixedDeltaTime;
+                Time.fixedTime += Time.fixedDeltaTime;
+                Lifecycle.fixedUpdates.Run();
+                steps++;
+            }
+        }
+        finally { Time.inFixedStep = false; }
+        // After a hitch, drop what the step cap left over rather than spiralling.
+        if (steps == MaxFixedStepsPerFrame) fixedAccumulator = Math.Min(fixedAccumulator, Time.fixedDeltaTime);
+    }
+
+    /// <summary>The immediate-mode pass, called by the renderer after the canvas.</summary>
+    public static void RunOnGUI() => Lifecycle.guiCalls.Run();
+
+    /// <summary>Calls OnApplicationQuit on every live behaviour that has it.</summary>
+    public static void NotifyQuit()
+    {
+        foreach (var b in Lifecycle.quitCalls.Live()) Lifecycle.Guard(b.OnApplicationQuit);
+    }
+
+    /// <summary>Forgets the whole engine state: every test and every run starts from here.</summary>
+    public static void Reset()
+    {
+        foreach (var root in SceneRegistry.Roots()) Lifecycle.DestroyNow(root);
+        SceneRegistry.Clear();
+        Lifecycle.Reset();
+        Routines.Reset();
+        DelayedCalls.Reset();
+        Scenes.Reset();
+        Resources.Clear();
+        Time.Reset();
+        Input.Reset();
+        fixedAccumulator = 0f;
+        targetFrameRate = -1;
+        quitRequested = false;
+        isPlaying = false;
+        renderer = null;
+    }
+}

@@ -1,0 +1,221 @@
+namespace Engine;
+
+/// <summary>
+/// Applies the lifecycle rules: Awake/OnEnable/OnDisable on activation changes, deferral while a hierarchy is
+/// being built, the start queue, and deferred or delayed destruction. Every call into game code is guarded:
+/// an exception is logged and the frame goes on.
+/// </summary>
+internal static class Lifecycle
+{
+    static int buildDepth;
+    static readonly List<SceneObject> builtObjects = new();
+    static readonly List<Behaviour> startQueue = new();
+    static readonly List<EngineObject> destroyQueue = new();
+    static readonly List<(EngineObject target, float due)> delayedDestroys = new();
+
+    internal static readonly CallList updates = new(b => b.Update());
+    internal static readonly CallList fixedUpdates = new(b => b.FixedUpdate());
+    internal static readonly CallList lateUpdates = new(b => b.LateUpdate());
+    internal static readonly CallList guiCalls = new(b => b.OnGUI());
+    internal static readonly CallList quitCalls = new(b => b.OnApplicationQuit());
+
+    internal static bool building => buildDepth > 0;
+
+    /// <summary>Opens a build scope: objects made inside get their calls when the outermost scope closes.</summary>
+    internal static IDisposable Build() => new BuildScope();
+
+    sealed class BuildScope : IDisposable
+    {
+        bool closed;
+        internal BuildScope() => buildDepth++;
+
+        public void Dispose()
+        {
+            if (closed) return;
+            closed = true;
+            if (--buildDepth > 0) return;
+            var objects = builtObjects.Distinct().OrderBy(o => o.id).ToList();
+            builtObjects.Clear();
+            foreach (var o in objects) RefreshOne(o);
+        }
+    }
+
+    internal static void Guard(Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+
+    /// <summary>A guarded condition: one that throws counts as met, so a broken wait cannot hang its routine.</summary>
+    internal static bool GuardValue(Func<bool> f)
+    {
+        try { return f(); }
+        catch (Exception e) { Log.Exception(e); return true; }
+    }
+
+    internal static void Added(Component c)
+    {
+        if (building) { builtObjects.Add(c.sceneObject); return; }
+        RefreshComponent(c);
+    }
+
+    internal static void Refresh(Behaviour b)
+    {
+        if (building) { builtObjects.Add(b.sceneObject); return; }
+        RefreshComponent(b);
+    }
+
+    /// <summary>Re-evaluates a whole subtree after an activation or parenting change.</summary>
+    internal static void Refresh(SceneObject root)
+    {
+        if (building) { builtObjects.Add(root); foreach (var t in Descendants(root)) builtObjects.Add(t.sceneObject); return; }
+        RefreshOne(root);
+        foreach (var t in Descendants(root)) RefreshOne(t.sceneObject);
+    }
+
+    static IEnumerable<Transform> Descendants(SceneObject root)
+    {
+        foreach (var c in root.transform.children.ToList())
+        {
+            yield return c;
+            foreach (var d in Descendants(c.sceneObject)) yield return d;
+        }
+    }
+
+    static void RefreshOne(SceneObject o)
+    {
+        foreach (var c in o.components.ToList()) RefreshComponent(c);
+    }
+
+    static void RefreshComponent(Component c)
+    {
+        var o = c.sceneObject;
+        bool on = c.IsAlive && o.isLive && o.activeInHierarchy;
+        if (c is not Behaviour b)
+        {
+            if (on != c.activated) { c.activated = on; Guard(on ? c.OnActivated : c.OnDeactivated); }
+            return;
+        }
+        if (on && !b.awakened)
+        {
+            b.awakened = true;
+            Register(b);
+            Guard(b.Awake);
+            on = b.IsAlive && o.isLive && o.activeInHierarchy;
+        }
+        bool want = on && b.enabled && b.awakened;
+        if (want && !b.onEnableCalled)
+        {
+            b.onEnableCalled = true;
+            Guard(b.OnEnable);
+        }
+        else if (!want && b.onEnableCalled)
+        {
+            b.onEnableCalled = false;
+            Guard(b.OnDisable);
+        }
+        if (!o.activeInHierarchy || !b.IsAlive) b.StopAllRoutines();
+    }
+
+    static void Register(Behaviour b)
+    {
+        startQueue.Add(b);
+        var t = b.GetType();
+        if (ExecutionOrder.Overrides(t, nameof(Behaviour.Update))) updates.Add(b);
+        if (ExecutionOrder.Overrides(t, nameof(Behaviour.FixedUpdate))) fixedUpdates.Add(b);
+        if (ExecutionOrder.Overrides(t, nameof(Behaviour.LateUpdate))) lateUpdates.Add(b);
+        if (ExecutionOrder.Overrides(t, nameof(Behaviour.OnGUI))) guiCalls.Add(b);
+        if (ExecutionOrder.Overrides(t, nameof(Behaviour.OnApplicationQuit))) quitCalls.Add(b);
+    }
+
+    /// <summary>Runs Start for every enabled behaviour that has not started, in execution order.</summary>
+    internal static void RunStarts()
+    {
+        for (int pass = 0; pass < 8; pass++)
+        {
+            startQueue.RemoveAll(b => b.destroyed || b.started);
+            var ready = startQueue.Where(b => b.isActiveAndEnabled).OrderBy(b => b, Comparer<Behaviour>.Create(ExecutionOrder.Compare)).ToList();
+            if (ready.Count == 0) return;
+            foreach (var b in ready)
+            {
+                if (b.started || !b.isActiveAndEnabled) continue;
+                b.started = true;
+                Guard(b.Start);
+            }
+        }
+    }
+
+    internal static void Destroy(EngineObject? o, float delay)
+    {
+        if (!EngineObject.Alive(o)) return;
+        if (delay > 0f) delayedDestroys.Add((o!, Time.time + delay));
+        else destroyQueue.Add(o!);
+    }
+
+    /// <summary>Moves delayed destructions that are due onto this frame's queue.</summary>
+    internal static void QueueDueDestroys()
+    {
+        for (int i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (delayedDestroys[i].due > Time.time) continue;
+            destroyQueue.Add(delayedDestroys[i].target);
+            delayedDestroys.RemoveAt(i);
+        }
+    }
+
+    internal static void ApplyDestroys()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            var batch = destroyQueue.ToList();
+            destroyQueue.Clear();
+            foreach (var o in batch) DestroyNow(o);
+        }
+    }
+
+    internal static void DestroyNow(EngineObject? o)
+    {
+        if (!EngineObject.Alive(o)) return;
+        if (o is SceneObject so) DestroyObject(so);
+        else if (o is Transform t) Log.Error($"A transform cannot be destroyed on its own; destroy {t.name}'s object instead");
+        else if (o is Component c) { TearDown(c); c.sceneObject.DetachComponent(c); }
+    }
+
+    static void DestroyObject(SceneObject o)
+    {
+        foreach (var child in o.transform.children.ToList()) DestroyObject(child.sceneObject);
+        foreach (var c in o.components.ToList()) TearDown(c);
+        o.transform.SetParentSilently(null);
+        o.destroyed = true;
+        SceneRegistry.Removed();
+    }
+
+    static void TearDown(Component c)
+    {
+        if (c is Behaviour b)
+        {
+            if (b.onEnableCalled) { b.onEnableCalled = false; Guard(b.OnDisable); }
+            if (b.awakened) Guard(b.OnDestroy);
+            b.StopAllRoutines();
+            DelayedCalls.Cancel(b, null);
+        }
+        else if (c.activated) { c.activated = false; Guard(c.OnDeactivated); }
+        c.destroyed = true;
+        Guard(c.OnRemoved);
+    }
+
+    /// <summary>Forgets every pending call and queue: a fresh engine for the next test or run.</summary>
+    internal static void Reset()
+    {
+        buildDepth = 0;
+        builtObjects.Clear();
+        startQueue.Clear();
+        destroyQueue.Clear();
+        delayedDestroys.Clear();
+        updates.Clear();
+        fixedUpdates.Clear();
+        lateUpdates.Clear();
+        guiCalls.Clear();
+        quitCalls.Clear();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine;
+
+/// <summary>Assets and templates by path ("Transparent", "Particles/StarParticle"), filled by content at start-up.</summary>
+public static class Resources
+{
+    static readonly Dictionary<string, object> entries = new();
+
+    public static void Register(string path, object asset) => entries[path] = asset;
+
+    /// <summary>The entry at <paramref name="path"/> if it is a T, else null (callers treat null as "not set").</summary>
+    public static T? Load<T>(string path) where T : class => entries.TryGetValue(path, out var v) ? v as T : null;
+
+    public static object? Load(string path) => entries.GetValueOrDefault(path);
+
+    internal static void Clear() => entries.Clear();
+}
