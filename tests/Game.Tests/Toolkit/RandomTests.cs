@@ -10,12 +10,12 @@ public class RandomTests
 
     const int Draws = 4000;
 
-    public RandomTests() => RandomSource.Seed(1234);
+    public RandomTests() => SharedRandom.Seed(1234);
 
     /// <summary>The value draws that follow a seed, for checking how many draws an operation took.</summary>
     static float[] ValuesAfterSeed(int seed, int skip, int take)
     {
-        RandomSource.Seed(seed);
+        SharedRandom.Seed(seed);
         for (int k = 0; k < skip; k++) _ = Rnd.Idx(10);
         return Enumerable.Range(0, take).Select(_ => Rnd.Val).ToArray();
     }
@@ -25,9 +25,9 @@ public class RandomTests
     [Fact]
     public void The_same_seed_gives_the_same_sequence()
     {
-        RandomSource.Seed(99);
+        SharedRandom.Seed(99);
         var first = (Rnd.Val, Rnd.Idx(1000), Rnd.Pos(V3.O, V3.I), Rnd.ColA, Rnd.RotUniform);
-        RandomSource.Seed(99);
+        SharedRandom.Seed(99);
         var second = (Rnd.Val, Rnd.Idx(1000), Rnd.Pos(V3.O, V3.I), Rnd.ColA, Rnd.RotUniform);
         Assert.Equal(first, second);
     }
@@ -39,7 +39,7 @@ public class RandomTests
     public void Idx_with_an_exclusion_under_two_items_is_0_without_a_draw(int n, int i)
     {
         var expected = ValuesAfterSeed(7, 0, 3);
-        RandomSource.Seed(7);
+        SharedRandom.Seed(7);
         Assert.Equal(0, Rnd.Idx(n, i));
         Assert.Equal(expected, Enumerable.Range(0, 3).Select(_ => Rnd.Val));
     }
@@ -130,7 +130,7 @@ public class RandomTests
     [InlineData(4)]
     public void List_of_at_most_count_picks_holds_distinct_values(int seed)
     {
-        RandomSource.Seed(seed);
+        SharedRandom.Seed(seed);
         var items = new List<string> { "a", "b", "c", "d", "e" };
         var two = Rnd.List(items, 2);
         Assert.Equal(2, two.Distinct().Count());
@@ -163,7 +163,7 @@ public class RandomTests
     public void Shuffle_of_an_empty_list_draws_nothing()
     {
         var expected = ValuesAfterSeed(11, 0, 2);
-        RandomSource.Seed(11);
+        SharedRandom.Seed(11);
         var empty = new List<int>();
         A.Shuffle(ref empty);
         Assert.Empty(empty);
@@ -175,7 +175,7 @@ public class RandomTests
     {
         var items = Enumerable.Range(0, 10).ToList();
         var expected = ValuesAfterSeed(5, items.Count, 2);
-        RandomSource.Seed(5);
+        SharedRandom.Seed(5);
         A.Shuffle(ref items);
         Assert.Equal(expected, new[] { Rnd.Val, Rnd.Val });
         Assert.Equal(Enumerable.Range(0, 10), items.Order());
