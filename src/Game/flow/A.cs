@@ -74,7 +74,4 @@ public static partial class A
         var cc = CC;
         cc.StartRoutine(cc.ReplayCor(time));
     }
-
-    /// <summary>The offset of the first of n items laid out centred on 0 at unit spacing.</summary>
-    public static float Start(int n) => (1 - n) * 0.5f;
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Engine;
 
@@ -162,6 +163,24 @@ public class GameController : Singleton<GameController>
             }
         }
         A.CC.GameOver(gameOverWaitTime, Score, Best, Level, datas, isComplete);
+    }
+
+    /// <summary>
+    /// Sets the <see cref="VarTime{T}"/> field <paramref name="name"/> of <paramref name="obj"/> to
+    /// <paramref name="value"/> after <paramref name="time"/> seconds, unless the field is stamped again meanwhile:
+    /// a newer request on the same field supersedes this one. A field of another type is a cast error.
+    /// </summary>
+    public void VarTimeSet<TObj, TVal>(TObj obj, string name, TVal value, float time) where TObj : class =>
+        StartRoutine(VarTimeSetCor(obj, name, value, time));
+
+    IEnumerator VarTimeSetCor<TVal>(object obj, string name, TVal value, float time)
+    {
+        var field = A.Field(obj, name) ?? throw new MissingFieldException(obj.GetType().Name, name);
+        var current = (VarTime<TVal>?)field.GetValue(obj);
+        field.SetValue(obj, new VarTime<TVal>(current is null ? default! : current.value, Time.time));
+        yield return new Wait(time + 0.001f);
+        var stamped = (VarTime<TVal>?)field.GetValue(obj);
+        if (stamped is not null && Time.time >= stamped.time + time) field.SetValue(obj, new VarTime<TVal>(value, Time.time));
     }
 
     static void ReadSavedValues()

@@ -251,4 +251,51 @@ public sealed class GameControllerTests : IDisposable
         scene.Tap();
         Assert.Equal([new(Complete, "level_00004", 0), new(Start, "level_00005", null)], scene.analytics.events);
     }
+
+    sealed class Timed
+    {
+        public VarTime<int> count = new(1, 0f);
+        public int plain = 4;
+    }
+
+    [Fact]
+    public void VarTimeSetSetsTheFieldAfterItsTimeAndANewerRequestSupersedesAnOlderOne()
+    {
+        StartMain();
+        var target = new Timed();
+        scene.Step(10, 0.1f);
+
+        A.GC.VarTimeSet(target, "count", 5, 1f);
+        Assert.Equal((1, Time.time), (target.count.value, target.count.time));
+        scene.Step(11, 0.1f);
+        Assert.Equal(5, target.count.value);
+
+        A.GC.VarTimeSet(target, "count", 7, 1f);
+        scene.Step(5, 0.1f);
+        A.GC.VarTimeSet(target, "count", 9, 1f);
+        scene.Step(7, 0.1f);
+        Assert.Equal(5, target.count.value);
+        scene.Step(5, 0.1f);
+        Assert.Equal(9, target.count.value);
+    }
+
+    [Fact]
+    public void VarTimeSetOnAFieldOfAnotherTypeEndsWithACastError()
+    {
+        StartMain();
+        var errors = new List<LogType>();
+        void Record(string text, string stack, LogType type) => errors.Add(type);
+        Log.Message += Record;
+        var target = new Timed();
+        try
+        {
+            A.GC.VarTimeSet(target, "plain", 3, 0.1f);
+            A.GC.VarTimeSet(target, "count", 2.5f, 0.1f);
+            scene.Step(10, 0.1f);
+        }
+        finally { Log.Message -= Record; }
+
+        Assert.Equal([LogType.Exception, LogType.Exception], errors);
+        Assert.Equal((4, 1), (target.plain, target.count.value));
+    }
 }
