@@ -28,6 +28,13 @@ public sealed class LeaderBoardData
         this.col = col;
     }
 
+    /// <summary>
+    /// Fills <paramref name="format"/>: "(name)" with the name, "(score)" and "(score2)" with the scores' default
+    /// text, "(place)" with <paramref name="place"/>; keys absent from the template are ignored.
+    /// </summary>
+    public string Format(string format, int place = 0) =>
+        A.Format(format, "(name)", name, "(score)", score.ToString(), "(score2)", score2.ToString(), "(place)", place.ToString());
+
     /// <summary>The entries of the characters, in their order. A character without a record has no entry to give.</summary>
     public static List<LeaderBoardData> GetDatas()
     {

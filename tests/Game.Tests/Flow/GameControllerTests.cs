@@ -211,6 +211,7 @@ public sealed class GameControllerTests : IDisposable
         scene.authorController = gc => gc.isPauseButton = isPauseButton;
         StartPlaying();
         var cc = scene.canvas;
+        CanvasController.Show(cc.pause);
         cc.tmpGs = GameState.Playing;
         GameController.State = GameState.Pause;
         Time.timeScale = 0f;

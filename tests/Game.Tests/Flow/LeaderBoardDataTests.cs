@@ -35,6 +35,14 @@ public sealed class LeaderBoardDataTests : IDisposable
         Assert.Equal(1, LeaderBoardData.PlayerIdx([Entry("a", 1), Entry("p", 2, isPlayer: true), Entry("q", 0, isPlayer: true)]));
     }
 
+    [Theory]
+    [InlineData("(place). (name)", 7, "7. Ann")]
+    [InlineData("(name): (score) / (score2)", 0, "Ann: 2.5 / 12")]
+    [InlineData("#(place)", 0, "#0")]
+    [InlineData("no keys", 3, "no keys")]
+    public void FormatFillsTheKeysThatOccur(string format, int place, string expected) =>
+        Assert.Equal(expected, new LeaderBoardData("Ann", 2.5f, 12f, false, true, Rgba.white).Format(format, place));
+
     [Fact]
     public void NameListHas200CapitalisedWordsWith198Different()
     {
