@@ -38,6 +38,13 @@ public static partial class A
     /// <summary>The last frame's duration, scaled by the time scale (0 while paused).</summary>
     public static float DT => Time.deltaTime;
 
+    /// <summary>The world's physics gravity.</summary>
+    public static Vec3 G
+    {
+        get => Physics.gravity;
+        set => Physics.gravity = value;
+    }
+
     public static GameController GC => GameController.Instance;
     public static CanvasController CC => CanvasController.Instance;
     public static CameraController CM => CameraController.Instance;

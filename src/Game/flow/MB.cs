@@ -10,9 +10,13 @@ public abstract class MB : Behaviour
 {
     /// <summary>A pointer position kept by subclasses (the other game modes store the press position here).</summary>
     protected Vec3 mp;
+    RigidBody? _rb;
 
     public SceneObject go => sceneObject;
     public Transform tf => transform;
+
+    /// <summary>The object's rigid body, cached once found; asked again on each call while there is none.</summary>
+    public RigidBody? rb => Alive(_rb) ? _rb : _rb = GetComponent<RigidBody>();
 
     public bool IsStarting => A.IsStarting;
     public bool IsPlaying => A.IsPlaying;

@@ -132,6 +132,26 @@ public sealed class HubTests : IDisposable
         Assert.Equal(0f, probe.dt);
     }
 
+    [Fact]
+    public void RigidBodyIsCachedOnceFoundAndAskedAgainWhileMissing()
+    {
+        var probe = new SceneObject("Probe").AddComponent<PointerProbe>();
+        Assert.Null(probe.rb);
+
+        var body = probe.go.AddComponent<RigidBody>();
+        Assert.Same(body, probe.rb);
+
+        EngineObject.DestroyImmediate(body);
+        Assert.Null(probe.rb);
+    }
+
+    [Fact]
+    public void GravityIsThePhysicsWorlds()
+    {
+        A.G = new Vec3(0, 0, -4);
+        Assert.Equal(new Vec3(0, 0, -4), Physics.gravity);
+    }
+
     sealed class PointerProbe : MB
     {
         public (bool down, bool held, bool up, Vec3 mp) last;
