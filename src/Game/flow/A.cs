@@ -67,6 +67,9 @@ public static partial class A
         set => _Player = value;
     }
 
+    /// <summary>The scene's main camera, asked anew on every call; null when there is none.</summary>
+    public static Camera? Cam => Camera.main;
+
     public static FollowType FollowType => GC.followType;
     public static List<Character> Characters => BS.characters;
 

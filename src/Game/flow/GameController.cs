@@ -84,6 +84,9 @@ public class GameController : Singleton<GameController>
     public string companyWebSite = "morrowick.com";
     public string productName = "Game Name";
     public string version = "1.0";
+    public Texture? icon;
+    public Texture? iPhoneLaunchScreen;
+    public Texture? iPadLaunchScreen;
     public string? screenshotName;
 
     public static float Best => Data.Best.F();

@@ -152,6 +152,18 @@ public sealed class HubTests : IDisposable
         Assert.Equal(new Vec3(0, 0, -4), Physics.gravity);
     }
 
+    [Fact]
+    public void CamIsTheCurrentMainCamera()
+    {
+        Assert.Null(A.Cam);
+        var first = new SceneObject("Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        Assert.Same(first, A.Cam);
+
+        EngineObject.DestroyImmediate(first.sceneObject);
+        var second = new SceneObject("Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        Assert.Same(second, A.Cam);
+    }
+
     sealed class PointerProbe : MB
     {
         public (bool down, bool held, bool up, Vec3 mp) last;
