@@ -11,9 +11,9 @@ public static partial class A
 {
     public static readonly Wait Wfs01 = new(0.1f);
     public static readonly Wait Wfs02 = new(0.2f);
-    /// <summary>Waits 0.25 s: the name does not say the length, and games built on the frame rely on it.</summary>
+    /// <summary>Waits 0.25 s, not the 0.5 s its name suggests; games built on this frame rely on that.</summary>
     public static readonly Wait Wfs05 = new(0.25f);
-    /// <summary>Waits 0.5 s (see <see cref="Wfs05"/>).</summary>
+    /// <summary>Waits 0.5 s, not 0.25 s (see <see cref="Wfs05"/>).</summary>
     public static readonly Wait Wfs025 = new(0.5f);
     public static readonly Wait Wfs1 = new(1f);
 
