@@ -1,0 +1,302 @@
+using Engine;
+using static Engine.ProgressionStatus;
+
+namespace Game.Tests.Flow;
+
+[Collection("Engine")]
+public sealed class GameControllerTests : IDisposable
+{
+    readonly FlowScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    /// <summary>The first run's events are out of the way, so each test sees only its own.</summary>
+    void StartMain(int level = 1)
+    {
+        Prefs.SetInt(GameController.LevelZeroKey, 1);
+        Data.Level.Set(level);
+        scene.LoadMain();
+        scene.Step();
+    }
+
+    void StartPlaying(int level = 1)
+    {
+        StartMain(level);
+        scene.Tap();
+        Assert.Equal(GameState.Playing, GameController.State);
+        scene.analytics.events.Clear();
+    }
+
+    [Fact]
+    public void SceneStartReadsSavedValuesResetsCountersAndFillsTheHud()
+    {
+        Data.Score.Set(2.5f);
+        Data.Best.Set(9f);
+        Data.Coin.Set(7);
+        Data.Diamond.Set(3);
+        Data.IsVibration.Set(false);
+        Data.HouseIdx.Set(2);
+        Data.RoomIdx.Set(1);
+        Data.PlayerSkinIdx.Set(4);
+        Data.isDirectMove.Set(false);
+        GameController.Kills = 5;
+        GameController.State = GameState.GameOver;
+        scene.authorController = gc => gc.gameTime = 90f;
+
+        StartMain(level: 6);
+
+        Assert.Equal(GameState.Starting, GameController.State);
+        Assert.Equal(60, Application.targetFrameRate);
+        Assert.Equal((2.5f, 7, 3, 6, false, 4, 2, 1, false, 0, 1, 90f),
+            (GameController.Score, GameController.Coin, GameController.Diamond, GameController.Level,
+             GameController.IsVibration, GameController.PlayerSkinIdx, GameController.HouseIdx, GameController.RoomIdx,
+             GameController.isDirectMove, GameController.Kills, GameController.Life, GameController.GameTime));
+        var cc = scene.canvas;
+        Assert.Equal((2.5f, 9f, 7, 3, 0, 1), (cc.shownScore, cc.shownBest, cc.shownCoin, cc.shownDiamond, cc.shownKills, cc.shownLife));
+        Assert.Equal((6, 0f, 0f, "", 1), (cc.shownLevel, cc.shownProgressScore, cc.shownProgressBest, cc.shownProgressText, cc.shownStage));
+    }
+
+    [Fact]
+    public void FirstRunSendsLevelZeroStartAndCompleteOnceEver()
+    {
+        scene.LoadMain();
+        scene.Step();
+        Assert.Equal([new(Start, "level_00000", null), new(Complete, "level_00000", null)], scene.analytics.events);
+        Assert.Equal(1, Prefs.GetInt(GameController.LevelZeroKey));
+
+        scene.Step(5);
+        scene.Restart();
+        scene.analytics.events.Clear();
+        scene.LoadMain();
+        scene.Step();
+        Assert.Empty(scene.analytics.events);
+    }
+
+    [Theory]
+    [InlineData(7, "level_00007")]
+    [InlineData(123456, "level_123456")]
+    [InlineData(0, "level_00000")]
+    public void LevelTextHasAtLeastFiveDigits(int level, string expected) =>
+        Assert.Equal(expected, GameController.LevelText(level));
+
+    [Fact]
+    public void PressStartsPlayShowsHudAndSendsStart()
+    {
+        StartMain(level: 7);
+        var cc = scene.canvas;
+        Assert.True(cc.menu!.activeSelf);
+
+        scene.input.Press(new Vec2(5, 5));
+        scene.Step();
+
+        Assert.Equal(GameState.Playing, GameController.State);
+        Assert.False(cc.menu.activeSelf);
+        Assert.True(cc.hud!.activeSelf);
+        Assert.Equal([new(Start, "level_00007", null)], scene.analytics.events);
+    }
+
+    [Fact]
+    public void PressDoesNotStartPlayWhenOnlyTheStartButtonMay()
+    {
+        scene.authorController = gc => gc.isStartButton = true;
+        StartMain();
+
+        scene.Tap();
+
+        Assert.Equal(GameState.Starting, GameController.State);
+        Assert.Empty(scene.analytics.events);
+    }
+
+    [Fact]
+    public void LevelCompletedSavesTheNextLevelSendsCompleteAndAsksForTheScreenAfterItsWait()
+    {
+        scene.authorController = gc => gc.levelCompletedWaitTime = 0.5f;
+        StartPlaying(level: 3);
+        GameController.Score = 4.7f;
+
+        A.LevelCompleted();
+
+        Assert.Equal(GameState.LevelCompleted, GameController.State);
+        Assert.Equal([new(Complete, "level_00003", 4)], scene.analytics.events);
+        Assert.Equal((4, true, 4.7f), (Data.Level.I(), Data.IsWin.B(), Data.Score.F()));
+        Assert.Equal(3, GameController.Level);
+
+        var cc = scene.canvas;
+        scene.Step(20, 0.02f);
+        Assert.Null(cc.endScreen);
+        scene.Step(11, 0.02f);
+        Assert.Equal(("levelCompleted", 3), (cc.endScreen, cc.endLevel));
+    }
+
+    [Theory]
+    [InlineData(GameState.Starting)]
+    [InlineData(GameState.Pause)]
+    [InlineData(GameState.LevelCompleted)]
+    [InlineData(GameState.GameOver)]
+    public void LevelCompletedAndGameOverAreIgnoredOutsidePlaying(GameState state)
+    {
+        StartMain(level: 3);
+        scene.analytics.events.Clear();
+        GameController.State = state;
+        GameController.Score = 8f;
+
+        A.LevelCompleted();
+        A.GameOver();
+        scene.Step(3);
+
+        Assert.Equal(state, GameController.State);
+        Assert.Empty(scene.analytics.events);
+        Assert.Equal(3, Data.Level.I());
+        Assert.False(Prefs.HasKey(nameof(Data.IsWin)));
+        Assert.Null(scene.canvas.endScreen);
+    }
+
+    [Fact]
+    public void SecondCompletionChangesNothing()
+    {
+        StartPlaying(level: 2);
+        A.LevelCompleted();
+        A.LevelCompleted();
+        A.GameOver();
+
+        Assert.Single(scene.analytics.events);
+        Assert.Equal(3, Data.Level.I());
+        Assert.True(Data.IsWin.B());
+    }
+
+    [Theory]
+    // score, saved best, isNewBest, isComplete → screen, best shown, best saved
+    [InlineData(5f, 3f, true, true, "newBest", 0f, 5f)]
+    [InlineData(5f, 3f, false, true, "gameOverComplete", 5f, 5f)]
+    [InlineData(3f, 3f, true, true, "gameOverComplete", 3f, 3f)]
+    [InlineData(2f, 3f, true, false, "gameOverUnCompleted", 3f, 3f)]
+    public void GameOverSavesAZeroScoreRaisesTheBestAndPicksTheScreen(
+        float score, float best, bool isNewBest, bool isComplete, string screen, float shownBest, float savedBest)
+    {
+        scene.authorController = gc => { gc.isNewBest = isNewBest; gc.gameOverWaitTime = 0.1f; };
+        Data.Best.Set(best);
+        StartPlaying(level: 5);
+        GameController.Score = score;
+
+        A.GameOver(isComplete);
+
+        Assert.Equal(GameState.GameOver, GameController.State);
+        Assert.Equal([new(Fail, "level_00005", (int)score)], scene.analytics.events);
+        Assert.Equal((false, 0f, savedBest), (Data.IsWin.B(), Data.Score.F(), Data.Best.F()));
+        Assert.Equal(score, GameController.Score);
+
+        var cc = scene.canvas;
+        scene.Step(4, 0.02f);
+        Assert.Null(cc.endScreen);
+        scene.Step(2, 0.02f);
+        Assert.Equal((screen, score, shownBest, 5), (cc.endScreen, cc.endScore, cc.endBest, cc.endLevel));
+    }
+
+    [Fact]
+    public void GameOverHandsTheCharactersEntriesToTheScreen()
+    {
+        StartPlaying();
+        A.GameOver();
+        scene.Step();
+
+        var datas = scene.canvas.endDatas!;
+        Assert.Equal("Me", Assert.Single(datas).name);
+    }
+
+    [Theory]
+    [InlineData(false, GameState.Playing, 1f)]
+    [InlineData(true, GameState.Pause, 0f)]
+    public void PressEndsAPauseUnlessOnlyTheResumeButtonMay(bool isPauseButton, GameState after, float timeScale)
+    {
+        scene.authorController = gc => gc.isPauseButton = isPauseButton;
+        StartPlaying();
+        var cc = scene.canvas;
+        CanvasController.Show(cc.pause);
+        cc.tmpGs = GameState.Playing;
+        GameController.State = GameState.Pause;
+        Time.timeScale = 0f;
+
+        scene.Tap();
+
+        Assert.Equal(after, GameController.State);
+        Assert.Equal(timeScale, Time.timeScale);
+        Assert.Equal(isPauseButton, cc.pause!.activeSelf);
+    }
+
+    [Fact]
+    public void QuitRestoresTimeAndSavesAZeroScore()
+    {
+        StartMain();
+        Data.Score.Set(6f);
+        Time.timeScale = 0f;
+
+        Application.NotifyQuit();
+
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(0f, Data.Score.F());
+    }
+
+    [Fact]
+    public void ReplayAfterACompletedLevelBuildsTheSceneWithTheNextLevel()
+    {
+        StartPlaying(level: 4);
+        A.LevelCompleted();
+        A.Replay(1f);
+
+        scene.Step(50, 0.02f);
+        Assert.Equal(1, scene.builds);
+        scene.Step(2, 0.02f);
+
+        Assert.Equal(2, scene.builds);
+        Assert.Equal((GameState.Starting, 5), (GameController.State, GameController.Level));
+        scene.Tap();
+        Assert.Equal([new(Complete, "level_00004", 0), new(Start, "level_00005", null)], scene.analytics.events);
+    }
+
+    sealed class Timed
+    {
+        public VarTime<int> count = new(1, 0f);
+        public int plain = 4;
+    }
+
+    [Fact]
+    public void VarTimeSetSetsTheFieldAfterItsTimeAndANewerRequestSupersedesAnOlderOne()
+    {
+        StartMain();
+        var target = new Timed();
+        scene.Step(10, 0.1f);
+
+        A.GC.VarTimeSet(target, "count", 5, 1f);
+        Assert.Equal((1, Time.time), (target.count.value, target.count.time));
+        scene.Step(11, 0.1f);
+        Assert.Equal(5, target.count.value);
+
+        A.GC.VarTimeSet(target, "count", 7, 1f);
+        scene.Step(5, 0.1f);
+        A.GC.VarTimeSet(target, "count", 9, 1f);
+        scene.Step(7, 0.1f);
+        Assert.Equal(5, target.count.value);
+        scene.Step(5, 0.1f);
+        Assert.Equal(9, target.count.value);
+    }
+
+    [Fact]
+    public void VarTimeSetOnAFieldOfAnotherTypeEndsWithACastError()
+    {
+        StartMain();
+        var errors = new List<LogType>();
+        void Record(string text, string stack, LogType type) => errors.Add(type);
+        Log.Message += Record;
+        var target = new Timed();
+        try
+        {
+            A.GC.VarTimeSet(target, "plain", 3, 0.1f);
+            A.GC.VarTimeSet(target, "count", 2.5f, 0.1f);
+            scene.Step(10, 0.1f);
+        }
+        finally { Log.Message -= Record; }
+
+        Assert.Equal([LogType.Exception, LogType.Exception], errors);
+        Assert.Equal((4, 1), (target.plain, target.count.value));
+    }
+}
