@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Engine;
+
+/// <summary>
+/// A font face at one pixel size: glyph metrics for layout (loading them needs no window) and the atlas
+/// texture once a window exists. Metrics are in atlas pixels, y down from the top of the line box.
+/// </summary>
+internal sealed class FontAtlas
+{
+    internal readonly record struct Glyph(Rect source, Vec2 offset, float advance);
+
+    // Everything the interface shows: ASCII, Latin-1, typographic punctuation, arrows and marks.
+    static readonly int[] Codepoints = Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 96))
+        .Concat(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2713, 0x2715, 0x25B2, 0x25BC })
+        .ToArray();
+
+    readonly Dictionary<int, Glyph> glyphs = new();
+    internal readonly int baseSize;
+    internal readonly float padding;
+    internal readonly uint textureId;
+    internal readonly Vec2 atlasSize;
+
+    FontAtlas(int baseSize, float padding, uint textureId, Vec2 atlasSize)
+    {
+        this.baseSize = baseSize;
+        this.padding = padding;
+        this.textureId = textureId;
+        this.atlasSize = atlasSize;
+    }
+
+    /// <summary>Loads a TTF file at a pixel size; null when the file cannot be read.</summary>
+    internal static FontAtlas? Load(string path, int size)
+    {
+        var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
+        if (font.GlyphCount <= 0 || font.BaseSize <= 0) return null;
+        return FromRaylib(font);
+    }
+
+    /// <summary>Raylib's built-in bitmap font (exists only once a window is open).</summary>
+    internal static FontAtlas Default() => FromRaylib(Raylib.GetFontDefault());
+
+    /// <summary>Metrics without glyph images, for layout when no font can be loaded and no window exists.</summary>
+    internal static FontAtlas Approximate(int size)
+    {
+        var atlas = new FontAtlas(size, 0f, 0, Vec2.Zero);
+        foreach (int cp in Codepoints) atlas.glyphs[cp] = new Glyph(default, Vec2.Zero, size * 0.55f);
+        return atlas;
+    }
+
+    static unsafe FontAtlas FromRaylib(Font font)
+    {
+        bool gpu = font.Texture.Id != 0 && Raylib.IsWindowReady();
+        if (gpu) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var atlas = new FontAtlas(font.BaseSize, font.GlyphPadding, gpu ? font.Texture.Id : 0,
+            new Vec2(font.Texture.Width, font.Texture.Height));
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            var g = font.Glyphs[i];
+            var r = font.Recs[i];
+            float advance = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
+            atlas.glyphs[g.Value] = new Glyph(new Rect(r.X, r.Y, r.Width, r.Height), new Vec2(g.OffsetX, g.OffsetY), advance);
+        }
+        return atlas;
+    }
+
+    /// <summary>The glyph of a codepoint, or of '?' for one the face lacks (as Raylib draws it).</summary>
+    internal Glyph this[int codepoint] =>
+        glyphs.TryGetValue(codepoint, out var g) || glyphs.TryGetValue('?', out g) ? g : new Glyph(default, Vec2.Zero, baseSize * 0.5f);
+
+    internal bool hasTexture => textureId != 0;
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>How an immediate-mode control looks in one state.</summary>
+public sealed class GuiStyleState
+{
+    public Rgba textColor = Rgba.black;
+}
