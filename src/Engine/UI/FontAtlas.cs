@@ -20,9 +20,12 @@ internal sealed class FontAtlas
     internal readonly float padding;
     internal readonly uint textureId;
     internal readonly Vec2 atlasSize;
+    /// <summary>The GL context the texture belongs to; a texture from an earlier window is stale.</summary>
+    internal readonly int context;
 
     FontAtlas(int baseSize, float padding, uint textureId, Vec2 atlasSize)
     {
+        context = Gpu.context;
         this.baseSize = baseSize;
         this.padding = padding;
         this.textureId = textureId;
@@ -50,7 +53,7 @@ internal sealed class FontAtlas
 
     static unsafe FontAtlas FromRaylib(Font font)
     {
-        bool gpu = font.Texture.Id != 0 && Raylib.IsWindowReady();
+        bool gpu = font.Texture.Id != 0 && Gpu.available;
         if (gpu) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var atlas = new FontAtlas(font.BaseSize, font.GlyphPadding, gpu ? font.Texture.Id : 0,
             new Vec2(font.Texture.Width, font.Texture.Height));
@@ -69,4 +72,7 @@ internal sealed class FontAtlas
         glyphs.TryGetValue(codepoint, out var g) || glyphs.TryGetValue('?', out g) ? g : new Glyph(default, Vec2.Zero, baseSize * 0.5f);
 
     internal bool hasTexture => textureId != 0;
+
+    /// <summary>Whether the glyph images can be drawn in the current window.</summary>
+    internal bool current => hasTexture && context == Gpu.context;
 }

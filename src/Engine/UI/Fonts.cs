@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Engine;
 
 /// <summary>
@@ -23,7 +21,7 @@ internal static class Fonts
     internal static FontAtlas Get(bool bold, float pixelSize)
     {
         int size = Bucket(pixelSize);
-        if (cache.TryGetValue((bold, size), out var atlas) && (atlas.hasTexture || !Raylib.IsWindowReady())) return atlas;
+        if (cache.TryGetValue((bold, size), out var atlas) && (atlas.current || !Gpu.available)) return atlas;
         atlas = Load(bold, size);
         cache[(bold, size)] = atlas;
         return atlas;
@@ -48,7 +46,7 @@ internal static class Fonts
             warned = true;
             Log.Warning("No TTF font found (DejaVu Sans or Liberation Sans): interface text uses the built-in font");
         }
-        return Raylib.IsWindowReady() ? FontAtlas.Default() : FontAtlas.Approximate(size);
+        return Gpu.available ? FontAtlas.Default() : FontAtlas.Approximate(size);
     }
 
     static string? Find(string[] names)

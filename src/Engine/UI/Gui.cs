@@ -36,6 +36,7 @@ public static class Gui
     public static void Label(Rect position, string text, GuiStyle style)
     {
         if (!inPass) return;
+        DrawBackground(position, style);
         var offset = position;
         offset.x += style.contentOffset.X;
         offset.y += style.contentOffset.Y;
@@ -44,10 +45,24 @@ public static class Gui
         stream.Clear();
         l.Emit(stream);
         var face = Fonts.Get(style.fontStyle == FontStyle.Bold, style.pixelSize);
-        if (face.hasTexture) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color);
+        if (face.current) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color);
     }
 
     public static void Label(Rect position, GuiContent content, GuiStyle style) => Label(position, content.text, style);
+
+    /// <summary>A texture stretched over a rectangle, tinted by <see cref="color"/>.</summary>
+    public static void DrawTexture(Rect position, Texture texture)
+    {
+        if (!inPass) return;
+        stream.Clear();
+        stream.AddRect(new Rect(0, 0, position.width, position.height), new Rgba32(255, 255, 255, 255), new Rect(0, 0, 1, 1));
+        UIDraw.Emit(stream.vertices, texture.GpuId(), LocalToWindow(position), color);
+    }
+
+    static void DrawBackground(Rect r, GuiStyle style)
+    {
+        if (style.normal.background is not null) DrawTexture(r, style.normal.background);
+    }
 
     /// <summary>Lays text out in a y-up rectangle whose origin is the bottom-left of <paramref name="area"/>.</summary>
     internal static TextLayout LayoutText(string text, GuiStyle style, Rect area, bool wrap, Rgba32 textColor)

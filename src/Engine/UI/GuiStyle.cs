@@ -21,7 +21,7 @@ public sealed class GuiStyle
     {
         fontSize = other.fontSize;
         fontStyle = other.fontStyle;
-        normal = new GuiStyleState { textColor = other.normal.textColor };
+        normal = new GuiStyleState { textColor = other.normal.textColor, background = other.normal.background };
         wordWrap = other.wordWrap;
         richText = other.richText;
         contentOffset = other.contentOffset;

@@ -4,4 +4,6 @@ namespace Engine;
 public sealed class GuiStyleState
 {
     public Rgba textColor = Rgba.black;
+    /// <summary>Drawn stretched under the content; none draws nothing.</summary>
+    public Texture? background;
 }

@@ -6,6 +6,7 @@ namespace Engine;
 /// </summary>
 public class Image : Graphic
 {
+    [Authored] Sprite? m_Sprite;
     [Authored] ImageType m_Type = ImageType.Simple;
     [Authored] FillMethod m_FillMethod = FillMethod.Horizontal;
     [Authored] int m_FillOrigin;
@@ -13,6 +14,8 @@ public class Image : Graphic
     [Authored] bool m_PreserveAspect, m_FillCenter = true;
     [Authored] float m_PixelsPerUnitMultiplier = 1f;
 
+    /// <summary>What is drawn; none draws the plain colour.</summary>
+    public Sprite? sprite { get => m_Sprite; set => Set(ref m_Sprite, value); }
     public ImageType type { get => m_Type; set => Set(ref m_Type, value); }
     public FillMethod fillMethod { get => m_FillMethod; set => Set(ref m_FillMethod, value); }
     /// <summary>0 grows from the left (or bottom), 1 from the right (or top).</summary>
@@ -30,9 +33,15 @@ public class Image : Graphic
         SetVerticesDirty();
     }
 
-    internal virtual SpriteFrame frame => SpriteFrame.White;
+    SpriteFrame frame => m_Sprite is null ? SpriteFrame.White : new SpriteFrame(m_Sprite.uvRect, m_Sprite.size, m_Sprite.border);
 
-    internal override uint textureId => frame.textureId;
+    internal override uint textureId => m_Sprite?.texture.GpuId() ?? 0;
+
+    /// <summary>Sizes the rectangle to the sprite's pixels.</summary>
+    public void SetNativeSize()
+    {
+        if (m_Sprite is not null) rectTransform.sizeDelta = m_Sprite.size / pixelsPerUnitMultiplier;
+    }
 
     protected override void OnPopulateMesh(VertexStream vs)
     {

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Engine;
 
 /// <summary>
@@ -13,7 +11,7 @@ public static class UIRenderer
 
     public static void DrawOverlay()
     {
-        if (!Raylib.IsWindowReady()) return;
+        if (!Gpu.available) return;
         UIDraw.BeginOverlay();
         try
         {

@@ -110,4 +110,40 @@ public class MeshTests
         image.rectTransform.sizeDelta = new Vec2(300, 50);
         Assert.Equal(300f, image.GetVertexStream().vertices.Max(p => p.position.X));
     }
+
+    [Fact]
+    public void A_sliced_rounded_sprite_keeps_its_corners_and_stretches_the_middle()
+    {
+        var ui = new UiScene();
+        var image = NewImage(ui, Rgba.white);
+        image.rectTransform.sizeDelta = new Vec2(300, 120);
+        image.sprite = UISprites.RoundedRect(20);
+        image.type = ImageType.Sliced;
+        var v = image.GetVertexStream().vertices;
+        Assert.Equal(9 * 6, v.Count);
+        var xs = v.Select(p => p.position.X).Distinct().OrderBy(x => x).ToArray();
+        Assert.Equal(new[] { 0f, 20f, 280f, 300f }, xs);
+        var us = v.Select(p => p.uv0.X).Distinct().OrderBy(u => u).ToArray();
+        Assert.Equal(4, us.Length);
+        Assert.Equal(20f / 42f, us[1], 4);
+        Assert.Equal(22f / 42f, us[2], 4);
+        image.rectTransform.sizeDelta = new Vec2(20, 20);
+        Assert.Equal(20f, image.GetVertexStream().vertices.Max(p => p.position.X));
+    }
+
+    [Fact]
+    public void The_rounded_sprite_is_clear_at_its_corners_and_solid_inside()
+    {
+        var sprite = UISprites.RoundedRect(16);
+        var tex = sprite.texture;
+        Assert.Same(sprite, UISprites.RoundedRect(16));
+        Assert.Equal(new Vec4(16), sprite.border);
+        Assert.Equal(0f, tex.GetPixel(0, 0).a);
+        Assert.Equal(0f, tex.GetPixel(tex.width - 1, tex.height - 1).a);
+        Assert.Equal(1f, tex.GetPixel(tex.width / 2, tex.height / 2).a);
+        Assert.Equal(1f, tex.GetPixel(0, tex.height / 2).a);
+        var disc = UISprites.Disc(32).texture;
+        Assert.Equal(0f, disc.GetPixel(0, 0).a);
+        Assert.Equal(1f, disc.GetPixel(16, 16).a);
+    }
 }
