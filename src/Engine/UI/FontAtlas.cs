@@ -32,12 +32,46 @@ internal sealed class FontAtlas
         this.atlasSize = atlasSize;
     }
 
-    /// <summary>Loads a TTF file at a pixel size; null when the file cannot be read.</summary>
-    internal static FontAtlas? Load(string path, int size)
+    /// <summary>Raylib's glyph padding in the atlas, as its own TTF loading uses.</summary>
+    const int GlyphPadding = 4;
+
+    /// <summary>
+    /// Loads a TTF file at a pixel size; null when the file cannot be read. Glyphs are rasterised and packed on
+    /// the CPU; the atlas goes to the GPU only when a context exists (GL calls without one crash the process).
+    /// </summary>
+    internal static unsafe FontAtlas? Load(string path, int size)
     {
-        var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
-        if (font.GlyphCount <= 0 || font.BaseSize <= 0) return null;
-        return FromRaylib(font);
+        int fileSize = 0;
+        byte* file = Raylib.LoadFileData(path, ref fileSize);
+        if (file is null || fileSize <= 0) return null;
+        GlyphInfo* glyphs = null;
+        try
+        {
+            fixed (int* cps = Codepoints)
+                glyphs = Raylib.LoadFontData(file, fileSize, size, cps, Codepoints.Length, FontType.Default);
+            if (glyphs is null) return null;
+            Rectangle* recs = null;
+            var image = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, size, GlyphPadding, 0);
+            uint id = Gpu.available ? Upload(image) : 0;
+            var atlas = new FontAtlas(size, GlyphPadding, id, new Vec2(image.Width, image.Height));
+            for (int i = 0; i < Codepoints.Length; i++) atlas.Add(glyphs[i], recs[i]);
+            Raylib.UnloadImage(image);
+            Raylib.MemFree(recs);
+            return atlas;
+        }
+        finally
+        {
+            if (glyphs is not null) Raylib.UnloadFontData(glyphs, Codepoints.Length);
+            Raylib.UnloadFileData(file);
+        }
+    }
+
+    static unsafe uint Upload(Raylib_cs.Image image)
+    {
+        uint id = Rlgl.LoadTexture(image.Data, image.Width, image.Height, image.Format, 1);
+        var texture = new Raylib_cs.Texture2D { Id = id, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = image.Format };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return id;
     }
 
     /// <summary>Raylib's built-in bitmap font (exists only once a window is open).</summary>
@@ -57,14 +91,14 @@ internal sealed class FontAtlas
         if (gpu) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var atlas = new FontAtlas(font.BaseSize, font.GlyphPadding, gpu ? font.Texture.Id : 0,
             new Vec2(font.Texture.Width, font.Texture.Height));
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            var g = font.Glyphs[i];
-            var r = font.Recs[i];
-            float advance = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
-            atlas.glyphs[g.Value] = new Glyph(new Rect(r.X, r.Y, r.Width, r.Height), new Vec2(g.OffsetX, g.OffsetY), advance);
-        }
+        for (int i = 0; i < font.GlyphCount; i++) atlas.Add(font.Glyphs[i], font.Recs[i]);
         return atlas;
+    }
+
+    void Add(GlyphInfo g, Rectangle r)
+    {
+        float advance = g.AdvanceX != 0 ? g.AdvanceX : r.Width;
+        glyphs[g.Value] = new Glyph(new Rect(r.X, r.Y, r.Width, r.Height), new Vec2(g.OffsetX, g.OffsetY), advance);
     }
 
     /// <summary>The glyph of a codepoint, or of '?' for one the face lacks (as Raylib draws it).</summary>

@@ -19,8 +19,12 @@ internal static class UIDraw
     {
         if (verts.Count < 3) return;
         bool keepOrder = toWindow.M11 * toWindow.M22 - toWindow.M12 * toWindow.M21 > 0f;
-        Rlgl.SetTexture(textureId != 0 ? textureId : Rlgl.GetTextureIdDefault());
+        // Rlgl starts a new draw on a texture change without setting its mode, and Begin, on fixing the mode,
+        // falls back to the default texture: so texture, mode, then texture again.
+        uint id = textureId != 0 ? textureId : Rlgl.GetTextureIdDefault();
+        Rlgl.SetTexture(id);
         Rlgl.Begin(Triangles);
+        Rlgl.SetTexture(id);
         for (int t = 0; t + 2 < verts.Count; t += 3)
         {
             Vertex(verts[t], toWindow, tint);

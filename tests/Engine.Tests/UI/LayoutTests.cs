@@ -67,7 +67,7 @@ public class LayoutTests
         var rt = ui.Add<Image>("panel", new Vec2(0.5f), Vec2.Zero, Vec2.Zero).rectTransform;
         rt.Stretch(10f);
         AssertRect(new Rect(10, 10, 780, 580), rt.screenRect);
-        Screen.width = 400; Screen.height = 300;
+        Screen.SetSize(400, 300);
         ui.Frame();
         AssertRect(new Rect(10, 10, 380, 280), rt.screenRect);
     }

@@ -8,8 +8,7 @@ internal sealed class UiScene
 
     public UiScene(int width = 1080, int height = 1920, bool scaler = false)
     {
-        Screen.width = width;
-        Screen.height = height;
+        Screen.SetSize(width, height);
         Input.source = input;
         var o = new SceneObject("Canvas");
         o.AddComponent<RectTransform>();
