@@ -11,8 +11,12 @@ public static class Program
     /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
     public static readonly List<string> demoNames = new();
 
+    /// <summary>The scene a demo registers under its name.</summary>
+    public static string DemoScene(string name) => $"Demo/{name}";
+
     public static int Main(string[] args)
     {
+        UiDemo.Register(demoNames);
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -42,7 +46,7 @@ public static class Program
             if (o.seed is { } seed) SharedRandom.Seed(seed);
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
-            Boot();
+            Boot(o.demo);
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
             return host.Run();
@@ -50,9 +54,10 @@ public static class Program
         finally { Log.CloseFile(); }
     }
 
-    static void Boot()
+    static void Boot(string? demo)
     {
-        if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
+        if (demo is not null) Scenes.LoadNow(DemoScene(demo));
+        else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
         else Log.Info("No start scene is registered: running an empty scene");
     }
 }

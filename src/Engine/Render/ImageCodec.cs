@@ -35,7 +35,7 @@ internal static unsafe class ImageCodec
         var topDown = FlipRows(pixels, width, height);
         fixed (Rgba32* p = topDown)
         {
-            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Raylib.ExportImage(image, path);
         }
     }

@@ -1,0 +1,91 @@
+namespace Engine;
+
+/// <summary>
+/// Base of everything drawn on a canvas. A graphic fills a vertex stream in its rectangle's local units; the
+/// mesh modifiers on the same object (such as <see cref="Shadow"/>) then change it; the result is kept until
+/// something marks it dirty (colour, content, size, or a modifier switched on or off).
+/// </summary>
+public abstract class Graphic : Behaviour
+{
+    [Authored] Rgba m_Color = Rgba.white;
+    /// <summary>Whether pointer events can land on this graphic.</summary>
+    public bool raycastTarget = true;
+
+    readonly VertexStream stream = new();
+    bool verticesDirty = true;
+    Rect builtRect;
+    int builtModifierState, builtKey;
+
+    public Rgba color
+    {
+        get => m_Color;
+        set
+        {
+            if (m_Color == value) return;
+            m_Color = value;
+            SetVerticesDirty();
+        }
+    }
+
+    /// <summary>A multiplier applied when drawing (a control's pressed or disabled look), not part of the stream.</summary>
+    internal Rgba tint = Rgba.white;
+
+    /// <summary>The object's rectangle transform; a plain transform is replaced by one on first use.</summary>
+    public RectTransform rectTransform => transform as RectTransform ?? sceneObject.AddComponent<RectTransform>();
+
+    public Canvas? canvas => GetComponentInParent<Canvas>();
+
+    /// <summary>GL texture of the stream's texture coordinates; 0 draws plain vertex colours.</summary>
+    internal virtual uint textureId => 0;
+
+    public void SetVerticesDirty() => verticesDirty = true;
+
+    protected internal override void Awake() => _ = rectTransform;
+
+    /// <summary>Anything else the stream depends on (such as the font face in use); a change rebuilds it.</summary>
+    protected virtual int RebuildKey() => 0;
+
+    /// <summary>Whether the renderer can draw the stream now (text needs its font texture).</summary>
+    internal virtual bool drawable => true;
+
+    /// <summary>Fills the stream in local units (pivot at the origin, y up).</summary>
+    protected virtual void OnPopulateMesh(VertexStream vs) => vs.AddRect(rectTransform.rect, color, new Rect(0, 0, 1, 1));
+
+    /// <summary>The graphic's current vertex stream, rebuilt first when anything it depends on changed.</summary>
+    public VertexStream GetVertexStream()
+    {
+        var r = rectTransform.rect;
+        int modifiers = ModifierState(), key = RebuildKey();
+        if (verticesDirty || r != builtRect || modifiers != builtModifierState || key != builtKey)
+        {
+            builtRect = r;
+            builtModifierState = modifiers;
+            builtKey = key;
+            verticesDirty = false;
+            Rebuild();
+        }
+        return stream;
+    }
+
+    void Rebuild()
+    {
+        stream.Clear();
+        OnPopulateMesh(stream);
+        foreach (var c in sceneObject.components)
+            if (c is IMeshModifier m && IsOn(c)) Lifecycle.Guard(() => m.ModifyMesh(stream));
+    }
+
+    /// <summary>A fingerprint of which modifiers are on, so switching one rebuilds the stream.</summary>
+    int ModifierState()
+    {
+        int state = 17;
+        foreach (var c in sceneObject.components)
+            if (c is IMeshModifier) state = state * 31 + (IsOn(c) ? 2 : 1);
+        return state;
+    }
+
+    static bool IsOn(Component c) => c is not Behaviour b || b.isActiveAndEnabled;
+
+    /// <summary>Whether a screen point (pixels, bottom-left origin) hits this graphic.</summary>
+    public virtual bool Raycast(Vec2 screen) => rectTransform.ContainsScreenPoint(screen);
+}
