@@ -10,8 +10,10 @@ public static class Application
     const int MaxFixedStepsPerFrame = 5;
     static float fixedAccumulator;
 
-    /// <summary>Frames per second the window host paces to; -1 leaves it to the host's default.</summary>
-    public static int targetFrameRate = -1;
+    public const int DefaultFrameRate = 60;
+
+    /// <summary>Frames per second the window host paces to (0 or less: as fast as it can).</summary>
+    public static int targetFrameRate = DefaultFrameRate;
 
     public static bool isPlaying { get; internal set; }
     public static bool quitRequested { get; private set; }
@@ -39,6 +41,7 @@ public static class Application
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
         Lifecycle.Guard(() => renderer?.Draw());
+        Lifecycle.Guard(Prefs.Save);
     }
 
     static void FixedSteps()
@@ -65,10 +68,11 @@ public static class Application
     /// <summary>The immediate-mode pass, called by the renderer after the canvas.</summary>
     public static void RunOnGUI() => Lifecycle.guiCalls.Run();
 
-    /// <summary>Calls OnApplicationQuit on every live behaviour that has it.</summary>
+    /// <summary>Calls OnApplicationQuit on every live behaviour that has it, then writes the preference store.</summary>
     public static void NotifyQuit()
     {
         foreach (var b in Lifecycle.quitCalls.Live()) Lifecycle.Guard(b.OnApplicationQuit);
+        Lifecycle.Guard(Prefs.Save);
     }
 
     /// <summary>Forgets the whole engine state: every test and every run starts from here.</summary>
@@ -85,7 +89,12 @@ public static class Application
         Time.Reset();
         Input.Reset();
         fixedAccumulator = 0f;
-        targetFrameRate = -1;
+        Prefs.Reset();
+        Log.ClearListeners();
+        Platform.Reset();
+        Screen.Reset();
+        dataFolder = "";
+        targetFrameRate = DefaultFrameRate;
         quitRequested = false;
         isPlaying = false;
         renderer = null;

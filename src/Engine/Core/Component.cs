@@ -35,4 +35,11 @@ public abstract class Component : EngineObject
 
     /// <summary>Called when the component is detached by destruction (before it is marked missing).</summary>
     internal virtual void OnRemoved() { }
+
+    /// <summary>
+    /// Copies state that the authored-field rule cannot see (private fields, properties) from the original of a
+    /// copy, after the authored fields. Called inside the copy's build scope, before any lifecycle call.
+    /// <paramref name="map"/> remaps references into the copy. Overrides call the base.
+    /// </summary>
+    internal virtual void CopyFrom(Component source, CopyMap map) { }
 }

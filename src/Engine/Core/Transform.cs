@@ -268,6 +268,16 @@ public class Transform : Component, IEnumerable<Transform>
         foreach (var c in children) c.Invalidate();
     }
 
+    internal override void CopyFrom(Component source, CopyMap map)
+    {
+        base.CopyFrom(source, map);
+        var t = (Transform)source;
+        localPos = t.localPos;
+        localRot = t.localRot;
+        localScl = t.localScl;
+        Invalidate();
+    }
+
     /// <summary>Hands this transform's place in the hierarchy to a replacement (such as an interface rect).</summary>
     internal void ReplaceWith(Transform t)
     {

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum ProgressionStatus { Start = 0, Complete = 1, Fail = 2 }
