@@ -168,6 +168,8 @@ public sealed class RaycastTests
     {
         var box = Box("box", Vec3.Zero, new Vec3(2, 2, 2));
         var wall = Box("wall", new Vec3(0, 0, 5));
+        Box("squashed", new Vec3(0, 0, 3)).transform.localScale = Vec3.Zero;
+        Box("broken", new Vec3(0, 0, 4)).transform.localScale = new Vec3(float.NaN, 1, 1);
         Assert.False(Engine.Physics.Raycast(new Ray(new Vec3(0, 0, -5), Vec3.Zero)));
         Assert.False(Engine.Physics.Raycast(new Vec3(0, 0, -5), Vec3.Zero, out _));
         Assert.False(Engine.Physics.Raycast(new Vec3(0, 0, -5), new Vec3(float.NaN, 0, 1)));
