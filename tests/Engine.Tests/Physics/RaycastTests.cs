@@ -74,6 +74,9 @@ public sealed class RaycastTests
         Assert.Equal(new Vec3(0.3f, 0, 0.2f), hit.point);
         Assert.Equal(Vec3.UnitY, hit.normal);
         Assert.False(Engine.Physics.Raycast(up));
+        // Straight down the diagonal the two triangles share.
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(0.7f, 5, -0.7f), -Vec3.UnitY), out hit));
+        Assert.Equal(5f, hit.distance, 1e-4f);
 
         floor.transform.localScale = new Vec3(1, -1, 1);
         Assert.False(Engine.Physics.Raycast(down));
@@ -165,6 +168,8 @@ public sealed class RaycastTests
     {
         var box = Box("box", Vec3.Zero, new Vec3(2, 2, 2));
         var wall = Box("wall", new Vec3(0, 0, 5));
+        Box("squashed", new Vec3(0, 0, 3)).transform.localScale = Vec3.Zero;
+        Box("broken", new Vec3(0, 0, 4)).transform.localScale = new Vec3(float.NaN, 1, 1);
         Assert.False(Engine.Physics.Raycast(new Ray(new Vec3(0, 0, -5), Vec3.Zero)));
         Assert.False(Engine.Physics.Raycast(new Vec3(0, 0, -5), Vec3.Zero, out _));
         Assert.False(Engine.Physics.Raycast(new Vec3(0, 0, -5), new Vec3(float.NaN, 0, 1)));
@@ -181,12 +186,15 @@ public sealed class RaycastTests
         var b = Box("b", new Vec3(0, 0, 6));
         var c = Box("c", new Vec3(0, 0, 9));
         Box("aside", new Vec3(5, 0, 6));
+        var screen = Object("screen", new Vec3(0, 0, 12)).AddComponent<MeshCollider>();
+        screen.sharedMesh = Quad(-Vec3.UnitZ, 2f);
         var ray = new Ray(Vec3.Zero, Vec3.UnitZ);
-        Assert.Equal([a, b, c], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
-        Assert.Equal([2.5f, 5.5f, 8.5f], Engine.Physics.RaycastAll(ray).Select(h => MathF.Round(h.distance, 3)));
+        Assert.Equal([a, b, c, screen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
+        Assert.Equal([2.5f, 5.5f, 8.5f, 12f], Engine.Physics.RaycastAll(ray).Select(h => MathF.Round(h.distance, 3)));
+        Assert.DoesNotContain(screen, Engine.Physics.RaycastAll(new Ray(new Vec3(0, 0, 20), -Vec3.UnitZ)).Select(h => h.collider));
         Assert.Equal([a, b], Engine.Physics.RaycastAll(ray, 6f).Select(h => h.collider));
         b.sceneObject.layer = 2;
-        Assert.Equal([a, c], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
+        Assert.Equal([a, c, screen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
     }
 
     static Collider? Hit(Ray ray, int mask = Engine.Physics.DefaultRaycastLayers) =>
