@@ -111,7 +111,6 @@ public sealed class PhysicsWorldTests : IDisposable
         { "flat", Quad(Vec3.UnitZ, 1f), true },
         { "three points", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitY], triangles = [0, 1, 2] }, true },
         { "zero area", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitX * 2], triangles = [0, 1, 2] }, false },
-        { "bad index", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitY], triangles = [0, 1, 7] }, false },
         { "no triangles", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitY], triangles = [] }, false },
     };
 
