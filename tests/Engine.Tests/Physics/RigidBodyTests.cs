@@ -166,6 +166,15 @@ public sealed class RigidBodyTests
         Assert.Equal(fallen, root.transform.position.Y);
         Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(0, fallen, -5), Vec3.UnitZ), out var hit));
         Assert.Same(part, hit.collider);
+
+        var carrier = Object("carrier", new Vec3(10, 0, 0)).AddComponent<RigidBody>();
+        carrier.isKinematic = true;
+        part.transform.SetParent(carrier.transform);
+        Assert.Same(carrier, part.attachedRigidbody);
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(0, fallen, -5), Vec3.UnitZ), out hit));
+        Assert.Same(carrier.sceneObject, hit.sceneObject);
+        part.transform.SetParent(null);
+        Assert.Null(part.attachedRigidbody);
     }
 
     [Fact]
