@@ -96,7 +96,7 @@ public static class Physics
         return true;
     }
 
-    /// <summary>Every collider the ray passes into within <paramref name="maxDistance"/>, nearest first.</summary>
+    /// <summary>Every collider the ray passes into within <paramref name="maxDistance"/>, once each at its nearest entry, nearest first.</summary>
     public static RayHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         RaycastAll(ray.origin, ray.direction, maxDistance, layerMask);
 
@@ -121,7 +121,7 @@ public static class Physics
             return false;
         };
         tree.RayCast(origin.ToJ(), direction.ToJ(), pre, record, out _, out _, out _);
-        var hits = collected.DistinctBy(h => h.collider).OrderBy(h => h.distance).ToArray();
+        var hits = collected.OrderBy(h => h.distance).DistinctBy(h => h.collider).ToArray();
         collected.Clear();
         return hits;
     }

@@ -111,8 +111,17 @@ public sealed class PhysicsWorldTests : IDisposable
         { "flat", Quad(Vec3.UnitZ, 1f), true },
         { "three points", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitY], triangles = [0, 1, 2] }, true },
         { "zero area", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitX * 2], triangles = [0, 1, 2] }, false },
+        { "bad index", Shrunk(), false },
         { "no triangles", new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitY], triangles = [] }, false },
     };
+
+    /// <summary>Vertices taken away after the triangles were set, leaving an index that points past them.</summary>
+    static Mesh Shrunk()
+    {
+        var m = new Mesh { vertices = [Vec3.Zero, Vec3.UnitX, Vec3.UnitY], triangles = [0, 1, 2] };
+        m.vertices = [Vec3.Zero, Vec3.UnitX];
+        return m;
+    }
 
     [Theory, MemberData(nameof(BadMeshes))]
     public void A_mesh_collider_without_a_usable_mesh_warns_once_and_collides_with_nothing(string label, Mesh? mesh, bool convex)

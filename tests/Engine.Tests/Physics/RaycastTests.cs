@@ -85,6 +85,20 @@ public sealed class RaycastTests
     }
 
     [Fact]
+    public void Reassigning_an_edited_mesh_rebuilds_its_hull()
+    {
+        var hull = WithMesh(Object("hull", Vec3.Zero), convex: true);
+        var ray = new Ray(new Vec3(0, 0, -10), Vec3.UnitZ);
+        Assert.True(Engine.Physics.Raycast(ray, out var hit));
+        Assert.Equal(9.5f, hit.distance, 2e-3f);
+        var mesh = hull.sharedMesh!;
+        mesh.vertices = mesh.vertices.Select(v => v * 4f).ToArray();
+        hull.sharedMesh = mesh;
+        Assert.True(Engine.Physics.Raycast(ray, out hit));
+        Assert.Equal(8f, hit.distance, 2e-3f);
+    }
+
+    [Fact]
     public void Layer_masks_select_what_a_ray_sees_and_layer_2_is_skipped_by_default()
     {
         var near = Box("near", new Vec3(0, 0, 5));

@@ -17,6 +17,8 @@ public sealed class RigidBodyTests
     public void A_falling_body_follows_gravity_without_hidden_damping()
     {
         var body = DynamicBox(new Vec3(0, 100, 0));
+        var floating = DynamicBox(new Vec3(5, 100, 0));
+        floating.useGravity = false;
         // Jitter turns gravity into velocity at the end of a step, so a new body starts moving one step late.
         Application.Frame(Dt);
         Assert.Equal(100f, body.transform.position.Y);
@@ -24,6 +26,10 @@ public sealed class RigidBodyTests
         Assert.Equal(-9.81f * 0.5f, body.velocity.Y, 1e-3f);
         // Semi-implicit Euler: after n steps the fall is g dt² n(n + 1) / 2.
         Assert.Equal(100f - 9.81f * Dt * Dt * 25 * 26 / 2, body.transform.position.Y, 1e-3f);
+        Assert.Equal(new Vec3(5, 100, 0), floating.transform.position);
+        floating.useGravity = true;
+        Run(0.1f);
+        Assert.True(floating.velocity.Y < -0.5f);
     }
 
     [Theory]
@@ -160,6 +166,15 @@ public sealed class RigidBodyTests
         Assert.Equal(fallen, root.transform.position.Y);
         Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(0, fallen, -5), Vec3.UnitZ), out var hit));
         Assert.Same(part, hit.collider);
+
+        var carrier = Object("carrier", new Vec3(10, 0, 0)).AddComponent<RigidBody>();
+        carrier.isKinematic = true;
+        part.transform.SetParent(carrier.transform);
+        Assert.Same(carrier, part.attachedRigidbody);
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(0, fallen, -5), Vec3.UnitZ), out hit));
+        Assert.Same(carrier.sceneObject, hit.sceneObject);
+        part.transform.SetParent(null);
+        Assert.Null(part.attachedRigidbody);
     }
 
     [Fact]
@@ -200,5 +215,35 @@ public sealed class RigidBodyTests
         body.drag = 1f;
         Run(1f);
         Assert.InRange(body.velocity.X, 2f * 0.35f, 2f * 0.4f);
+    }
+
+    [Fact]
+    public void Pieces_lie_down_on_a_tilted_tray_and_travel_with_it_when_it_glides()
+    {
+        var tray = Object("tray", new Vec3(0, 2, 5), rotation: Euler.ToRotation(new Vec3(-60, 0, 0)));
+        Box("floor", new Vec3(0, -0.5f, 0), new Vec3(6, 1, 4), tray.transform);
+        Engine.Physics.gravity = -tray.transform.up * 15f;
+        var pieces = Enumerable.Range(0, 3).Select(i =>
+        {
+            var piece = Box($"piece{i}", new Vec3(i * 1.5f - 1.5f, 1.5f, 0), new Vec3(0.8f, 0.4f, 0.8f), tray.transform);
+            return piece.sceneObject.AddComponent<RigidBody>();
+        }).ToList();
+        Run(2.5f);
+        foreach (var p in pieces) Assert.Equal(0.2f, p.transform.localPosition.Y, 0.02f);
+
+        for (int i = 1; i <= 50; i++)
+        {
+            tray.transform.position = new Vec3(i * 0.1f, 2, 5);
+            Application.Frame(Dt);
+        }
+        Run(1f);
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var local = pieces[i].transform.localPosition;
+            Assert.Equal(0.2f, local.Y, 0.03f);
+            Assert.Equal(i * 1.5f - 1.5f, local.X, 0.1f);
+        }
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(5, 10, 5), tray.transform.position + tray.transform.up * 0.2f - new Vec3(5, 10, 5)), out var hit));
+        Assert.Same(pieces[1].sceneObject, hit.sceneObject);
     }
 }
