@@ -56,6 +56,7 @@ public static class Application
                 fixedAccumulator -= Time.fixedDeltaTime;
                 Time.fixedTime += Time.fixedDeltaTime;
                 Lifecycle.fixedUpdates.Run();
+                Physics.Step(Time.fixedDeltaTime);
                 steps++;
             }
         }
@@ -79,6 +80,7 @@ public static class Application
     {
         foreach (var root in SceneRegistry.Roots()) Lifecycle.DestroyNow(root);
         SceneRegistry.Clear();
+        Physics.Reset();
         Lifecycle.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
