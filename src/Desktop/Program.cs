@@ -1,1 +1,58 @@
-return 0;
+using Engine;
+
+namespace Desktop;
+
+/// <summary>The executable: reads the command line, opens the data folder, boots the start scene and runs a host.</summary>
+public static class Program
+{
+    /// <summary>The scene content names as the first one; without content an empty scene runs.</summary>
+    public const string StartScene = "Start";
+
+    /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
+    public static readonly List<string> demoNames = new();
+
+    public static int Main(string[] args)
+    {
+        DesktopOptions options;
+        try { options = DesktopCommandLine.Parse(args, demoNames); }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine($"furnish: {e.Message}");
+            Console.Error.WriteLine(DesktopCommandLine.Usage);
+            return 2;
+        }
+        if (options.help)
+        {
+            Console.WriteLine(DesktopCommandLine.Usage);
+            return 0;
+        }
+        return Run(options);
+    }
+
+    static int Run(DesktopOptions o)
+    {
+        try { DataFolder.Open(DataFolder.Resolve(o.dataDir)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"furnish: cannot use the data folder: {e.Message}");
+            return 1;
+        }
+        try
+        {
+            if (o.seed is { } seed) SharedRandom.Seed(seed);
+            Platform.vibrator = new DesktopVibrator();
+            Platform.analytics = new DesktopAnalytics();
+            Boot();
+            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt);
+            IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
+            return host.Run();
+        }
+        finally { Log.CloseFile(); }
+    }
+
+    static void Boot()
+    {
+        if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
+        else Log.Info("No start scene is registered: running an empty scene");
+    }
+}

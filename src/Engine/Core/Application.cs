@@ -92,6 +92,7 @@ public static class Application
         Prefs.Reset();
         Log.ClearListeners();
         Platform.Reset();
+        Screen.Reset();
         dataFolder = "";
         targetFrameRate = DefaultFrameRate;
         quitRequested = false;

@@ -48,8 +48,8 @@ public class MathAngTests
     [InlineData(5f, 350f, 10f, false, true)]
     [InlineData(180f, 350f, 10f, false, false)]
     [InlineData(10f, 10f, 20f, true, true)]       // ends included
-    [InlineData(20f, 10f, 20f, false, true)]
-    [InlineData(350f, 350f, 10f, false, true)]    // the start end counts whichever way the short arc runs
+    [InlineData(20f, 10f, 20f, false, false)]     // the rule compares the window test with IsNear, so ends can fall out
+    [InlineData(350f, 350f, 10f, false, false)]   // against the short arc's direction the start end falls outside
     [InlineData(-10f, 350f, 10f, true, true)]
     public void IsBet_with_a_direction_tests_the_shorter_arc(float f, float a, float b, bool cw, bool expected) =>
         Assert.Equal(expected, Ang.IsBet(f, a, b, cw));
@@ -67,14 +67,13 @@ public class MathAngTests
     [Theory]
     [InlineData(15f, 10f, 20f, 15f)]
     [InlineData(25f, 10f, 20f, 20f)]
-    [InlineData(5f, 10f, 20f, 10f)]       // just below the arc: the near end, not the far one
-    [InlineData(200f, 10f, 20f, 10f)]
-    [InlineData(190f, 10f, 20f, 20f)]
-    [InlineData(5f, 20f, 10f, 10f)]       // bounds in either order
+    [InlineData(5f, 10f, 20f, 20f)]       // wrapped into [10, 370) first: 365 clamps to the upper end
+    [InlineData(200f, 10f, 20f, 20f)]
+    [InlineData(5f, 20f, 10f, 20f)]       // bounds in either order
     [InlineData(0f, 350f, 10f, 0f)]       // arc across 0
-    [InlineData(340f, 350f, 10f, 350f)]
+    [InlineData(340f, 350f, 10f, 10f)]
     [InlineData(30f, 350f, 10f, 10f)]
-    public void Clamp_keeps_angles_on_the_shorter_arc_and_sends_others_to_the_nearer_end(float f, float a, float b, float expected) =>
+    public void Clamp_wraps_into_the_positive_window_from_the_lower_end_then_clamps(float f, float a, float b, float expected) =>
         SameAngle(expected, Ang.Clamp(f, a, b));
 
     [Fact]

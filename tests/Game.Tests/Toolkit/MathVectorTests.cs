@@ -205,7 +205,8 @@ public class MathVectorTests
         var q = Q.Euler(31, 67, -12);
         Assert.Equal(0f, Q.Ang(q, q));
         Assert.Equal(0f, Q.Ang(q, -q));   // the same rotation
-        Assert.Equal(90f, Q.Ang(Q.O, Q.AngAxis(90, V3.u)), 2);
+        Assert.Equal(90f, Q.Ang(Q.O, Q.AngAxis(90, new Vec3(0, 7, 0))), 2);
+        Assert.Equal(Q.O, Q.AngAxis(45, V3.O));   // no axis: no turn, and still a unit rotation
     }
 
     [Fact]

@@ -22,25 +22,19 @@ public static class Ang
     /// <summary>Whether f lies on the arc that runs from a toward larger angles up to b, ends included.</summary>
     public static bool IsBet(float f, float a, float b) => M.IsBet(Rep(f, a), a, Rep(b, a));
 
-    /// <summary>Whether f lies on the shorter arc between a and b, ends included.</summary>
-    public static bool IsBet(float f, float a, float b, bool cw)
-    {
-        if (Dis(f, a) == 0 || Dis(f, b) == 0) return true;
-        float fw = Rep(f, a, cw), bw = Rep(b, a, cw);
-        return M.IsBet(fw, a, bw) == IsNear(a, b, cw);
-    }
+    /// <summary>Whether f lies on the shorter arc between a and b, measured in the direction <paramref name="cw"/>.</summary>
+    public static bool IsBet(float f, float a, float b, bool cw) =>
+        M.IsBet(Rep(f, a, cw), a, Rep(b, a, cw)) == IsNear(a, b, cw);
 
     /// <summary>
-    /// f clamped to the shorter arc between a and b. Inside the arc f comes back wrapped into the turn that
-    /// starts at the arc's lower end; outside it goes to the nearer end.
+    /// f clamped to the shorter arc between a and b, every window taken in the positive direction: f is wrapped
+    /// into the turn that starts at the arc's lower end first, so a value just below it lands on the upper end.
     /// </summary>
     public static float Clamp(float f, float a, float b)
     {
         bool near = IsNear(a, b, true);
         float lo = near ? a : b, hi = Rep(near ? b : a, lo);
-        float w = Rep(f, lo);
-        if (w <= hi) return w;
-        return w - hi <= lo + 360 - w ? hi : lo;
+        return M.Clamp(Rep(f, lo), lo, hi);
     }
 
     /// <summary>Interpolation along the shortest way from a toward b, t clamped to [0, 1].</summary>

@@ -59,12 +59,12 @@ public static class M
 
     // ---- Integers ----
 
-    /// <summary>The Fibonacci number F(n) with F(0) = 0 and F(1) = 1.</summary>
+    /// <summary>The toolkit's own sequence 0, 1, 1, 1, 2, 3, 5, 8, 13: the step (a, b) → (a + b, a) from (0, 1), n - 1 times.</summary>
     public static int Fibonacci(int n)
     {
         if (n < 2) return n;
         int a = 0, b = 1;
-        for (int i = 0; i < n; i++) (a, b) = (b, a + b);
+        for (int i = 0; i < n - 1; i++) (a, b) = (a + b, a);
         return a;
     }
 

@@ -14,7 +14,12 @@ public static class Q
         return d > 0.999999f ? 0 : 2 * MathF.Acos(MathF.Min(MathF.Abs(d), 1)) * 57.29578f;
     }
 
-    public static Quat AngAxis(float angle, Vec3 axis) => Quat.CreateFromAxisAngle(V3.Nor(axis), angle * M.DegRad);
+    /// <summary>Rotation by angle about axis; the identity when the axis has no direction.</summary>
+    public static Quat AngAxis(float angle, Vec3 axis)
+    {
+        var dir = V3.Nor(axis);
+        return dir == V3.O ? O : Quat.CreateFromAxisAngle(dir, angle * M.DegRad);
+    }
     public static float Dot(Quat a, Quat b) => Quat.Dot(a, b);
     public static Quat Euler(Vec3 euler) => Engine.Euler.ToRotation(euler);
     public static Quat Euler(float x, float y, float z) => Engine.Euler.ToRotation(x, y, z);

@@ -3,26 +3,19 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The platform's random draws over the one generator the whole process shares, so a seed given at start-up
-/// fixes every sequence. Draws are locked: tests and tools may call in from several threads.
+/// The platform's random draws over the one generator the whole process shares (<see cref="SharedRandom"/>), so a
+/// seed given at start-up fixes every sequence. Draws are locked: tests and tools may call in from several threads.
 /// </summary>
 static class RandomSource
 {
     static readonly object gate = new();
-    static Random generator = new();
-
-    /// <summary>Restarts the shared sequence from a seed.</summary>
-    internal static void Seed(int seed)
-    {
-        lock (gate) generator = new Random(seed);
-    }
 
     /// <summary>Uniform in [0, 1], both ends included.</summary>
     public static float Value
     {
         get
         {
-            lock (gate) return generator.Next(0, (1 << 24) + 1) / (float)(1 << 24);
+            lock (gate) return SharedRandom.source.Next(0, (1 << 24) + 1) / (float)(1 << 24);
         }
     }
 
@@ -31,7 +24,7 @@ static class RandomSource
     {
         if (a == b) return a;
         lock (gate)
-            return a < b ? (int)(a + generator.NextInt64((long)b - a)) : (int)(a - generator.NextInt64((long)a - b));
+            return a < b ? (int)(a + SharedRandom.source.NextInt64((long)b - a)) : (int)(a - SharedRandom.source.NextInt64((long)a - b));
     }
 
     /// <summary>A float in [a, b], both ends included.</summary>

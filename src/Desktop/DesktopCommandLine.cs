@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Desktop;
+
+/// <summary>Parses the executable's options (<c>--name value</c> or <c>--name=value</c>) into <see cref="DesktopOptions"/>.</summary>
+public static class DesktopCommandLine
+{
+    public const string Usage = """
+        usage: furnish [options]
+          --data-dir DIR     where prefs, logs and analytics live (default $XDG_DATA_HOME/furnish or ~/.local/share/furnish)
+          --size WxH         window size in pixels (default 540x960)
+          --headless         run without a window
+          --frames N         quit after N frames
+          --fixed-dt S       simulated frame time in seconds (0 < S <= 1)
+          --seed N           seed of every random draw
+          --screenshot PATH  PNG of the last frame
+          --autoplay         the built-in player plays
+          --levels N         with --autoplay: quit after N completed levels
+          --demo NAME        run a demo scene
+          --help             show this text
+        """;
+
+    /// <summary>Throws <see cref="CommandLineException"/> on an unknown, incomplete or malformed option.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args, IReadOnlyCollection<string> demoNames)
+    {
+        var o = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            var (name, inline) = Split(args[i]);
+            string Value() => inline ?? (i + 1 < args.Count ? args[++i] : throw new CommandLineException($"{name} needs a value"));
+            o = name switch
+            {
+                "--data-dir" => o with { dataDir = NonEmpty(name, Value()) },
+                "--size" => WithSize(o, Value()),
+                "--headless" => o with { headless = Flag(name, inline) },
+                "--frames" => o with { frames = PositiveInt(name, Value()) },
+                "--fixed-dt" => o with { fixedDt = FrameTime(Value()) },
+                "--seed" => o with { seed = Int(name, Value()) },
+                "--screenshot" => o with { screenshot = NonEmpty(name, Value()) },
+                "--autoplay" => o with { autoplay = Flag(name, inline) },
+                "--levels" => o with { levels = PositiveInt(name, Value()) },
+                "--demo" => o with { demo = Demo(Value(), demoNames) },
+                "--help" or "-h" => o with { help = Flag(name, inline) },
+                _ => throw new CommandLineException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
+            };
+        }
+        if (o.levels is not null && !o.autoplay) throw new CommandLineException("--levels needs --autoplay");
+        return o;
+    }
+
+    static (string name, string? inline) Split(string arg)
+    {
+        int eq = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=') : -1;
+        return eq < 0 ? (arg, null) : (arg[..eq], arg[(eq + 1)..]);
+    }
+
+    static bool Flag(string name, string? inline) =>
+        inline is null ? true : throw new CommandLineException($"{name} takes no value");
+
+    static string NonEmpty(string name, string v) =>
+        v.Length > 0 ? v : throw new CommandLineException($"{name} needs a value");
+
+    static int Int(string name, string v) =>
+        int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n
+            : throw new CommandLineException($"{name} expects an integer, got '{v}'");
+
+    static int PositiveInt(string name, string v)
+    {
+        int n = Int(name, v);
+        return n > 0 ? n : throw new CommandLineException($"{name} must be at least 1, got '{v}'");
+    }
+
+    static float FrameTime(string v) =>
+        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) && s > 0f && s <= 1f ? s
+            : throw new CommandLineException($"--fixed-dt expects seconds in (0, 1], got '{v}'");
+
+    static DesktopOptions WithSize(DesktopOptions o, string v)
+    {
+        var parts = v.Split('x', 'X');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is > 0 and <= 16384 && h is > 0 and <= 16384)
+            return o with { width = w, height = h };
+        throw new CommandLineException($"--size expects WxH in pixels (such as 540x960), got '{v}'");
+    }
+
+    static string Demo(string v, IReadOnlyCollection<string> demoNames) =>
+        demoNames.Contains(v) ? v
+            : throw new CommandLineException($"unknown demo '{v}'" + (demoNames.Count > 0 ? $" (known: {string.Join(", ", demoNames)})" : " (none exist)"));
+}

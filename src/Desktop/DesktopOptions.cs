@@ -1,0 +1,21 @@
+namespace Desktop;
+
+/// <summary>The parsed command line. Options that later features honour are kept here for them.</summary>
+public sealed record DesktopOptions
+{
+    public string? dataDir { get; init; }
+    public int width { get; init; } = Engine.Screen.DefaultWidth;
+    public int height { get; init; } = Engine.Screen.DefaultHeight;
+    public bool headless { get; init; }
+    /// <summary>Quit after this many frames; 0 runs until the game quits.</summary>
+    public int frames { get; init; }
+    /// <summary>Simulated frame time in seconds; null uses the measured one.</summary>
+    public float? fixedDt { get; init; }
+    public int? seed { get; init; }
+    public string? screenshot { get; init; }
+    public bool autoplay { get; init; }
+    /// <summary>With autoplay: quit after this many completed levels.</summary>
+    public int? levels { get; init; }
+    public string? demo { get; init; }
+    public bool help { get; init; }
+}

@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Engine;
+
+/// <summary>
+/// The frame loop in a Raylib window: resizable, paced by <see cref="Application.targetFrameRate"/>, input from the
+/// mouse and keyboard. Each frame clears to <see cref="clearColour"/>, then runs the engine's frame, whose drawing
+/// step calls <see cref="Application.renderer"/>. ESC does not close the window; the window's close button does.
+/// </summary>
+public sealed class WindowHost(HostOptions options, string title = "Furnish") : IHost
+{
+    /// <summary>The background of every frame, under whatever the renderer draws.</summary>
+    public static Rgba clearColour = new Rgba32(0xF4, 0xED, 0xE4);
+
+    int pacedRate = int.MinValue;
+
+    public int framesRun { get; private set; }
+
+    /// <summary>Raylib segfaults when it opens a window without a display, so look before opening one.</summary>
+    public static bool displayAvailable =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public int Run()
+    {
+        if (!displayAvailable)
+        {
+            Console.Error.WriteLine("furnish: no display (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless or under Xvfb");
+            return 1;
+        }
+        Open();
+        try
+        {
+            while (!Raylib.WindowShouldClose() && !Application.quitRequested && (options.frames <= 0 || framesRun < options.frames))
+                RunFrame();
+            Application.NotifyQuit();
+        }
+        finally { Close(); }
+        return 0;
+    }
+
+    void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.width, options.height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Input.source = new RaylibInput();
+    }
+
+    void RunFrame()
+    {
+        Pace();
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        float dt = options.fixedDt ?? Raylib.GetFrameTime();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ToRaylib(clearColour));
+        Application.Frame(dt);   // step 9 draws through Application.renderer
+        Raylib.EndDrawing();
+        framesRun++;
+    }
+
+    void Pace()
+    {
+        if (Application.targetFrameRate == pacedRate) return;
+        pacedRate = Application.targetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(0, pacedRate));
+    }
+
+    static void Close()
+    {
+        Input.source = null;
+        Raylib.CloseWindow();
+    }
+
+    static Color ToRaylib(Rgba32 c) => new(c.r, c.g, c.b, c.a);
+}
