@@ -69,3 +69,16 @@ public class AUtilityTests
     public void SprBorder_orders_left_bottom_right_top() =>
         Assert.Equal(new Vec4(1, 4, 2, 3), A.SprBorder(1, 2, 3, 4));
 }
+
+public class SpriteHelperTests
+{
+    [Fact]
+    public void TexSpr_covers_the_whole_texture_with_a_centred_pivot()
+    {
+        var tex = new Engine.Texture2D(4, 2);
+        var spr = A.TexSpr(tex);
+        Assert.Same(tex, A.SprTex(spr));
+        Assert.Equal((0f, 0f, 4f, 2f), (spr.rect.x, spr.rect.y, spr.rect.width, spr.rect.height));
+        Assert.Equal(new Vec2(2, 1), spr.pivot);
+    }
+}
