@@ -13,6 +13,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        LitDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -42,17 +43,21 @@ public static class Program
             if (o.seed is { } seed) SharedRandom.Seed(seed);
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
-            Boot();
-            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt);
+            Boot(o.demo);
+            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
             return host.Run();
         }
         finally { Log.CloseFile(); }
     }
 
-    static void Boot()
+    /// <summary>The scene a demo registers under its name.</summary>
+    public static string DemoScene(string demo) => "Demo/" + demo;
+
+    static void Boot(string? demo)
     {
-        if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
+        if (demo is not null) Scenes.LoadNow(DemoScene(demo));
+        else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
         else Log.Info("No start scene is registered: running an empty scene");
     }
 }

@@ -11,13 +11,21 @@ internal static class Copier
         if (!EngineObject.Alive(original)) throw new ArgumentException("The object to copy is missing (null or destroyed)", nameof(original));
         var sourceRoot = original as SceneObject ?? ((Component)(EngineObject)original).sceneObject;
         var map = new CopyMap();
-        SceneObject copyRoot;
         using (Lifecycle.Build())
         {
-            copyRoot = CreateTree(sourceRoot, null, map);
-            foreach (var (source, copy) in map.components) CopyComponent(source, copy, map);
-            Place(sourceRoot, copyRoot, position, rotation, parent);
-            Lifecycle.Refresh(copyRoot);
+            try
+            {
+                var copyRoot = CreateTree(sourceRoot, null, map);
+                foreach (var (source, copy) in map.components) CopyComponent(source, copy, map);
+                Place(sourceRoot, copyRoot, position, rotation, parent);
+                Lifecycle.Refresh(copyRoot);
+            }
+            catch
+            {
+                // A half-made copy must not wake up in the scene when the scope closes.
+                foreach (var made in map.objects.Values.OfType<SceneObject>()) Lifecycle.DestroyNow(made);
+                throw;
+            }
         }
         return (T)map.objects[original];
     }

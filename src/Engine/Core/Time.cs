@@ -13,7 +13,8 @@ public static class Time
 
     public const float maximumDeltaTime = 0.1f;
     public static float fixedDeltaTime = 0.02f;
-    public static float deltaTime => inFixedStep ? fixedDeltaTime * scale : frameDelta;
+    /// <summary>The scaled frame time; inside FixedUpdate the fixed step (the time scale already sets how often steps run).</summary>
+    public static float deltaTime => inFixedStep ? fixedDeltaTime : frameDelta;
     public static float unscaledDeltaTime => frameUnscaled;
     public static float time => (float)timeExact;
     public static float unscaledTime => (float)unscaledExact;

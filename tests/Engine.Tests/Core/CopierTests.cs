@@ -283,6 +283,32 @@ public sealed class CopierTests : IDisposable
         Assert.Equal(0, copyTransform.childCount);
     }
 
+    sealed class Fragile : Behaviour
+    {
+        public static bool failing;
+        public Fragile()
+        {
+            if (failing) throw new InvalidOperationException("cannot be made");
+        }
+    }
+
+    [Fact]
+    public void A_copy_that_fails_half_way_leaves_nothing_in_the_scene()
+    {
+        var root = new SceneObject("Root");
+        root.AddComponent<Marker>();
+        new SceneObject("Part", root.transform).AddComponent<Fragile>();
+        Fragile.failing = true;
+        try
+        {
+            Assert.ThrowsAny<Exception>(() => EngineObject.Instantiate(root));
+        }
+        finally { Fragile.failing = false; }
+
+        Assert.Single(EngineObject.FindObjectsOfType<Marker>());
+        Assert.Single(EngineObject.FindObjectsOfType<Transform>(), t => t.name == "Root");
+    }
+
     [Fact]
     public void Copying_a_missing_object_throws()
     {

@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>A renderer that holds its own mesh reference (no bones are animated here: it draws the mesh as it is).</summary>
+public sealed class SkinnedMeshRenderer : Renderer, IMeshSource
+{
+    [Authored] Mesh? mesh;
+
+    public Mesh? sharedMesh { get => mesh; set => mesh = value; }
+
+    public override Bounds bounds => mesh is { } m ? m.bounds.Transformed(transform.localToWorldMatrix) : base.bounds;
+}

@@ -1,0 +1,69 @@
+namespace Engine.Tests;
+
+[Collection("Engine")]
+public sealed class SceneTests : IDisposable
+{
+    readonly EngineHarness engine = new();
+    static readonly List<string> calls = new();
+
+    public SceneTests() => calls.Clear();
+
+    public void Dispose() => engine.Dispose();
+
+    sealed class Piece : Behaviour
+    {
+        public string label = "";
+        protected internal override void Awake() => calls.Add($"{label}.Awake");
+        protected internal override void OnDestroy() => calls.Add($"{label}.OnDestroy");
+    }
+
+    static void Make(string label) => new SceneObject(label).AddComponent<Piece>().label = label;
+
+    [Fact]
+    public void A_load_takes_effect_next_frame_keeps_survivors_and_finds_the_new_scene()
+    {
+        Scenes.Register("Main", () => { Make("old"); Make("keeper"); });
+        Scenes.Register("Next", () => Make("new"));
+        Scenes.LoadNow("Main");
+        EngineObject.DontDestroyOnLoad(SceneObject.Find("keeper"));
+        engine.Step();
+
+        Scenes.Load("Next");
+        Assert.NotNull(SceneObject.Find("old"));   // nothing happens before the next frame
+        engine.Step();
+
+        Assert.Equal("Next", Scenes.activeScene);
+        Assert.Null(SceneObject.Find("old"));
+        Assert.Equal(["keeper", "new"], EngineObject.FindObjectsOfType<Piece>().Select(p => p.label));
+        Assert.Equal(["old.Awake", "keeper.Awake", "old.OnDestroy", "new.Awake"], calls);
+
+        Scenes.Load("Main");   // a reload of the same scene builds it afresh
+        engine.Step();
+        Assert.Equal(["keeper", "old", "keeper"], EngineObject.FindObjectsOfType<Piece>().Select(p => p.label));
+    }
+
+    [Fact]
+    public void Loading_an_unknown_scene_logs_an_error_and_keeps_the_current_one()
+    {
+        Scenes.Register("Main", () => Make("a"));
+        Scenes.LoadNow("Main");
+        Scenes.Load("Nowhere");
+        engine.Step();
+
+        Assert.Equal("Main", Scenes.activeScene);
+        Assert.NotNull(SceneObject.Find("a"));
+        Assert.Contains(engine.Of(LogType.Error), l => l.text.Contains("Nowhere"));
+    }
+
+    [Fact]
+    public void Resources_return_null_for_missing_paths_and_other_types()
+    {
+        var template = SceneObject.CreateTemplate("Star");
+        Resources.Register("Particles/StarParticle", template);
+
+        Assert.Same(template, Resources.Load<SceneObject>("Particles/StarParticle"));
+        Assert.Null(Resources.Load<SceneObject>("Particles/Missing"));
+        Assert.Null(Resources.Load<Asset>("Particles/StarParticle"));
+        Assert.Null(SceneObject.Find("Star"));   // templates are never found in the scene
+    }
+}

@@ -1,0 +1,41 @@
+using Raylib_cs;
+
+namespace Engine.Tests;
+
+[Collection("Display")]
+public sealed class WindowHostTests : IDisposable
+{
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    /// <summary>Reads a pixel of the frame at the drawing step, where the renderer would draw.</summary>
+    sealed class PixelProbe : IFrameRenderer
+    {
+        public readonly List<Rgba32> samples = new();
+
+        public void Draw()
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            var c = Raylib.GetImageColor(image, 20, 20);
+            Raylib.UnloadImage(image);
+            samples.Add(new Rgba32(c.R, c.G, c.B, c.A));
+        }
+    }
+
+    [Fact]
+    public void Window_opens_clears_to_the_engine_colour_and_calls_the_renderer_each_frame()
+    {
+        var probe = new PixelProbe();
+        Application.renderer = probe;
+
+        int rc = new WindowHost(new HostOptions(320, 480, frames: 3, fixedDt: 0.02f)).Run();
+
+        Assert.Equal(0, rc);
+        Assert.Equal(3, probe.samples.Count);
+        Assert.All(probe.samples, s => Assert.Equal((Rgba32)WindowHost.clearColour, s));
+        Assert.Equal((320, 480), (Screen.width, Screen.height));
+        Assert.Equal(0.06f, Time.time, 4);
+    }
+}
