@@ -82,3 +82,21 @@ public class SpriteHelperTests
         Assert.Equal(new Vec2(2, 1), spr.pivot);
     }
 }
+
+[Collection("Engine")]
+public class ScreenshotTests
+{
+    public ScreenshotTests() => Engine.Application.Reset();
+
+    [Fact]
+    public void Screenshot_names_the_file_inside_the_folder()
+    {
+        var lines = new List<string>();
+        void Listen(string text, string stack, Engine.LogType type) => lines.Add(text);
+        Engine.Log.Message += Listen;
+        try { A.Screenshot("shots", "level1"); }
+        finally { Engine.Log.Message -= Listen; }
+        // Headless there is no window to capture; the warning names the file it would have written.
+        Assert.Contains(lines, l => l.Contains("'shots/level1.png'"));
+    }
+}
