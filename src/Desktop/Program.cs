@@ -17,6 +17,7 @@ public static class Program
     public static int Main(string[] args)
     {
         UiDemo.Register(demoNames);
+        LitDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -47,7 +48,7 @@ public static class Program
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
             Boot(o.demo);
-            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt);
+            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
             return host.Run();
         }

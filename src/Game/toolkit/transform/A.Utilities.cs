@@ -32,6 +32,14 @@ public static partial class A
     /// <summary>A sprite border in the order left, bottom, right, top.</summary>
     public static Vec4 SprBorder(float l, float r, float t, float b) => new(l, b, r, t);
 
+    /// <summary>Captures the screen at scale 1 into path/name.png; the folder is created when the capture is written.</summary>
+    public static void Screenshot(string path, string name) => ScreenCapture.CaptureScreenshot(path + "/" + name + ".png");
+
+    public static Texture2D SprTex(Sprite spr) => spr.texture;
+
+    /// <summary>A new sprite over the whole texture, pivot in the middle.</summary>
+    public static Sprite TexSpr(Texture2D tex) => Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), new Vec2(0.5f, 0.5f));
+
     /// <summary>Every declared value of <typeparamref name="T"/>, in declaration order.</summary>
     public static T[] EnumArr<T>() where T : struct, Enum =>
         DeclaredValues(typeof(T)).Select(f => (T)f.GetValue(null)!).ToArray();

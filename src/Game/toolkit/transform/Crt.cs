@@ -27,6 +27,23 @@ public static class Crt
         return Part<T>(go);
     }
 
+    /// <summary>
+    /// A new primitive shape placed by <paramref name="tf"/> in world space, coloured <paramref name="col"/> (white for
+    /// the all-zero default) on its own material copy, renamed when <paramref name="name"/> is not empty and parented
+    /// under <paramref name="parTf"/> keeping its world placement.
+    /// </summary>
+    public static SceneObject Pri(PrimitiveType type, Tf tf, Rgba col = default, string name = "", Transform? parTf = null)
+    {
+        var go = Primitives.Create(type);
+        go.transform.position = tf.t;
+        go.transform.rotation = tf.q;
+        go.transform.localScale = tf.s;
+        go.GetComponent<Renderer>()!.material!.color = col.IsDefault() ? Rgba.white : col;
+        if (name != "") go.name = name;
+        go.transform.SetParent(parTf, true);
+        return go;
+    }
+
     static SceneObject Copy(SceneObject goPf, Tf tf, string name, Transform? parTf)
     {
         var go = EngineObject.Instantiate(goPf, tf.t, tf.q, parTf);

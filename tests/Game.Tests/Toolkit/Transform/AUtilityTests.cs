@@ -69,3 +69,34 @@ public class AUtilityTests
     public void SprBorder_orders_left_bottom_right_top() =>
         Assert.Equal(new Vec4(1, 4, 2, 3), A.SprBorder(1, 2, 3, 4));
 }
+
+public class SpriteHelperTests
+{
+    [Fact]
+    public void TexSpr_covers_the_whole_texture_with_a_centred_pivot()
+    {
+        var tex = new Engine.Texture2D(4, 2);
+        var spr = A.TexSpr(tex);
+        Assert.Same(tex, A.SprTex(spr));
+        Assert.Equal((0f, 0f, 4f, 2f), (spr.rect.x, spr.rect.y, spr.rect.width, spr.rect.height));
+        Assert.Equal(new Vec2(2, 1), spr.pivot);
+    }
+}
+
+[Collection("Engine")]
+public class ScreenshotTests
+{
+    public ScreenshotTests() => Engine.Application.Reset();
+
+    [Fact]
+    public void Screenshot_names_the_file_inside_the_folder()
+    {
+        var lines = new List<string>();
+        void Listen(string text, string stack, Engine.LogType type) => lines.Add(text);
+        Engine.Log.Message += Listen;
+        try { A.Screenshot("shots", "level1"); }
+        finally { Engine.Log.Message -= Listen; }
+        // Headless there is no window to capture; the warning names the file it would have written.
+        Assert.Contains(lines, l => l.Contains("'shots/level1.png'"));
+    }
+}

@@ -123,3 +123,41 @@ public class CrtTests
         }
     }
 }
+
+[Collection("Engine")]
+public class CrtPrimitiveTests
+{
+    public CrtPrimitiveTests() => Application.Reset();
+
+    static void Near(Vec3 expected, Vec3 actual) =>
+        Assert.True(Vec3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void Pri_keeps_its_world_placement_under_the_parent()
+    {
+        var parent = new SceneObject("parent");
+        parent.transform.position = new Vec3(5, 0, 0);
+        parent.transform.localScale = new Vec3(2, 2, 2);
+        var tf = new Tf(new Vec3(1, 2, 3), new Vec3(0, 90, 0), new Vec3(4, 4, 4));
+
+        var go = Crt.Pri(PrimitiveType.Cube, tf, Rgba.red, "Box", parent.transform);
+
+        Assert.Same(parent.transform, go.transform.parent);
+        Near(tf.t, go.transform.position);
+        Near(tf.s, go.transform.lossyScale);
+        Assert.True(Q.Ang(tf.q, go.transform.rotation) < 0.05f);
+        Assert.Equal("Box", go.name);
+        Assert.Equal(Rgba.red, go.GetComponent<MeshRenderer>()!.sharedMaterial!.color);
+    }
+
+    [Fact]
+    public void Pri_with_the_default_colour_is_white_and_leaves_the_shared_material_alone()
+    {
+        var shared = Primitives.defaultMaterial.color;
+        var go = Crt.Pri(PrimitiveType.Sphere, new Tf());
+        Assert.Equal(Rgba.white, go.GetComponent<MeshRenderer>()!.sharedMaterial!.color);
+        Assert.Equal(shared, Primitives.defaultMaterial.color);
+        Assert.Equal("Sphere", go.name);
+        Assert.Null(go.transform.parent);
+    }
+}
