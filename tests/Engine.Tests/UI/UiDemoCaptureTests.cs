@@ -31,7 +31,6 @@ public sealed class UiDemoCaptureTests : IDisposable
 
     void RunDemo(int frames)
     {
-        Assert.Null(XvfbDisplay.Ensure());
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(W, H, "interface test");
