@@ -29,7 +29,10 @@ public sealed class UiDemoCaptureTests : IDisposable
         }
     }
 
-    void RunDemo(int frames)
+    readonly ScriptedInput input = new();
+    CaptureRenderer? renderer;
+
+    void OpenDemo()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
@@ -37,20 +40,33 @@ public sealed class UiDemoCaptureTests : IDisposable
         windowOpen = true;
         Gpu.Opened();
         Screen.SetSize(W, H);
+        Input.source = input;
         UiDemo.Register(new List<string>());
         Scenes.LoadNow(UiDemo.SceneName);
-        var renderer = new CaptureRenderer(this);
-        Application.renderer = renderer;
+        Application.renderer = renderer = new CaptureRenderer(this);
+    }
+
+    /// <summary>Runs frames in the window; the last one is captured (and saved for a look at it).</summary>
+    void RunFrames(int frames, string shot)
+    {
         for (int i = 0; i < frames; i++)
         {
-            renderer.capture = i == frames - 1;
+            renderer!.capture = i == frames - 1;
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(0xF4, 0xED, 0xE4, 0xFF));
             Application.Frame(1f / 60f);
             Raylib.EndDrawing();
         }
         Assert.True(captured);
-        Raylib.ExportImage(frame, Path.Combine(Path.GetTempPath(), "furnish-ui-demo.png"));
+        Raylib.ExportImage(frame, Path.Combine(Path.GetTempPath(), shot));
+    }
+
+    void Click(Vec2 at)
+    {
+        input.Press(at);
+        RunFrames(1, "furnish-ui-click.png");
+        input.Release(at);
+        RunFrames(1, "furnish-ui-click.png");
     }
 
     Rgba32 Pixel(float x, float y)
@@ -80,7 +96,8 @@ public sealed class UiDemoCaptureTests : IDisposable
     [Fact]
     public void The_demo_frame_shows_text_a_half_filled_bar_and_a_button_with_its_drop_shadow()
     {
-        RunDemo(3);
+        OpenDemo();
+        RunFrames(3, "furnish-ui-demo.png");
 
         var bar = ScreenRect("FillTrack");
         AssertNear(UiDemo.Teal, Pixel(bar.xMin + bar.width * 0.25f, bar.center.Y));
@@ -99,6 +116,29 @@ public sealed class UiDemoCaptureTests : IDisposable
         var title = ScreenRect("Title");
         Assert.True(CountPixels(title, c => c.r < 90 && c.g < 90 && c.b < 90) > 300, "the title text is missing");
         Assert.True(CountPixels(new Rect(10, H - 30, 300, 24), c => c.b > c.r + 40) > 30, "the OnGUI label is missing");
+    }
+
+    [Fact]
+    public void A_focused_field_shows_its_caret_and_an_open_drop_down_draws_its_list_on_top()
+    {
+        OpenDemo();
+        RunFrames(1, "furnish-ui-demo.png");
+        var field = ScreenRect("InputField");
+        Click(field.center);
+        input.Type("!");
+        RunFrames(1, "furnish-ui-input.png");
+        var text = ((RectTransform)SceneObject.Find("InputField")!.transform.Find("Text/Caret")!).screenRect;
+        Assert.True(CountPixels(text, c => c.r < 150 && c.g < 150 && c.b < 150) >= text.height, "the caret is not drawn");
+
+        var dropdown = ScreenRect("Dropdown");
+        Click(dropdown.center);
+        RunFrames(1, "furnish-ui-dropdown.png");
+        var list = ScreenRect("Dropdown List");
+        Assert.Equal(dropdown.yMin, list.yMax, 1);
+        Assert.Equal(4 * dropdown.height, list.height, 1);
+        var secondRow = new Rect(list.x, list.yMax - 2 * dropdown.height, list.width, dropdown.height);
+        Assert.True(CountPixels(secondRow, c => c.r < 90 && c.g < 90 && c.b < 90) > 50, "the list's items are not drawn");
+        AssertNear(Rgba.white, Pixel(list.xMax - 6, secondRow.center.Y), 12);
     }
 
     public void Dispose()
