@@ -115,6 +115,9 @@ public sealed class RectTransform : Transform
         return new Vec2(local.X, local.Y);
     }
 
+    /// <summary>A rectangle joining the live scene (a copy, a built scene) is placed in its parent at once.</summary>
+    internal override void OnActivated() => Relayout();
+
     /// <summary>Places this rectangle and every rectangle below it inside its parent.</summary>
     public void Relayout()
     {
