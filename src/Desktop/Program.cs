@@ -11,12 +11,10 @@ public static class Program
     /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
     public static readonly List<string> demoNames = new();
 
-    /// <summary>The scene a demo registers under its name.</summary>
-    public static string DemoScene(string name) => $"Demo/{name}";
-
     public static int Main(string[] args)
     {
-        UiDemo.Register(demoNames);
+        LitDemo.Register();
+        UiDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -47,12 +45,15 @@ public static class Program
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
             Boot(o.demo);
-            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt);
+            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
             return host.Run();
         }
         finally { Log.CloseFile(); }
     }
+
+    /// <summary>The scene a demo registers under its name.</summary>
+    public static string DemoScene(string demo) => "Demo/" + demo;
 
     static void Boot(string? demo)
     {

@@ -1,10 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// What every host needs: screen size, a frame limit (0: none), and a simulated frame time (null: measured;
-/// the headless host then uses <see cref="HeadlessDt"/>).
+/// What every host needs: screen size, a frame limit (0: none), a simulated frame time (null: measured;
+/// the headless host then uses <see cref="HeadlessDt"/>) and where the window host saves its last frame (null: nowhere).
 /// </summary>
-public sealed record HostOptions(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, int frames = 0, float? fixedDt = null)
+public sealed record HostOptions(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight, int frames = 0, float? fixedDt = null, string? screenshot = null)
 {
     public const float HeadlessDt = 1f / 60f;
 }

@@ -13,6 +13,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
     public static Rgba clearColour = new Rgba32(0xF4, 0xED, 0xE4);
 
     int pacedRate = int.MinValue;
+    RaylibRenderer? ownRenderer;
 
     public int framesRun { get; private set; }
 
@@ -46,6 +47,8 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Raylib.InitWindow(options.width, options.height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Input.source = new RaylibInput();
+        // A renderer set beforehand (a test's probe) is kept; otherwise the world is drawn.
+        if (Application.renderer is null) Application.renderer = ownRenderer = new RaylibRenderer();
     }
 
     void RunFrame()
@@ -56,9 +59,13 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ToRaylib(clearColour));
         Application.Frame(dt);   // step 9 draws through Application.renderer
-        Raylib.EndDrawing();
         framesRun++;
+        // The last frame is saved before it is presented, while the back buffer still holds it.
+        if (options.screenshot is { } path && IsLastFrame()) ScreenCapture.WriteScreen(path);
+        Raylib.EndDrawing();
     }
+
+    bool IsLastFrame() => Application.quitRequested || (options.frames > 0 && framesRun >= options.frames);
 
     void Pace()
     {
@@ -67,9 +74,15 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Raylib.SetTargetFPS(Math.Max(0, pacedRate));
     }
 
-    static void Close()
+    void Close()
     {
         Input.source = null;
+        if (ownRenderer is not null)
+        {
+            if (ReferenceEquals(Application.renderer, ownRenderer)) Application.renderer = null;
+            ownRenderer.Dispose();
+            ownRenderer = null;
+        }
         Raylib.CloseWindow();
     }
 

@@ -25,6 +25,7 @@ public sealed class Canvas : Behaviour
     protected internal override void OnEnable()
     {
         enabledCanvases.Add(this);
+        Overlays.Register(UIRenderer.instance);
         FitToScreen();
     }
 

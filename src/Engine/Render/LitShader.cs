@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Engine;
+
+/// <summary>
+/// The one GLSL 330 shader of the world: colour × texture × vertex colour, lit by one directional light plus
+/// ambient (a surface facing a white light of intensity 1 shows its own colour), with alpha; optional alpha test and premultiplied output. Uniform locations are looked up once.
+/// </summary>
+internal sealed class LitShader : IDisposable
+{
+    const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        uniform vec4 uvTransform;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main() {
+            fragNormal = mat3(matNormal) * vertexNormal;
+            fragTexCoord = vertexTexCoord * uvTransform.zw + uvTransform.xy;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 tint;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform float cutoff;
+        uniform float premultiply;
+        out vec4 finalColor;
+        void main() {
+            vec4 base = texture(texture0, fragTexCoord) * tint * fragColor;
+            if (base.a < cutoff) discard;
+            float ndl = max(dot(normalize(fragNormal), -lightDir), 0.0);
+            vec3 rgb = base.rgb * (ambient + (vec3(1.0) - ambient) * lightColor * ndl);
+            finalColor = vec4(mix(rgb, rgb * base.a, premultiply), base.a);
+        }
+        """;
+
+    internal readonly Shader shader;
+    readonly int tint, lightDir, lightColor, ambient, cutoff, premultiply, uvTransform;
+
+    internal LitShader()
+    {
+        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("The lit shader did not compile");
+        tint = Raylib.GetShaderLocation(shader, "tint");
+        lightDir = Raylib.GetShaderLocation(shader, "lightDir");
+        lightColor = Raylib.GetShaderLocation(shader, "lightColor");
+        ambient = Raylib.GetShaderLocation(shader, "ambient");
+        cutoff = Raylib.GetShaderLocation(shader, "cutoff");
+        premultiply = Raylib.GetShaderLocation(shader, "premultiply");
+        uvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
+    }
+
+    /// <summary>The light of this frame: the first enabled directional light (none: only ambient), and the ambient fill.</summary>
+    internal void SetLight(Light? sun, Rgba ambientColour)
+    {
+        var dir = sun is null ? Vec3.UnitY : Vec3.Normalize(sun.direction);
+        var colour = sun is null ? Vec3.Zero : new Vec3(sun.color.r, sun.color.g, sun.color.b) * sun.intensity;
+        Raylib.SetShaderValue(shader, lightDir, dir, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, lightColor, colour, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, ambient, new Vec3(ambientColour.r, ambientColour.g, ambientColour.b), ShaderUniformDataType.Vec3);
+    }
+
+    internal void SetMaterial(Material m)
+    {
+        Raylib.SetShaderValue(shader, tint, (Vec4)m.color, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(shader, cutoff, m.IsKeywordEnabled("_ALPHATEST_ON") ? m.GetFloat("_Cutoff") : -1f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, premultiply, m.IsKeywordEnabled("_ALPHAPREMULTIPLY_ON") ? 1f : 0f, ShaderUniformDataType.Float);
+        var uv = new Vec4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y);
+        Raylib.SetShaderValue(shader, uvTransform, uv, ShaderUniformDataType.Vec4);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+}
