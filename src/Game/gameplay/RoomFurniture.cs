@@ -7,10 +7,11 @@ namespace Game;
 /// One alternative furniture set of a room. It counts its placed pieces and owns the look of the room's walls and
 /// floor: plain while it is being furnished, its finished materials fading in from white once it is complete.
 /// </summary>
-public class RoomFurniture : MB
+public class RoomFurniture : BaseFurContainer
 {
     const float FadeDuration = 1f;
 
+    public List<Furniture> Furnitures = new();
     public List<SceneObject> Walls = new();
     public SceneObject? Floor;
     public Material? WallBefore;
@@ -22,13 +23,22 @@ public class RoomFurniture : MB
     /// <summary>Runs once the set has been chosen, since a set stays inactive until then.</summary>
     protected override void Start() => ChangeWallFloorStartMat();
 
+    /// <summary>Counts one placed piece; the last one finishes the room. Equality only: later calls change nothing.</summary>
+    public override void IncreaseCounter()
+    {
+        ChangeMatCount++;
+        if (ChangeMatCount == Furnitures.Count) ChangeWallFloorEndMat();
+    }
+
+    public List<Furniture> GetFurnitures() => Furnitures;
+
     void ChangeWallFloorStartMat()
     {
         foreach (var wall in Walls) SetMaterial(wall, WallBefore);
         SetMaterial(Floor, FloorBefore);
     }
 
-    internal void ChangeWallFloorEndMat()
+    void ChangeWallFloorEndMat()
     {
         foreach (var wall in Walls) FinishSurface(wall, WallAfter);
         FinishSurface(Floor, FloorAfter);

@@ -17,6 +17,7 @@ public class Tavtsan : MB
     public List<Room> allRooms = new();
     public Transform? InsPos;
     public SceneObject? grx;
+    public List<Furniture> instantiatedfurnitures = new();
     public int currentRoomIndex;
     public List<int> roomFurIndex = new();
     public SceneObject? PrevButton;
@@ -31,7 +32,16 @@ public class Tavtsan : MB
     {
         FindButtons();
         FindRooms();
-        foreach (var room in allRooms) roomFurIndex.Add(ChooseSetIndex(room));
+        var pieces = new List<Furniture>();
+        foreach (var room in allRooms)
+        {
+            int index = ChooseSetIndex(room);
+            roomFurIndex.Add(index);
+            pieces.AddRange(room.ActivateRoomFurniture(index));
+        }
+        // Copied in the same step as the choice, before the room pieces turn into ghosts, so the copies look solid.
+        foreach (var piece in pieces)
+            if (Alive(piece)) instantiatedfurnitures.Add(MakeCopy(piece));
     }
 
     /// <summary>
@@ -56,6 +66,20 @@ public class Tavtsan : MB
         return index;
     }
 
+    Furniture MakeCopy(Furniture piece)
+    {
+        float dx = Rnd.Rng(-5f, 5f), dy = Rnd.Rng(-1.5f, 2.5f), dz = Rnd.Rng(-2f, 2f);
+        var centre = Alive(InsPos) ? InsPos!.localPosition : Vec3.Zero;
+        var spawn = tf.TransformPoint(centre + new Vec3(dx, dy, dz));
+        var copy = Instantiate(piece, spawn, Quat.Identity, tf);
+        copy.originalObject = piece;
+        copy.SetOwningRoom(piece.GetOwningRoom());
+        copy.AddRigidBody();
+        copy.tf.localScale = copy.TavtsanScale;
+        copy.go.tag = "Plane";
+        return copy;
+    }
+
     /// <summary>
     /// Why the scene's rooms cannot be set up, or null when they can: a level needs an active room, and every room
     /// a furniture set.
@@ -70,6 +94,9 @@ public class Tavtsan : MB
     public bool IsInsideBound(Vec3 other) => Alive(boundCollider) && ColliderContainsPoint(boundCollider!.transform, other, true);
 
     public int AllRoomsCount() => allRooms.Count;
+
+    /// <summary>The copies made at set-up; placed copies are destroyed but stay counted.</summary>
+    public int GetFurnituresCount() => instantiatedfurnitures.Count;
 
     public Room GetCurrentRoom() => allRooms[currentRoomIndex];
 
