@@ -121,9 +121,27 @@ public sealed class HouseFixture : IDisposable
     /// <summary>Press on the copy, drag to <paramref name="world"/>, release there.</summary>
     public void Carry(Furniture copy, Vec3 world)
     {
-        Press(copy.transform.position);
+        Press(PickPoint(copy));
         DragTo(world);
         Release();
+    }
+
+    /// <summary>
+    /// A world point on <paramref name="piece"/> whose pointer ray hits the piece first: copies lying on the tray
+    /// may cover each other's centres, so points across its renderer's box are tried.
+    /// </summary>
+    public Vec3 PickPoint(Component piece)
+    {
+        var box = piece.sceneObject.GetComponent<Renderer>()!.bounds;
+        var cam = player.GetCamera()!;
+        for (float fx = 0f; fx <= 0.45f; fx += 0.15f)
+        for (float fz = 0f; fz <= 0.45f; fz += 0.15f)
+        foreach (var sign in new[] { new Vec3(1, 0, 1), new Vec3(-1, 0, -1), new Vec3(1, 0, -1), new Vec3(-1, 0, 1) })
+        {
+            var p = box.center + box.size * new Vec3(fx * sign.X, 0, fz * sign.Z);
+            if (Physics.Raycast(cam.ScreenPointToRay(ScreenPoint(p)), out var hit) && hit.sceneObject == piece.sceneObject) return p;
+        }
+        throw new InvalidOperationException($"{piece.name} is covered on screen");
     }
 
     /// <summary>The tray copies still in the scene.</summary>
@@ -214,8 +232,9 @@ public sealed class HouseFixture : IDisposable
         var bound = new SceneObject("Bound", o.transform);
         bound.transform.localPosition = new Vec3(0, 1.5f, 0);
         bound.transform.localScale = new Vec3(boardWidth / 1.2f, 2f, boardWidth * 5f / 12f / 1.4f);
+        // Only its transform is read: switched off so that it neither stops copies nor pointer rays.
         t.boundCollider = bound.AddComponent<BoxCollider>();
-        t.boundCollider.isTrigger = true;
+        t.boundCollider.enabled = false;
         return t;
     }
 
