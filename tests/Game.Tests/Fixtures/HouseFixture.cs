@@ -212,6 +212,7 @@ public sealed class HouseFixture : IDisposable
         var screenUp = Vec3.Transform(Vec3.UnitY, CameraRotation);
         var trayRotation = Transform.FromToRotation(Vec3.UnitY, toCamera);
         tray = BuildTray<Tavtsan>("Tavtsan", ViewTarget - 8f * screenUp + 10f * toCamera, trayRotation, boardWidth: 12f);
+        tray.grx = grx;
         smallTray = BuildTray<SmallTavtsan>("SmallTavtsan", ViewTarget + 12f * toCamera, trayRotation, boardWidth: 2f);
         smallTray.go.SetActive(false);
     }
