@@ -27,7 +27,8 @@ public sealed class HouseFixture : IDisposable
 
     // The shape of every house template.
     public int roomsPerHouse = 3;
-    public int setsPerRoom = 2;
+    /// <summary>As many sets as rooms, so every room can take an index no earlier room took.</summary>
+    public int setsPerRoom = 3;
     /// <summary>Pieces of set s: 2 for even s, 3 for odd s, unless this is set.</summary>
     public Func<int, int> piecesPerSet = s => 2 + s % 2;
     public int levelTemplates = 9;
