@@ -38,11 +38,11 @@ public sealed class CanvasFixture
         cc = root.AddComponent<CanvasController>();
         var t = root.transform;
 
-        cc.menu = Node("Menu", t);
+        cc.menu = Group("Menu", t);
         play = Button("Play", cc.menu.transform, UIButtonType.Play);
         if (withPlayerName) playerName = NameInput(cc.menu.transform);
 
-        cc.hud = Node("Hud", t);
+        cc.hud = Group("Hud", t);
         var hud = cc.hud.transform;
         cc.hudScore = score = Counter("Score", hud);
         cc.hudBest = best = Counter("Best", hud);
@@ -50,23 +50,24 @@ public sealed class CanvasFixture
         cc.hudDiamond = diamond = Counter("Diamond", hud);
         cc.hudKills = kills = Counter("Kills", hud);
         cc.hudLife = life = Counter("Life", hud);
-        cc.hudTime = time = Node("Time", hud).AddComponent<HudTime>();
-        time.txt = time.sceneObject.AddComponent<Text>();
+        var clock = TextNode("Time", hud);
+        cc.hudTime = time = clock.sceneObject.AddComponent<HudTime>();
+        time.txt = clock;
         cc.hudLevelBar = levelBar = LevelBarNode(hud);
         cc.hudLeaderBoard = hudBoard = Board("LeaderBoard", hud, HudRows, isHud: true);
         pauseButton = Button("PauseButton", hud, UIButtonType.Pause);
-        var roomButtons = Node("NextPrevButtons", hud).transform;
+        var roomButtons = Group("NextPrevButtons", hud).transform;
         prev = Button("Prev", roomButtons, UIButtonType.PrevRoom);
         next = Button("Next", roomButtons, UIButtonType.NextRoom);
 
-        cc.pause = Node("Pause", t);
+        cc.pause = Group("Pause", t);
         resume = Button("Resume", cc.pause.transform, UIButtonType.Resume);
 
         cc.gameOverComplete = gameOverComplete = GameOverScreen("gameOverComplete", t);
         cc.gameOverUnCompleted = gameOverUnCompleted = GameOverScreen("gameOverUnCompleted", t);
-        cc.newBest = newBest = Node("newBest", t).AddComponent<NewBest>();
+        cc.newBest = newBest = Group("newBest", t).AddComponent<NewBest>();
         newBest.score = Counter("Score", newBest.transform);
-        var done = Node("levelCompleted", t);
+        var done = Group("levelCompleted", t);
         levelCompleted = done.AddComponent<LevelCompleted>();
         levelCompleted.level = Counter("Level", done.transform);
         levelCompleted.leaderBoard = levelBoard = Board("LeaderBoard", done.transform, EndRows, isHud: false);
@@ -89,12 +90,27 @@ public sealed class CanvasFixture
         return o;
     }
 
-    static Text TextNode(string name, Transform parent) => Node(name, parent).AddComponent<Text>();
+    /// <summary>A screen or group that covers its parent, so its buttons are placed in screen units.</summary>
+    static SceneObject Group(string name, Transform parent)
+    {
+        var o = Node(name, parent);
+        ((RectTransform)o.transform).Stretch();
+        return o;
+    }
+
+    /// <summary>Texts never take a press from the buttons.</summary>
+    static Text TextNode(string name, Transform parent)
+    {
+        var txt = Node(name, parent).AddComponent<Text>();
+        txt.raycastTarget = false;
+        return txt;
+    }
 
     static FormatTxt Counter(string name, Transform parent)
     {
-        var f = Node(name, parent).AddComponent<FormatTxt>();
-        f.txt = f.sceneObject.AddComponent<Text>();
+        var txt = TextNode(name, parent);
+        var f = txt.sceneObject.AddComponent<FormatTxt>();
+        f.txt = txt;
         return f;
     }
 
@@ -185,7 +201,7 @@ public sealed class CanvasFixture
 
     GameOver GameOverScreen(string name, Transform parent)
     {
-        var screen = Node(name, parent).AddComponent<GameOver>();
+        var screen = Group(name, parent).AddComponent<GameOver>();
         screen.score = Counter("Score", screen.transform);
         screen.best = Counter("Best", screen.transform);
         screen.leaderBoard = Board("LeaderBoard", screen.transform, EndRows, isHud: false);
