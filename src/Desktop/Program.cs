@@ -11,13 +11,10 @@ public static class Program
     /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
     public static readonly List<string> demoNames = new();
 
-    /// <summary>The scene a demo registers under its name.</summary>
-    public static string DemoScene(string name) => $"Demo/{name}";
-
     public static int Main(string[] args)
     {
-        UiDemo.Register(demoNames);
         LitDemo.Register();
+        UiDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -54,6 +51,9 @@ public static class Program
         }
         finally { Log.CloseFile(); }
     }
+
+    /// <summary>The scene a demo registers under its name.</summary>
+    public static string DemoScene(string demo) => "Demo/" + demo;
 
     static void Boot(string? demo)
     {

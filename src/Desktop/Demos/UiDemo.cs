@@ -22,9 +22,9 @@ public static class UiDemo
     /// <summary>How far the button's side shows below it, in canvas units.</summary>
     public static readonly Vec2 ButtonShadow = new(0, -18);
 
-    public static void Register(List<string> demoNames)
+    public static void Register()
     {
-        demoNames.Add(Name);
+        if (!Program.demoNames.Contains(Name)) Program.demoNames.Add(Name);
         Scenes.Register(SceneName, Build);
     }
 

@@ -25,6 +25,7 @@ public sealed class Canvas : Behaviour
     protected internal override void OnEnable()
     {
         enabledCanvases.Add(this);
+        Overlays.Register(UIRenderer.instance);
         FitToScreen();
     }
 
@@ -56,8 +57,8 @@ public sealed class Canvas : Behaviour
         float s = scaleFactor;
         var scale = new Vec3(s, s, 1f);
         if (rt.localScale != scale) rt.localScale = scale;
-        rt.Place(Vec2.Zero, new Vec2(Screen.width / s, Screen.height / s), new Vec2(Screen.width / 2f, Screen.height / 2f));
-        rt.pivot = new Vec2(0.5f);
+        rt.SetLayout(Vec2.Zero, Vec2.Zero, new Vec2(0.5f), new Vec2(Screen.width / s, Screen.height / s),
+                     new Vec2(Screen.width / 2f, Screen.height / 2f));
     }
 
     /// <summary>The canvas's visible graphics in drawing order (depth first, siblings in order).</summary>

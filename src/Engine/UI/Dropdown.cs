@@ -121,8 +121,7 @@ public class Dropdown : Selectable, IPointerClickHandler
 
         var o = new SceneObject("Dropdown List", root);
         var rt = o.AddComponent<RectTransform>();
-        rt.Place(root.pivot, new Vec2(width, height), below ? bottomLeft : topLeft + new Vec2(0f, height));
-        rt.pivot = new Vec2(0f, 1f);
+        rt.SetLayout(root.pivot, root.pivot, new Vec2(0f, 1f), new Vec2(width, height), below ? bottomLeft : topLeft + new Vec2(0f, height));
         o.AddComponent<Image>().color = listColor;
         for (int i = 0; i < options.Count; i++) AddItem(rt, i, rowHeight);
         return o;
@@ -138,11 +137,7 @@ public class Dropdown : Selectable, IPointerClickHandler
     {
         var item = new SceneObject($"Item {index}: {options[index].text}", listRect);
         var rt = item.AddComponent<RectTransform>();
-        rt.anchorMin = new Vec2(0f, 1f);
-        rt.anchorMax = Vec2.One;
-        rt.pivot = new Vec2(0.5f, 1f);
-        rt.sizeDelta = new Vec2(0f, rowHeight);
-        rt.anchoredPosition = new Vec2(0f, -rowHeight * index);
+        rt.SetLayout(new Vec2(0f, 1f), Vec2.One, new Vec2(0.5f, 1f), new Vec2(0f, rowHeight), new Vec2(0f, -rowHeight * index));
         item.AddComponent<Image>().color = index == m_Value ? selectedItemColor : Rgba.clear;
         item.AddComponent<Button>().onClick.AddListener(() => Choose(index));
 

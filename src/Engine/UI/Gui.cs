@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// The immediate-mode interface, used from <c>OnGUI</c>. Coordinates are window pixels from the top-left,
 /// y down; <see cref="matrix"/> transforms everything drawn (see <see cref="GuiUtility.RotateAroundPivot"/>)
-/// and <see cref="color"/> tints it. Drawing happens only inside the window's overlay pass.
+/// and <see cref="color"/> tints it; both start each frame afresh (reset by the canvas pass, which the window
+/// renderer runs just before <c>OnGUI</c>). Nothing is drawn without a window.
 /// </summary>
 public static class Gui
 {
@@ -13,7 +14,6 @@ public static class Gui
     static readonly TextLayout layout = new();
     static readonly List<TextChar> chars = new();
     static readonly GuiStyle labelStyle = new();
-    static bool inPass;
 
     public static Rgba color = Rgba.white;
     public static Matrix4x4 matrix = Matrix4x4.Identity;
@@ -21,21 +21,26 @@ public static class Gui
     /// <summary>The style labels use when none is given.</summary>
     public static GuiStyle label => labelStyle;
 
-    internal static void BeginPass()
+    /// <summary>Whether drawing is possible now; makes sure the pass that resets the state each frame runs.</summary>
+    static bool Begin()
     {
-        inPass = true;
+        Overlays.Register(UIRenderer.instance);
+        return Gpu.available;
+    }
+
+    /// <summary>A fresh tint, matrix and layout for the next immediate-mode pass.</summary>
+    internal static void ResetFrame()
+    {
         color = Rgba.white;
         matrix = Matrix4x4.Identity;
         GuiLayout.Reset();
     }
 
-    internal static void EndPass() => inPass = false;
-
     public static void Label(Rect position, string text) => Label(position, text, labelStyle);
 
     public static void Label(Rect position, string text, GuiStyle style)
     {
-        if (!inPass) return;
+        if (!Begin()) return;
         DrawBackground(position, style);
         var offset = position;
         offset.x += style.contentOffset.X;
@@ -53,7 +58,7 @@ public static class Gui
     /// <summary>A texture stretched over a rectangle, tinted by <see cref="color"/>.</summary>
     public static void DrawTexture(Rect position, Texture texture)
     {
-        if (!inPass) return;
+        if (!Begin()) return;
         stream.Clear();
         stream.AddRect(new Rect(0, 0, position.width, position.height), new Rgba32(255, 255, 255, 255), new Rect(0, 0, 1, 1));
         UIDraw.Emit(stream.vertices, texture.GpuId(), LocalToWindow(position), color);

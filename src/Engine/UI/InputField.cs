@@ -7,7 +7,7 @@ namespace Engine;
 /// </summary>
 public class InputField : Selectable
 {
-    const float CaretWidth = 3f, BlinkPeriod = 1f;
+    const float CaretWidth = 4f, BlinkPeriod = 1f;
 
     [Authored] string m_Text = "";
     [Authored] int m_CharacterLimit;
@@ -183,8 +183,8 @@ public class InputField : Selectable
         var layout = textComponent.currentLayout;
         var at = layout.CaretPosition(caret);
         var rt = image.rectTransform;
-        rt.Place(textComponent.rectTransform.pivot, new Vec2(CaretWidth, layout.lineHeight), at);
-        rt.pivot = new Vec2(0.5f, 1f);
+        var origin = textComponent.rectTransform.pivot;
+        rt.SetLayout(origin, origin, new Vec2(0.5f, 1f), new Vec2(CaretWidth, layout.lineHeight), at);
         image.color = caretColor;
         image.enabled = (Time.unscaledTime - focusTime) % BlinkPeriod < BlinkPeriod / 2f;
     }

@@ -49,20 +49,21 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>Stretches over the whole parent rectangle with the given margins (a common layout in one call).</summary>
-    public void Stretch(float margin = 0f)
-    {
-        m_AnchorMin = Vec2.Zero;
-        m_AnchorMax = Vec2.One;
-        m_SizeDelta = new Vec2(-2f * margin);
-        anchoredPosition = Vec2.Zero;
-    }
+    public void Stretch(float margin = 0f) => SetLayout(Vec2.Zero, Vec2.One, m_Pivot, new Vec2(-2f * margin), Vec2.Zero);
 
     /// <summary>Anchors and pivot at one normalised point of the parent, with a size and an offset.</summary>
-    public void Place(Vec2 anchor, Vec2 size, Vec2 position)
+    public void Place(Vec2 anchor, Vec2 size, Vec2 position) => SetLayout(anchor, anchor, anchor, size, position);
+
+    /// <summary>Sets every layout value at once, laying out once.</summary>
+    public void SetLayout(Vec2 anchorMin, Vec2 anchorMax, Vec2 pivot, Vec2 sizeDelta, Vec2 anchoredPosition)
     {
-        m_AnchorMin = m_AnchorMax = m_Pivot = anchor;
-        m_SizeDelta = size;
-        anchoredPosition = position;
+        AbsorbDirectMoves();
+        m_AnchorMin = anchorMin;
+        m_AnchorMax = anchorMax;
+        m_Pivot = pivot;
+        m_SizeDelta = sizeDelta;
+        m_AnchoredPosition = anchoredPosition;
+        Relayout();
     }
 
     /// <summary>The rectangle in local coordinates: the pivot is the origin.</summary>
@@ -113,6 +114,9 @@ public sealed class RectTransform : Transform
         var local = InverseTransformPoint(new Vec3(screen, 0f));
         return new Vec2(local.X, local.Y);
     }
+
+    /// <summary>A rectangle joining the live scene (a copy, a built scene) is placed in its parent at once.</summary>
+    internal override void OnActivated() => Relayout();
 
     /// <summary>Places this rectangle and every rectangle below it inside its parent.</summary>
     public void Relayout()

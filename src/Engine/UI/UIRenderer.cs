@@ -1,32 +1,31 @@
 namespace Engine;
 
 /// <summary>
-/// The interface pass of a window's frame: every canvas (lowest sorting order first, graphics in hierarchy
-/// order), then the immediate-mode pass (<c>OnGUI</c>). The window renderer calls <see cref="DrawOverlay"/>
-/// after the 3D view, between BeginDrawing and EndDrawing; it does nothing without a window.
+/// The canvas pass of a window's frame: every canvas, lowest sorting order first, graphics in hierarchy
+/// order; then the immediate-mode state is reset for <c>OnGUI</c>, which the renderer runs next. An overlay
+/// pass of the window renderer (registered by canvases and by <see cref="Gui"/>), so it runs after the 3D view;
+/// without a GL context it draws nothing.
 /// </summary>
-public static class UIRenderer
+public sealed class UIRenderer : IOverlayPass
 {
-    static readonly List<Graphic> graphics = new();
+    public static readonly UIRenderer instance = new();
+    readonly List<Graphic> graphics = new();
 
-    public static void DrawOverlay()
+    UIRenderer() { }
+
+    public void DrawOverlay()
     {
         if (!Gpu.available) return;
         UIDraw.BeginOverlay();
-        try
-        {
-            DrawCanvases();
-            Gui.BeginPass();
-            Application.RunOnGUI();
-        }
+        try { DrawCanvases(); }
         finally
         {
-            Gui.EndPass();
             UIDraw.EndOverlay();
+            Gui.ResetFrame();
         }
     }
 
-    static void DrawCanvases()
+    void DrawCanvases()
     {
         var toWindow = UIDraw.ScreenToWindow;
         foreach (var canvas in Canvas.SortedRoots().ToArray())

@@ -3,55 +3,23 @@ using Raylib_cs;
 
 namespace Engine.Tests.UI;
 
-/// <summary>Draws the interface demo in a real window and checks pixels of the captured frame.</summary>
+/// <summary>Draws the interface demo in a real window with the engine's renderer and checks pixels of captured frames.</summary>
 [Collection("Display")]
 public sealed class UiDemoCaptureTests : IDisposable
 {
     const int W = 540, H = 960;
+    readonly EngineHarness engine = new();
+    readonly string folder = Directory.CreateTempSubdirectory("furnish-ui-").FullName;
     Raylib_cs.Image frame;
-    bool windowOpen, captured;
+    bool loaded;
 
-    public UiDemoCaptureTests() => Application.Reset();
-
-    /// <summary>Clears, runs a frame whose drawing step is the interface overlay, and keeps the last frame's pixels.</summary>
-    sealed class CaptureRenderer(UiDemoCaptureTests test) : IFrameRenderer
+    void LoadFrame(string path)
     {
-        public bool capture;
-
-        public void Draw()
-        {
-            UIRenderer.DrawOverlay();
-            if (!capture) return;
-            Rlgl.DrawRenderBatchActive();
-            if (test.captured) Raylib.UnloadImage(test.frame);
-            test.frame = Raylib.LoadImageFromScreen();
-            test.captured = true;
-        }
-    }
-
-    void RunDemo(int frames)
-    {
-        Assert.Null(XvfbDisplay.Ensure());
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(W, H, "interface test");
-        windowOpen = true;
-        Gpu.Opened();
-        Screen.SetSize(W, H);
-        UiDemo.Register(new List<string>());
-        Scenes.LoadNow(UiDemo.SceneName);
-        var renderer = new CaptureRenderer(this);
-        Application.renderer = renderer;
-        for (int i = 0; i < frames; i++)
-        {
-            renderer.capture = i == frames - 1;
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(0xF4, 0xED, 0xE4, 0xFF));
-            Application.Frame(1f / 60f);
-            Raylib.EndDrawing();
-        }
-        Assert.True(captured);
-        Raylib.ExportImage(frame, Path.Combine(Path.GetTempPath(), "furnish-ui-demo.png"));
+        Assert.True(File.Exists(path), $"no capture at {path}");
+        if (loaded) Raylib.UnloadImage(frame);
+        frame = Raylib.LoadImage(path);
+        loaded = true;
+        Assert.Equal((W, H), (frame.Width, frame.Height));
     }
 
     Rgba32 Pixel(float x, float y)
@@ -78,10 +46,16 @@ public sealed class UiDemoCaptureTests : IDisposable
         return n;
     }
 
+    static bool Dark(Rgba32 c, int below = 90) => c.r < below && c.g < below && c.b < below;
+
     [Fact]
     public void The_demo_frame_shows_text_a_half_filled_bar_and_a_button_with_its_drop_shadow()
     {
-        RunDemo(3);
+        var shot = Path.Combine(folder, "ui.png");
+        UiDemo.Register();
+        Scenes.LoadNow(UiDemo.SceneName);
+        Assert.Equal(0, new WindowHost(new HostOptions(W, H, frames: 3, fixedDt: 1f / 60f, screenshot: shot)).Run());
+        LoadFrame(shot);
 
         var bar = ScreenRect("FillTrack");
         AssertNear(UiDemo.Teal, Pixel(bar.xMin + bar.width * 0.25f, bar.center.Y));
@@ -97,17 +71,80 @@ public sealed class UiDemoCaptureTests : IDisposable
         Assert.True(aboveButton.g > 230, $"no shadow above the button, got {aboveButton}");
         Assert.True(CountPixels(button, c => c.r > 240 && c.g > 240 && c.b > 240) > 100, "the button's label is missing");
 
-        var title = ScreenRect("Title");
-        Assert.True(CountPixels(title, c => c.r < 90 && c.g < 90 && c.b < 90) > 300, "the title text is missing");
+        Assert.True(CountPixels(ScreenRect("Title"), c => Dark(c)) > 300, "the title text is missing");
         Assert.True(CountPixels(new Rect(10, H - 30, 300, 24), c => c.b > c.r + 40) > 30, "the OnGUI label is missing");
+    }
+
+    /// <summary>Frames in a window of the test's own, so that the scripted pointer drives them.</summary>
+    sealed class ScriptedWindow : IDisposable
+    {
+        readonly RaylibRenderer renderer;
+
+        public ScriptedWindow()
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+            Raylib.InitWindow(W, H, "interface test");
+            Screen.SetSize(W, H);
+            Application.renderer = renderer = new RaylibRenderer();
+        }
+
+        public void Frame(string? capture = null)
+        {
+            if (capture is not null) ScreenCapture.CaptureScreenshot(capture);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Color(0xF4, 0xED, 0xE4, 0xFF));
+            Application.Frame(1f / 60f);
+            Raylib.EndDrawing();
+        }
+
+        public void Dispose()
+        {
+            Application.renderer = null;
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    [Fact]
+    public void A_focused_field_shows_its_caret_and_an_open_drop_down_draws_its_list_on_top()
+    {
+        UiDemo.Register();
+        Scenes.LoadNow(UiDemo.SceneName);
+        using var window = new ScriptedWindow();
+        void Click(Vec2 at)
+        {
+            engine.input.Press(at);
+            window.Frame();
+            engine.input.Release(at);
+            window.Frame();
+        }
+        window.Frame();
+        Click(ScreenRect("InputField").center);
+        engine.input.Type("!");
+        var input = Path.Combine(folder, "input.png");
+        window.Frame(input);
+        LoadFrame(input);
+        var caret = ((RectTransform)SceneObject.Find("InputField")!.transform.Find("Text/Caret")!).screenRect;
+        Assert.True(CountPixels(caret, c => Dark(c, 150)) >= caret.height, "the caret is not drawn");
+
+        var dropdown = ScreenRect("Dropdown");
+        Click(dropdown.center);
+        var open = Path.Combine(folder, "dropdown.png");
+        window.Frame(open);
+        LoadFrame(open);
+        var list = ScreenRect("Dropdown List");
+        Assert.Equal(dropdown.yMin, list.yMax, 1);
+        Assert.Equal(4 * dropdown.height, list.height, 1);
+        var secondRow = new Rect(list.x, list.yMax - 2 * dropdown.height, list.width, dropdown.height);
+        Assert.True(CountPixels(secondRow, c => Dark(c)) > 50, "the list's items are not drawn");
+        AssertNear(Rgba.white, Pixel(list.xMax - 6, secondRow.center.Y), 12);
     }
 
     public void Dispose()
     {
-        if (captured) Raylib.UnloadImage(frame);
-        Application.Reset();
-        if (!windowOpen) return;
-        Gpu.Closed();
-        Raylib.CloseWindow();
+        if (loaded) Raylib.UnloadImage(frame);
+        engine.Dispose();
+        Directory.Delete(folder, true);
     }
 }

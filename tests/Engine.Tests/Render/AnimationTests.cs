@@ -1,0 +1,99 @@
+namespace Engine.Tests;
+
+[Collection("Engine")]
+public sealed class AnimationTests : IDisposable
+{
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    static AnimationClip Pop() => new AnimationClip("Pop")
+        .ScaleKey(0f, Vec3.One).ScaleKey(0.1f, new Vec3(1.2f)).ScaleKey(0.3f, Vec3.One);
+
+    [Theory]
+    [InlineData(Interpolation.Linear, 0.05f, 1.1f)]
+    [InlineData(Interpolation.Linear, 0.2f, 1.1f)]
+    [InlineData(Interpolation.Smooth, 0.025f, 1.03125f)]   // smoothstep(0.25) = 0.15625
+    [InlineData(Interpolation.Smooth, 0.1f, 1.2f)]
+    [InlineData(Interpolation.Linear, -1f, 1f)]
+    [InlineData(Interpolation.Linear, 5f, 1f)]
+    public void ClipsInterpolateBetweenKeysAndHoldTheEnds(Interpolation mode, float time, float expectedScale)
+    {
+        var clip = Pop();
+        clip.interpolation = mode;
+        var o = new SceneObject("Piece");
+
+        clip.SampleAnimation(o, time);
+
+        Assert.Equal(new Vec3(expectedScale), o.transform.localScale, new Vec3Tolerance(1e-4f));
+        Assert.Equal(0.3f, clip.length);
+    }
+
+    [Fact]
+    public void RotationsTakeTheShortWayAndChildrenAreAnimatedByPath()
+    {
+        var root = new SceneObject("Cabinet");
+        var door = new SceneObject("Door", root.transform);
+        var clip = new AnimationClip("Swing").EulerKey(0f, Vec3.Zero, "Door").EulerKey(1f, new Vec3(0, 90, 0), "Door")
+            .PositionKey(0f, Vec3.Zero).PositionKey(1f, new Vec3(0, 2, 0));
+
+        clip.SampleAnimation(root, 0.5f);
+
+        Assert.Equal(45f, door.transform.localEulerAngles.Y, 2);
+        Assert.Equal(new Vec3(0, 1, 0), root.transform.localPosition, new Vec3Tolerance(1e-5f));
+    }
+
+    [Fact]
+    public void StatesKeepTheirOrderAndPlayByNameUntilTheClipEnds()
+    {
+        var o = new SceneObject("Piece");
+        var anim = o.AddComponent<Animation>();
+        anim.AddClip(Pop(), "pop");
+        anim.AddClip(new AnimationClip("Bounce").PositionKey(0, Vec3.Zero).PositionKey(0.5f, Vec3.UnitY), "bounce");
+
+        Assert.Equal(new[] { "pop", "bounce" }, anim.Select(s => s.name));
+        Assert.False(anim.Play("missing"));
+        Assert.True(anim.Play(anim.GetState(0).name));
+        Assert.True(anim.isPlaying);
+        engine.Step(3, 0.05f);
+        Assert.Equal(new Vec3(1.15f), o.transform.localScale, new Vec3Tolerance(1e-3f));   // 0.15 s in: a quarter of the way down
+        engine.Step(4, 0.05f);
+        Assert.False(anim.isPlaying);
+        Assert.Equal(Vec3.One, o.transform.localScale, new Vec3Tolerance(1e-4f));
+    }
+
+    [Fact]
+    public void LoopingClipsWrapAndTheDefaultClipPlaysWhenEnabled()
+    {
+        var o = new SceneObject("Spinner");
+        o.SetActive(false);
+        var anim = o.AddComponent<Animation>();
+        anim.clip = new AnimationClip("Move") { wrapMode = WrapMode.Loop }.PositionKey(0, Vec3.Zero).PositionKey(1, new Vec3(4, 0, 0));
+
+        o.SetActive(true);
+        engine.Step(25, 0.05f);   // 1.25 s: wrapped to 0.25
+
+        Assert.True(anim.isPlaying);
+        Assert.Equal(1f, o.transform.localPosition.X, 3);
+    }
+
+    [Fact]
+    public void AnimatorPlaysAStateAtItsSpeedAndWarnsOfUnknownOnes()
+    {
+        var o = new SceneObject("Door");
+        var animator = o.AddComponent<Animator>();
+        animator.AddState("Open", new AnimationClip("Open").PositionKey(0, Vec3.Zero).PositionKey(1, new Vec3(0, 0, 2)));
+        animator.speed = 2f;
+
+        animator.Play("Open");
+        engine.Step(5, 0.05f);
+        Assert.Equal(1f, o.transform.localPosition.Z, 3);
+        engine.Step(20, 0.05f);
+        Assert.Equal(2f, o.transform.localPosition.Z, 3);   // held at the end
+        Assert.Equal("Open", animator.currentStateName);
+
+        animator.Play("Shut");
+        Assert.Contains(engine.Of(LogType.Warning), l => l.text.Contains("Shut"));
+        Assert.Equal("Open", animator.currentStateName);
+    }
+}

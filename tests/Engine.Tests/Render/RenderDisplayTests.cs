@@ -1,0 +1,135 @@
+namespace Engine.Tests;
+
+[Collection("Display")]
+public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposable
+{
+    readonly EngineHarness engine = new();
+    readonly RenderWindow window;
+
+    static readonly Rgba32 Background = new(20, 20, 20);
+
+    public RenderDisplayTests(RenderWindow window)
+    {
+        this.window = window;
+        Screen.SetSize(RenderWindow.Size, RenderWindow.Size);
+    }
+
+    public void Dispose() => engine.Dispose();
+
+    /// <summary>A camera 20 px per unit looking along +z, and a white light shining the same way, so faces turned to the camera show their own colour.</summary>
+    static Camera View(bool orthographic = true)
+    {
+        var cam = new SceneObject("Cam") { tag = Camera.MainCameraTag };
+        var camera = cam.AddComponent<Camera>();
+        camera.orthographic = orthographic;
+        camera.orthographicSize = 5f;
+        camera.backgroundColor = Background;
+        cam.transform.position = new Vec3(0, 0, -10);
+        new SceneObject("Sun").AddComponent<Light>();
+        RenderSettings.ambientLight = new Rgba(0.4f, 0.4f, 0.4f);
+        return camera;
+    }
+
+    static MeshRenderer Box(Vec3 position, Vec3 size, Rgba colour)
+    {
+        var o = Primitives.Create(PrimitiveType.Cube);
+        o.transform.position = position;
+        o.transform.localScale = size;
+        var r = o.GetComponent<MeshRenderer>()!;
+        r.sharedMaterial = new Material { color = colour };
+        return r;
+    }
+
+    static void Fade(Material m)
+    {
+        m.SetInt("_SrcBlend", 5);
+        m.SetInt("_DstBlend", 10);
+        m.SetInt("_ZWrite", 0);
+        m.renderQueue = 3000;
+    }
+
+    [Fact]
+    public void AnOpaqueCubeBehindASeeThroughBoxShowsItsColourAndBlendsWhereTheyOverlap()
+    {
+        View();
+        // The see-through box is made first: the order of drawing, not of making, decides the result.
+        var glass = Box(new Vec3(1, 0, 2), new Vec3(4), new Rgba(0, 0, 1, 0.5f));
+        Fade(glass.sharedMaterial!);
+        Box(new Vec3(-2, 0, 5), new Vec3(4), new Rgba(0.8f, 0.2f, 0.2f));
+        var dir = engine.UseDataFolder();
+        ScreenCapture.CaptureScreenshot("shots/frame.png");
+
+        var frame = window.Frame();
+
+        FramePixels.AssertColour(Background, frame.At(180, 180));
+        FramePixels.AssertColour(new Rgba32(204, 51, 51), frame.At(40, 100));      // cube alone (x = -3)
+        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(140, 100));     // glass over the background (x = 2)
+        FramePixels.AssertColour(new Rgba32(102, 26, 153), frame.At(90, 100));     // glass over the cube (x = -0.5)
+        FramePixels.AssertColour(Background, frame.At(40, 150));                   // above the cube
+        var saved = Texture2D.Load(Path.Combine(dir, "shots", "frame.png"))!;
+        FramePixels.AssertColour(frame.At(90, 100), saved.GetPixel(90, 100), 0);
+    }
+
+    [Fact]
+    public void TheSideFacesOfASolidBoxAreLitByHowTheyFaceTheLight()
+    {
+        var camera = View(orthographic: false);
+        camera.fieldOfView = 60f;
+        camera.transform.position = new Vec3(0, 6, -8);
+        camera.transform.LookAt(Vec3.Zero);
+        var sun = RenderWorld.lights[0];
+        sun.transform.rotation = Euler.ToRotation(new Vec3(90, 0, 0));   // straight down
+        var box = Box(Vec3.Zero, new Vec3(3), new Rgba(0.5f, 0.5f, 1f));
+
+        var frame = window.Frame();
+
+        var top = frame.At(camera.WorldToScreenPoint(new Vec3(0, 1.5f, 0.5f)));
+        var front = frame.At(camera.WorldToScreenPoint(new Vec3(0, -0.5f, -1.5f)));
+        FramePixels.AssertColour(new Rgba32(128, 128, 255), top);                   // facing the light: full colour
+        FramePixels.AssertColour(new Rgba32(51, 51, 102), front);                   // edge-on to it: ambient only
+        Assert.NotNull(box);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ObjectsAppearWhereTheCameraProjectsThem(bool orthographic)
+    {
+        var camera = View(orthographic);
+        camera.transform.position = new Vec3(4, 5, -9);
+        camera.transform.rotation = Euler.ToRotation(new Vec3(25, -15, 5));
+        var marker = camera.transform.TransformPoint(new Vec3(-2.5f, 1.5f, 14f));
+        Box(marker, new Vec3(0.6f), new Rgba(0.2f, 0.9f, 0.3f)).transform.rotation = camera.transform.rotation;
+        RenderWorld.lights[0].transform.rotation = camera.transform.rotation;
+
+        var frame = window.Frame();
+
+        var at = camera.WorldToScreenPoint(marker);
+        Assert.InRange(at.X, 10, 190);
+        FramePixels.AssertColour(new Rgba32(51, 230, 77), frame.At(at), 8);
+        FramePixels.AssertColour(Background, frame.At((int)at.X + 25, (int)at.Y));
+    }
+
+    [Fact]
+    public void TexturesShowBottomRowFirstAndAMissingTextureDrawsTheColour()
+    {
+        View();
+        var texture = new Texture2D(2, 2) { filterMode = FilterMode.Point };
+        texture.SetPixels32(new[] { new Rgba32(255, 0, 0), new Rgba32(0, 255, 0), new Rgba32(0, 0, 255), new Rgba32(255, 255, 0) });
+        texture.Apply();
+        var quad = Primitives.Create(PrimitiveType.Quad);
+        quad.transform.localScale = new Vec3(8, 8, 1);
+        quad.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { mainTexture = texture };
+        var plain = Primitives.Create(PrimitiveType.Quad);
+        plain.transform.position = new Vec3(0, -4.5f, 0);
+        plain.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { mainTexture = Texture2D.Load("missing.png"), color = new Rgba(1, 0.5f, 0) };
+
+        var frame = window.Frame();
+
+        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(60, 60));        // bottom left
+        FramePixels.AssertColour(new Rgba32(0, 255, 0), frame.At(140, 60));       // bottom right
+        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(60, 140));       // top left
+        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(140, 140));    // top right
+        FramePixels.AssertColour(new Rgba32(255, 128, 0), frame.At(100, 5));
+    }
+}

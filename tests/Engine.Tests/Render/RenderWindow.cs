@@ -1,0 +1,44 @@
+using Raylib_cs;
+
+namespace Engine.Tests;
+
+/// <summary>
+/// A hidden window with the world renderer for one test class (the display itself comes from the collection's
+/// fixture). <see cref="Frame"/> runs one engine frame inside it and returns the drawn pixels.
+/// </summary>
+public sealed class RenderWindow : IDisposable
+{
+    public const int Size = 200;
+
+    public readonly RaylibRenderer renderer;
+
+    public RenderWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Size, Size, "render tests");
+        renderer = new RaylibRenderer();
+    }
+
+    /// <summary>One whole frame; the pixels are read before the buffers swap. Row 0 of the result is the top.</summary>
+    public FramePixels Frame(float dt = 1f / 60f)
+    {
+        Screen.SetSize(Size, Size);
+        Application.renderer = renderer;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Application.Frame(dt);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        var pixels = new FramePixels(image);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}
