@@ -5,7 +5,7 @@ namespace Game.Tests.Fixtures;
 /// <summary>
 /// A fresh engine with recording services, a scripted pointer and a small "Main" scene: game controller, player,
 /// camera rig (orthographic main camera looking at the house from the front and above, a perspective close-up
-/// camera), a light, a canvas with the HUD's room buttons, the main tray and the small tray, and a level spawner
+/// camera), a light, the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray and the small tray, and a level spawner
 /// whose templates are houses of rooms 16 apart, each room with furniture sets of cube pieces.
 /// Set the public shape fields (or <see cref="editLevels"/>) before <see cref="LoadMain"/>; dispose with the test class.
 /// </summary>
@@ -36,6 +36,7 @@ public sealed class HouseFixture : IDisposable
     public Action<List<SceneObject>> editLevels = _ => { };
 
     public GameController gc = null!;
+    public CanvasFixture ui = null!;
     public CanvasController canvas = null!;
     public Player player = null!;
     public CameraController rig = null!;
@@ -190,16 +191,24 @@ public sealed class HouseFixture : IDisposable
         editLevels(spawner.Levels);
     }
 
+    /// <summary>The screens' canvas, with the room buttons at "Hud/NextPrevButtons/Prev" and "Next".</summary>
     void BuildCanvas()
     {
-        canvas = new SceneObject("Canvas").AddComponent<CanvasController>();
-        canvas.menu = new SceneObject("Menu", canvas.transform);
-        canvas.hud = new SceneObject("Hud", canvas.transform);
-        canvas.pause = new SceneObject("Pause", canvas.transform);
-        var buttons = new SceneObject("NextPrevButtons", canvas.hud.transform);
-        prevButton = new SceneObject("Prev", buttons.transform);
-        nextButton = new SceneObject("Next", buttons.transform);
-        grx = new SceneObject("RoomsGraphic", canvas.hud.transform);
+        ui = new CanvasFixture();
+        canvas = ui.cc;
+        prevButton = ui.prev.go;
+        nextButton = ui.next.go;
+        grx = new SceneObject("RoomsGraphic", canvas.hud!.transform);
+        grx.AddComponent<RectTransform>();
+    }
+
+    /// <summary>A press and release on the interface button, each in its own frame.</summary>
+    public void Click(UIButton button)
+    {
+        input.Press(CanvasFixture.Centre(button));
+        Step();
+        input.Release();
+        Step();
     }
 
     /// <summary>
