@@ -32,6 +32,8 @@ public sealed class HouseFixture : IDisposable
     /// <summary>Pieces of set s: 2 for even s, 3 for odd s, unless this is set.</summary>
     public Func<int, int> piecesPerSet = s => 2 + s % 2;
     public int levelTemplates = 9;
+    /// <summary>The component type of every furniture set (a test may put a probing subclass here).</summary>
+    public Type setType = typeof(RoomFurniture);
     /// <summary>Edits the level templates after they are built and before the spawner copies one.</summary>
     public Action<List<SceneObject>> editLevels = _ => { };
 
@@ -315,7 +317,7 @@ public sealed class HouseFixture : IDisposable
     {
         var o = new SceneObject($"Set{setIndex}", room);
         o.SetActive(false);
-        var set = o.AddComponent<RoomFurniture>();
+        var set = (RoomFurniture)o.AddComponent(setType);
         set.Walls = walls;
         set.Floor = floor;
         string id = $"R{roomIndex}S{setIndex}";
