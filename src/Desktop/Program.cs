@@ -13,6 +13,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Game.StartScene.Register();
         LitDemo.Register();
         UiDemo.Register();
         DesktopOptions options;
