@@ -1,0 +1,176 @@
+using Engine;
+
+namespace Game.Tests.Flow;
+
+/// <summary>The start scene: the wait for the remote configuration, the A/B-test value and the load of "Main".</summary>
+[Collection("Engine")]
+public sealed class StartupTests : IDisposable
+{
+    /// <summary>A binary fraction, so that 32 frames make exactly the 2 s of the longest wait.</summary>
+    const float Dt = 1f / 16f;
+    const int FramesOfTheLongestWait = 32;
+
+    readonly List<string> log = new();
+    readonly RecordingAnalytics analytics = new();
+    readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-start-").FullName;
+    int mainBuilds;
+
+    public StartupTests()
+    {
+        Application.Reset();
+        Log.echo = false;
+        Log.Message += Record;
+        Platform.analytics = analytics;
+        analytics.remoteValues[ABTestManager.TestKey] = "variant_b";
+        StartScene.Register();
+        // A stand-in for the main scene: the start scene only needs it to exist.
+        Scenes.Register(CanvasController.MainScene, () => { mainBuilds++; new SceneObject("MainStandIn"); });
+    }
+
+    public void Dispose()
+    {
+        Log.Message -= Record;
+        Application.Reset();
+        Directory.Delete(dataFolder, recursive: true);
+    }
+
+    void Record(string message, string stack, LogType type) => log.Add($"{type}: {message}");
+
+    static void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Application.Frame(Dt);
+    }
+
+    static T Single<T>() where T : EngineObject => Assert.Single(EngineObject.FindObjectsOfType<T>());
+
+    [Fact]
+    public void WithTheConfigurationReadyTheMainSceneIsLoadedInTheFirstFrame()
+    {
+        Scenes.LoadNow(StartScene.Name);
+        var holder = Single<ABTestManager>();
+
+        Step();
+
+        Assert.Equal(1, analytics.initializeCount);
+        Assert.Equal("variant_b", holder.TestABVariable);
+        Assert.Contains("Log: AB:TestABVariable: variant_b", log);
+        Assert.Contains(log, l => l.Contains("ready") && l.EndsWith("True"));
+        Assert.Contains(log, l => l.EndsWith(analytics.remoteConfigText) && l.Contains("variant_b"));
+
+        Step();
+
+        Assert.Equal(CanvasController.MainScene, Scenes.activeScene);
+        Assert.Equal(1, mainBuilds);
+        Assert.NotNull(SceneObject.Find("MainStandIn"));
+        Assert.Null(EngineObject.FindObjectOfType<Initializer>());
+        Assert.Same(holder, ABTestManager.Instance);
+        Assert.True(EngineObject.Alive(holder));
+    }
+
+    [Fact]
+    public void WithoutAConfigurationTheMainSceneIsLoadedAtTwoSecondsWithTheDefault()
+    {
+        // The desktop service with no "remote-config.json" in the data folder: never ready.
+        Application.dataFolder = dataFolder;
+        Platform.analytics = new DesktopAnalytics();
+        Scenes.LoadNow(StartScene.Name);
+
+        Step(FramesOfTheLongestWait - 1);
+        Assert.DoesNotContain(log, l => l.Contains("AB:"));
+        Step();
+        Assert.Contains("Log: AB:TestABVariable: default", log);
+        Assert.Contains(log, l => l.Contains("ready") && l.EndsWith("False"));
+        Assert.Equal(StartScene.Name, Scenes.activeScene);
+
+        Step();
+        Assert.Equal(CanvasController.MainScene, Scenes.activeScene);
+        Assert.Equal("default", ABTestManager.Instance!.TestABVariable);
+        Step(40);
+        Assert.Equal(1, mainBuilds);
+        Assert.Single(log, l => l.Contains("AB:"));
+    }
+
+    [Fact]
+    public void TheDesktopServiceServesTheValueOfItsConfigurationFile()
+    {
+        File.WriteAllText(Path.Combine(dataFolder, DesktopAnalytics.RemoteConfigFile), "{\"ab_test_key\": \"variant_b\"}");
+        Application.dataFolder = dataFolder;
+        var desktop = new DesktopAnalytics();
+        Platform.analytics = desktop;
+        Scenes.LoadNow(StartScene.Name);
+        Step();
+        // The file is read on a background task: wait for that read, not for game time.
+        Assert.True(SpinWait.SpinUntil(() => desktop.remoteConfigReady, TimeSpan.FromSeconds(10)));
+
+        Step(2);
+
+        Assert.Equal(CanvasController.MainScene, Scenes.activeScene);
+        Assert.Equal("variant_b", ABTestManager.Instance!.TestABVariable);
+    }
+
+    [Fact]
+    public void AStartSceneLoadedAgainKeepsTheFirstHolderAndItsValue()
+    {
+        Scenes.LoadNow(StartScene.Name);
+        Step(2);
+        var first = ABTestManager.Instance!;
+
+        Scenes.Load(StartScene.Name);
+        Step();
+
+        Assert.Same(first, ABTestManager.Instance);
+        Assert.Equal("variant_b", first.TestABVariable);
+        Single<Initializer>();
+        Assert.Same(first, Single<ABTestManager>());
+    }
+
+    [Fact]
+    public void WithoutAHolderTheStartSequenceStillLoadsTheMainScene()
+    {
+        Scenes.Register("Bare start", () => new SceneObject("Initializer").AddComponent<Initializer>());
+        Scenes.LoadNow("Bare start");
+
+        Step(2);
+
+        Assert.Contains(log, l => l.StartsWith("Error:") && l.Contains("ABTestManager"));
+        Assert.Equal(CanvasController.MainScene, Scenes.activeScene);
+    }
+
+    [Fact]
+    public void TheStartSceneShowsTheTitleAndThePulsingLoadingText()
+    {
+        Scenes.LoadNow(StartScene.Name);
+
+        var screen = Single<LoadingScreen>();
+        Assert.Equal("Loading...", screen.loadingText!.text);
+        var title = Assert.Single(EngineObject.FindObjectsOfType<Text>(), t => t.text == "Furnish");
+        Assert.Equal(FontStyle.Bold, title.fontStyle);
+        Assert.Equal(StartScene.Ink, title.color);
+        Assert.Equal(StartScene.Background, Camera.main!.backgroundColor);
+        Single<Initializer>();
+        Single<ATTHandler>();
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(8, 0.5f)]
+    [InlineData(16, 1f)]
+    [InlineData(32, 0f)]
+    [InlineData(40, 0.5f)]
+    [InlineData(52, 0.75f)]
+    public void TheLoadingTextsAlphaIsATriangleWaveOfGameTime(int frames, float alpha)
+    {
+        var root = new SceneObject("Loading");
+        var text = new SceneObject("Text", root.transform).AddComponent<Text>();
+        text.color = StartScene.Coral;
+        var screen = root.AddComponent<LoadingScreen>();
+
+        Application.Frame(0);
+        Step(frames);
+
+        Assert.Same(text, screen.loadingText);
+        Assert.Equal(frames * Dt, Time.time, 5);
+        Assert.Equal(alpha, text.color.a, 5);
+        Assert.Equal(StartScene.Coral with { a = alpha }, text.color);
+    }
+}
