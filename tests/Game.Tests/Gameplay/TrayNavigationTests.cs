@@ -154,19 +154,22 @@ public sealed class TrayNavigationTests : IDisposable
     [Fact]
     public void WithoutTheButtonsOnTheCanvasNavigationStillGlides()
     {
-        house.LoadMain();
-        house.prevButton.transform.SetParent(null);
-        house.nextButton.transform.SetParent(null);
-        var tray = house.tray;
-        tray.Init();
-        house.StartPlaying(settle: 0.1f);
+        house.editScene = h =>
+        {
+            EngineObject.DestroyImmediate(h.prevButton);
+            EngineObject.DestroyImmediate(h.nextButton);
+        };
+        Start();
 
         tray.GotoNextRoom();
         tray.ShowButtons();
+        tray.HideButtons();
         house.RunFor(0.55f);
 
         Assert.Null(tray.PrevButton);
+        Assert.Null(tray.NextButton);
         Assert.Equal(16f, tray.transform.position.X, 4);
+        Assert.Empty(house.errors);
     }
 
     /// <summary>A bound whose local frame maps exactly (scale 2 at the origin), so the edges can be hit.</summary>
