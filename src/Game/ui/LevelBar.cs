@@ -108,6 +108,9 @@ public class LevelBar : MB
     Stage Marker(Stage template, float x)
     {
         var marker = Instantiate(template, transform.position, Quat.Identity, transform);
+        // A rectangle copied under a hidden bar is first laid out when the bar shows, and that layout would undo a
+        // move made before it: lay it out now, so the move is kept as its anchored position.
+        if (marker.transform is RectTransform rt) rt.Relayout();
         marker.transform.localPosition = new Vec3(x, 0f, 0f);
         return marker;
     }

@@ -58,16 +58,30 @@ public class TextTests
         var atlas = Fonts.Get(false, 40);
         Assert.True(atlas.baseSize >= 40);
         var path = Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSans.ttf", SearchOption.AllDirectories).FirstOrDefault();
-        if (path is not null)
-        {
-            var font = Raylib.LoadFontEx(path, atlas.baseSize, null, 0);
-            float expected = Raylib.MeasureTextEx(font, "Furnish the room", 40, 0).X;
-            Assert.Equal(expected, text.preferredWidth, 0);
-        }
+        if (path is not null) Assert.Equal(RaylibAdvanceWidth(path, atlas.baseSize, "Furnish the room", 40), text.preferredWidth, 0);
         float w40 = text.preferredWidth;
         text.fontSize = 80;
         Assert.InRange(text.preferredWidth / w40, 1.9f, 2.1f);
         Assert.Equal(80 * TextLayout.LineFactor, text.preferredHeight, 2);
+    }
+
+    /// <summary>
+    /// The width Raylib gives a one-line text: the glyphs' advances from its own TTF rasteriser, scaled from the
+    /// load size. Loaded on the CPU only (uploading an atlas crashes once an earlier test's window is gone).
+    /// </summary>
+    static unsafe float RaylibAdvanceWidth(string path, int loadSize, string text, float size)
+    {
+        var bytes = File.ReadAllBytes(path);
+        int[] cps = text.Select(c => (int)c).ToArray();
+        fixed (byte* data = bytes)
+        fixed (int* codepoints = cps)
+        {
+            var glyphs = Raylib.LoadFontData(data, bytes.Length, loadSize, codepoints, cps.Length, FontType.Default);
+            float width = 0f;
+            for (int i = 0; i < cps.Length; i++) width += glyphs[i].AdvanceX;
+            Raylib.UnloadFontData(glyphs, cps.Length);
+            return width * size / loadSize;
+        }
     }
 
     [Fact]
