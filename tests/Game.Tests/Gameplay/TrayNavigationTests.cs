@@ -77,6 +77,29 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
+    public void TheHudsRoomButtonsPressedThroughThePointerGlideTrayAndCamera()
+    {
+        Start();
+        var rigStart = house.rig.transform.position;
+
+        house.Click(house.ui.next);
+        house.RunFor(0.55f);
+        Assert.Equal((1, 16f), (tray.currentRoomIndex, tray.transform.position.X));
+        Assert.Equal(rigStart.X + 16f, house.rig.transform.position.X, 4);
+        Assert.Null(house.player.grabbingFur);
+
+        house.Click(house.ui.next);
+        house.RunFor(0.55f);
+        Assert.False(house.nextButton.activeSelf);
+
+        house.Click(house.ui.prev);
+        house.Click(house.ui.prev);
+        house.RunFor(0.55f);
+        Assert.Equal((0, false), (tray.currentRoomIndex, house.prevButton.activeSelf));
+        Assert.Equal(rigStart, house.rig.transform.position);
+    }
+
+    [Fact]
     public void ASecondPressStopsTheFirstGlideAndGlidesOnFromWhereTheTrayIs()
     {
         Start();
