@@ -8,7 +8,7 @@ public sealed class FramePixels
     readonly Rgba32[] pixels;
     public readonly int width, height;
 
-    public FramePixels(Image image)
+    public FramePixels(Raylib_cs.Image image)
     {
         width = image.Width;
         height = image.Height;
