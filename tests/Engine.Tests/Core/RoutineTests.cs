@@ -123,6 +123,19 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void WaitUntil_resumes_on_the_first_frame_its_condition_holds_and_a_throwing_condition_counts_as_met()
+    {
+        bool open = false;
+        host.StartRoutine(Steps(new WaitUntil(() => open)));
+        host.StartRoutine(Steps(new WaitUntil(() => throw new InvalidOperationException("bad condition"))));
+        engine.Step(2);
+        open = true;
+        engine.Step(2);
+        Assert.Equal(["0@0", "0@0", "1@1", "1@3"], steps);
+        Assert.Single(engine.Of(LogType.Exception));
+    }
+
+    [Fact]
     public void An_exception_in_a_routine_is_logged_and_ends_only_that_routine()
     {
         var broken = host.StartRoutine(Throws());
