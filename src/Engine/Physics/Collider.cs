@@ -103,7 +103,8 @@ public abstract class Collider : Component
     internal static void AddConvex(List<RigidBodyShape> into, RigidBodyShape shape, Vec3 center, Quat rotation, in Matrix4x4 toHost)
     {
         var local = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center) * toHost;
-        if (MathF.Abs(JitterMath.LinearDeterminant(local)) < 1e-12f) return;
+        // A zero (or non-finite) scale leaves no volume to collide with.
+        if (!(MathF.Abs(JitterMath.LinearDeterminant(local)) >= 1e-12f) || !float.IsFinite(local.Translation.LengthSquared())) return;
         var linear = JitterMath.LinearToJ(local);
         into.Add(new TransformedShape(shape, local.Translation.ToJ(), linear));
     }

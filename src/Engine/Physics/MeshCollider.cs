@@ -33,7 +33,7 @@ public sealed class MeshCollider : Collider
 
     sealed class HullCache
     {
-        internal Vec3[]? vertices;
+        internal int version = -1;
         internal PointCloudShape? hull;
         internal string? problem;
     }
@@ -58,18 +58,18 @@ public sealed class MeshCollider : Collider
     string? AddHull(Mesh m, in Matrix4x4 toHost, List<RigidBodyShape> into)
     {
         var cache = hulls.GetValue(m, _ => new HullCache());
-        if (!ReferenceEquals(cache.vertices, m.vertices)) Rebuild(cache, m.vertices);
+        if (cache.version != m.version) Rebuild(cache, m);
         if (cache.hull is null) return cache.problem;
         AddConvex(into, cache.hull, Vec3.Zero, Quat.Identity, toHost);
         return null;
     }
 
-    static void Rebuild(HullCache cache, Vec3[] vertices)
+    static void Rebuild(HullCache cache, Mesh m)
     {
-        cache.vertices = vertices;
+        cache.version = m.version;
         cache.hull = null;
         cache.problem = null;
-        var points = vertices.Where(v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z))
+        var points = m.vertices.Where(v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z))
             .Distinct().Select(v => v.ToJ()).ToList();
         if (points.Count < 4) { cache.problem = "has a degenerate mesh (fewer than four distinct vertices)"; return; }
         if (points.Count > MaxHullPoints) points = ShapeHelper.SampleHull(points, 4);

@@ -16,13 +16,14 @@ public static class Physics
     public const int AllLayers = ~0;
 
     static readonly Vec3 DefaultGravity = new(0f, -9.81f, 0f);
-    static readonly DynamicTree.RayCastFilterPre rayPre = p => Accepts(p);
+    static readonly DynamicTree.RayCastFilterPre rayPre = p => Accepts(p) && !OfferTriangle(p);
     static readonly DynamicTree.RayCastFilterPost rayPost = r => !StartsInside(r.Lambda, r.Normal);
     static readonly DynamicTree.SweepCastFilterPre sweepPre = p => Accepts(p);
     static readonly DynamicTree.SweepCastFilterPost sweepPost = r => !StartsInside(r.Lambda, r.Normal);
     static readonly List<IDynamicTreeProxy> candidates = new();
     static readonly List<RayHit> collected = new();
     static int queryMask;
+    static TriangleRay triangleRay;
 
     public static Vec3 gravity { get; set; } = DefaultGravity;
 
@@ -77,13 +78,25 @@ public static class Physics
         if (!Prepare(origin, ref direction, maxDistance, layerMask, out var tree)) return false;
         var o = origin.ToJ();
         var d = direction.ToJ();
+        triangleRay = new TriangleRay(origin, direction, maxDistance);
         bool found = float.IsPositiveInfinity(maxDistance)
             ? tree.RayCast(o, d, rayPre, rayPost, out var proxy, out var normal, out float lambda)
             : tree.RayCast(o, d, maxDistance, rayPre, rayPost, out proxy, out normal, out lambda);
+        var tri = triangleRay;
+        if (tri.shape is not null && (!found || tri.distance < lambda))
+            return MakeHit(tri.shape, origin + direction * tri.distance, tri.normal, tri.distance, out hit);
         return found && MakeHit(proxy, origin + direction * lambda, normal.ToV(), lambda, out hit);
     }
 
-    /// <summary>Every collider the ray passes into within <paramref name="maxDistance"/>, nearest first.</summary>
+    /// <summary>Mesh triangles are tested by <see cref="TriangleRay"/>, not by Jitter (which can miss along shared edges).</summary>
+    static bool OfferTriangle(IDynamicTreeProxy p)
+    {
+        if (p is not TriangleShape t) return false;
+        triangleRay.Offer(t);
+        return true;
+    }
+
+    /// <summary>Every collider the ray passes into within <paramref name="maxDistance"/>, once each at its nearest entry, nearest first.</summary>
     public static RayHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         RaycastAll(ray.origin, ray.direction, maxDistance, layerMask);
 
@@ -99,8 +112,16 @@ public static class Physics
                 MakeHit(r.Entity, origin + dir * r.Lambda, r.Normal.ToV(), r.Lambda, out var h)) collected.Add(h);
             return false;
         };
-        tree.RayCast(origin.ToJ(), direction.ToJ(), rayPre, record, out _, out _, out _);
-        var hits = collected.DistinctBy(h => h.collider).OrderBy(h => h.distance).ToArray();
+        var tri = new TriangleRay(origin, direction, maxDistance);
+        DynamicTree.RayCastFilterPre pre = p =>
+        {
+            if (!Accepts(p)) return false;
+            if (p is not TriangleShape t) return true;
+            if (tri.Intersect(t, out var n) is { } at && MakeHit(t, origin + dir * at, n, at, out var h)) collected.Add(h);
+            return false;
+        };
+        tree.RayCast(origin.ToJ(), direction.ToJ(), pre, record, out _, out _, out _);
+        var hits = collected.OrderBy(h => h.distance).DistinctBy(h => h.collider).ToArray();
         collected.Clear();
         return hits;
     }

@@ -32,7 +32,6 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     internal bool isEmpty => bodies.Count == 0 && colliders.Count == 0;
-    internal int bodyCount => bodies.Count;
 
     internal void Join(Collider c)
     {

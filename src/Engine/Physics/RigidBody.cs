@@ -72,20 +72,27 @@ public sealed class RigidBody : Component
 
     public Vec3 velocity
     {
-        get => body?.Velocity.ToV() ?? pendingVelocity;
-        set { if (body is not null) body.Velocity = value.ToJ(); else pendingVelocity = value; }
+        get => Live()?.Velocity.ToV() ?? pendingVelocity;
+        set { if (Live() is { } b) b.Velocity = value.ToJ(); else pendingVelocity = value; }
     }
 
     /// <summary>World-space angular velocity in radians per second.</summary>
     public Vec3 angularVelocity
     {
-        get => body?.AngularVelocity.ToV() ?? pendingAngularVelocity;
-        set { if (body is not null) body.AngularVelocity = value.ToJ(); else pendingAngularVelocity = value; }
+        get => Live()?.AngularVelocity.ToV() ?? pendingAngularVelocity;
+        set { if (Live() is { } b) b.AngularVelocity = value.ToJ(); else pendingAngularVelocity = value; }
     }
 
     public Vec3 position { get => transform.position; set => transform.position = value; }
     public Quat rotation { get => transform.rotation; set => transform.rotation = value; }
-    public Vec3 worldCenterOfMass => transform.position + Vec3.Transform(centerOfMass, transform.rotation);
+    public Vec3 worldCenterOfMass
+    {
+        get
+        {
+            Live();
+            return transform.position + Vec3.Transform(centerOfMass, transform.rotation);
+        }
+    }
 
     /// <summary>
     /// Moves the body to <paramref name="target"/>: a kinematic body travels there during the next step (pushing what is
@@ -93,33 +100,40 @@ public sealed class RigidBody : Component
     /// </summary>
     public void MovePosition(Vec3 target)
     {
-        if (kinematic && body is not null) moveTarget = target;
+        if (kinematic && Live() is not null) moveTarget = target;
         else transform.position = target;
     }
 
     /// <summary>Turns the body to <paramref name="target"/>, like <see cref="MovePosition"/>.</summary>
     public void MoveRotation(Quat target)
     {
-        if (kinematic && body is not null) rotateTarget = Quat.Normalize(target);
+        if (kinematic && Live() is not null) rotateTarget = Quat.Normalize(target);
         else transform.rotation = target;
     }
 
     public void AddForce(Vec3 force, ForceMode mode = ForceMode.Force)
     {
-        if (body is null || kinematic) return;
+        if (Live() is not { } b || kinematic) return;
         var f = force.ToJ();
         switch (mode)
         {
-            case ForceMode.Force: body.AddForce(f); break;
-            case ForceMode.Acceleration: f *= body.Mass; body.AddForce(f); break;
-            case ForceMode.Impulse: body.ApplyImpulse(f); break;
-            case ForceMode.VelocityChange: body.Velocity += f; break;
+            case ForceMode.Force: b.AddForce(f); break;
+            case ForceMode.Acceleration: f *= b.Mass; b.AddForce(f); break;
+            case ForceMode.Impulse: b.ApplyImpulse(f); break;
+            case ForceMode.VelocityChange: b.Velocity += f; break;
         }
     }
 
-    public void Sleep() => body?.SetActivationState(false);
-    public void WakeUp() => body?.SetActivationState(true);
-    public bool IsSleeping() => body is null || !body.IsActive;
+    public void Sleep() => Live()?.SetActivationState(false);
+    public void WakeUp() => Live()?.SetActivationState(true);
+    public bool IsSleeping() => Live() is not { } b || !b.IsActive;
+
+    /// <summary>The Jitter body with every pending change applied; null outside the world.</summary>
+    JBody? Live()
+    {
+        if (joined) Physics.SyncNow();
+        return body;
+    }
 
     internal override void OnActivated()
     {
@@ -146,7 +160,7 @@ public sealed class RigidBody : Component
         b.Tag = this;
         b.AffectedByGravity = gravity;
         b.AllowedMotion = AllowedMotion();
-        ApplyMotionType(b);
+        b.MotionType = kinematic ? MotionType.Kinematic : MotionType.Dynamic;
         ApplyDamping(dt);
         if (!kinematic)
         {
@@ -243,6 +257,5 @@ public sealed class RigidBody : Component
         writing = true;
         try { transform.SetPositionAndRotation(pos, rot); }
         finally { writing = false; }
-        if (snap) PushPose();
     }
 }

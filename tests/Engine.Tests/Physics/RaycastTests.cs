@@ -74,11 +74,28 @@ public sealed class RaycastTests
         Assert.Equal(new Vec3(0.3f, 0, 0.2f), hit.point);
         Assert.Equal(Vec3.UnitY, hit.normal);
         Assert.False(Engine.Physics.Raycast(up));
+        // Straight down the diagonal the two triangles share.
+        Assert.True(Engine.Physics.Raycast(new Ray(new Vec3(0.7f, 5, -0.7f), -Vec3.UnitY), out hit));
+        Assert.Equal(5f, hit.distance, 1e-4f);
 
         floor.transform.localScale = new Vec3(1, -1, 1);
         Assert.False(Engine.Physics.Raycast(down));
         Assert.True(Engine.Physics.Raycast(up, out hit));
         Assert.Equal(-Vec3.UnitY, hit.normal);
+    }
+
+    [Fact]
+    public void Reassigning_an_edited_mesh_rebuilds_its_hull()
+    {
+        var hull = WithMesh(Object("hull", Vec3.Zero), convex: true);
+        var ray = new Ray(new Vec3(0, 0, -10), Vec3.UnitZ);
+        Assert.True(Engine.Physics.Raycast(ray, out var hit));
+        Assert.Equal(9.5f, hit.distance, 2e-3f);
+        var mesh = hull.sharedMesh!;
+        mesh.vertices = mesh.vertices.Select(v => v * 4f).ToArray();
+        hull.sharedMesh = mesh;
+        Assert.True(Engine.Physics.Raycast(ray, out hit));
+        Assert.Equal(8f, hit.distance, 2e-3f);
     }
 
     [Fact]
@@ -165,6 +182,8 @@ public sealed class RaycastTests
     {
         var box = Box("box", Vec3.Zero, new Vec3(2, 2, 2));
         var wall = Box("wall", new Vec3(0, 0, 5));
+        Box("squashed", new Vec3(0, 0, 3)).transform.localScale = Vec3.Zero;
+        Box("broken", new Vec3(0, 0, 4)).transform.localScale = new Vec3(float.NaN, 1, 1);
         Assert.False(Engine.Physics.Raycast(new Ray(new Vec3(0, 0, -5), Vec3.Zero)));
         Assert.False(Engine.Physics.Raycast(new Vec3(0, 0, -5), Vec3.Zero, out _));
         Assert.False(Engine.Physics.Raycast(new Vec3(0, 0, -5), new Vec3(float.NaN, 0, 1)));
@@ -181,12 +200,15 @@ public sealed class RaycastTests
         var b = Box("b", new Vec3(0, 0, 6));
         var c = Box("c", new Vec3(0, 0, 9));
         Box("aside", new Vec3(5, 0, 6));
+        var screen = Object("screen", new Vec3(0, 0, 12)).AddComponent<MeshCollider>();
+        screen.sharedMesh = Quad(-Vec3.UnitZ, 2f);
         var ray = new Ray(Vec3.Zero, Vec3.UnitZ);
-        Assert.Equal([a, b, c], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
-        Assert.Equal([2.5f, 5.5f, 8.5f], Engine.Physics.RaycastAll(ray).Select(h => MathF.Round(h.distance, 3)));
+        Assert.Equal([a, b, c, screen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
+        Assert.Equal([2.5f, 5.5f, 8.5f, 12f], Engine.Physics.RaycastAll(ray).Select(h => MathF.Round(h.distance, 3)));
+        Assert.DoesNotContain(screen, Engine.Physics.RaycastAll(new Ray(new Vec3(0, 0, 20), -Vec3.UnitZ)).Select(h => h.collider));
         Assert.Equal([a, b], Engine.Physics.RaycastAll(ray, 6f).Select(h => h.collider));
         b.sceneObject.layer = 2;
-        Assert.Equal([a, c], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
+        Assert.Equal([a, c, screen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
     }
 
     static Collider? Hit(Ray ray, int mask = Engine.Physics.DefaultRaycastLayers) =>
