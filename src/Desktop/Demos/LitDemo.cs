@@ -22,6 +22,7 @@ public static class LitDemo
         var camera = cam.AddComponent<Camera>();
         camera.fieldOfView = 50f;
         camera.backgroundColor = new Rgba32(0xF4, 0xED, 0xE4);
+        camera.backgroundBottomColor = new Rgba32(0xE6, 0xEE, 0xF5);
         cam.transform.position = new Vec3(0f, 7f, -11f);
         cam.transform.LookAt(new Vec3(0f, 1f, 2f));
 

@@ -50,11 +50,19 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     {
         AdvanceTrails();
         Camera.CollectDrawing(cameras);
-        if (cameras.Count > 0) Raylib.ClearBackground(ToColor(cameras[0].backgroundColor));
+        if (cameras.Count > 0) DrawBackground(cameras[0]);
         foreach (var camera in cameras) DrawCamera(camera);
         Overlays.DrawAll();
         Application.RunOnGUI();
         WritePendingCapture();
+    }
+
+    static void DrawBackground(Camera camera)
+    {
+        Raylib.ClearBackground(ToColor(camera.backgroundColor));
+        if (camera.backgroundBottomColor is not { } bottom) return;
+        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ToColor(camera.backgroundColor), ToColor(bottom));
+        Rlgl.DrawRenderBatchActive();
     }
 
     static void AdvanceTrails()
