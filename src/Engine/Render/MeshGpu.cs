@@ -106,5 +106,13 @@ internal sealed unsafe class MeshGpu
     {
         foreach (var list in parts)
             foreach (var m in list) Raylib.UnloadMesh(m);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A mesh dropped by the game takes its GPU copy with it, on the drawing thread.</summary>
+    ~MeshGpu()
+    {
+        var chunks = parts.SelectMany(p => p).ToArray();
+        Gpu.ReleaseLater(context, () => { foreach (var m in chunks) Raylib.UnloadMesh(m); });
     }
 }

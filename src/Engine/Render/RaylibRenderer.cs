@@ -48,6 +48,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 
     public void Draw()
     {
+        Gpu.RunReleases();
         AdvanceTrails();
         Camera.CollectDrawing(cameras);
         if (cameras.Count > 0) DrawBackground(cameras[0]);
