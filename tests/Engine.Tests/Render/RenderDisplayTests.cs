@@ -185,6 +185,35 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Assert.InRange(lit, area / 20, area / 2);   // glyph strokes, not filled boxes
     }
 
+    sealed class OrderProbe(List<string> calls) : IOverlayPass
+    {
+        public void DrawOverlay() => calls.Add("overlay");
+    }
+
+    sealed class GuiProbe : Behaviour
+    {
+        public List<string>? calls;
+        protected internal override void OnGUI() => calls?.Add("gui");
+    }
+
+    [Fact]
+    public void OverlayPassesDrawAfterTheWorldAndBeforeTheImmediateModePass()
+    {
+        View();
+        var calls = new List<string>();
+        var pass = new OrderProbe(calls);
+        new SceneObject("Gui").AddComponent<GuiProbe>().calls = calls;
+        Overlays.Register(pass);
+        try
+        {
+            window.Frame();
+            window.Frame();
+        }
+        finally { Overlays.Unregister(pass); }
+
+        Assert.Equal(new[] { "overlay", "gui", "overlay", "gui" }, calls);
+    }
+
     static (int count, Vec2 centre) RedArea(FramePixels frame)
     {
         int n = 0;
