@@ -22,6 +22,7 @@ public static class LitDemo
         var camera = cam.AddComponent<Camera>();
         camera.fieldOfView = 50f;
         camera.backgroundColor = new Rgba32(0xF4, 0xED, 0xE4);
+        camera.backgroundBottomColor = new Rgba32(0xE6, 0xEE, 0xF5);
         cam.transform.position = new Vec3(0f, 7f, -11f);
         cam.transform.LookAt(new Vec3(0f, 1f, 2f));
 
@@ -50,12 +51,12 @@ public static class LitDemo
         trail.time = 0.6f;
         trail.startWidth = 0.35f;
         trail.startColor = new Rgba(1f, 0.8f, 0.85f, 0.9f);
-        mover.AddComponent<Orbit>();
+        mover.AddComponent<DemoOrbit>();
 
         var burst = new SceneObject("Burst");
         burst.transform.position = new Vec3(0f, 2.2f, 3f);
         burst.AddComponent<ParticleBurst>();
-        burst.AddComponent<Repeater>();
+        burst.AddComponent<DemoRepeater>();
 
         var label = new SceneObject("Label").AddComponent<TextMesh>();
         label.text = "Furnish";
@@ -102,28 +103,5 @@ public static class LitDemo
         m.SetInt("_ZWrite", 0);
         m.EnableKeyword("_ALPHABLEND_ON");
         m.renderQueue = Material.TransparentQueue;
-    }
-
-    /// <summary>Circles around the middle of the scene.</summary>
-    sealed class Orbit : Behaviour
-    {
-        protected override void Update()
-        {
-            float a = Time.time * 2f;
-            transform.position = new Vec3(MathF.Cos(a) * 3f, 3f + MathF.Sin(a * 2f) * 0.5f, 2f + MathF.Sin(a) * 2f);
-        }
-    }
-
-    /// <summary>Plays the burst on its object again every second.</summary>
-    sealed class Repeater : Behaviour
-    {
-        float next = 1f;
-
-        protected override void Update()
-        {
-            if (Time.time < next) return;
-            next += 1f;
-            GetComponent<ParticleBurst>()!.Play();
-        }
     }
 }

@@ -19,6 +19,8 @@ public sealed class Camera : Component
     public float nearClipPlane = 0.3f;
     public float farClipPlane = 1000f;
     public Rgba backgroundColor = new(0.19f, 0.3f, 0.47f, 1f);
+    /// <summary>When set, the background fades from <see cref="backgroundColor"/> at the top to this at the bottom.</summary>
+    public Rgba? backgroundBottomColor;
     public float depth;
 
     static readonly List<Camera> active = new();

@@ -51,7 +51,8 @@ internal sealed class LitShader : IDisposable
         """;
 
     internal readonly Shader shader;
-    readonly int tint, lightDir, lightColor, ambient, cutoff, premultiply, uvTransform;
+    readonly int tint, lightDir, lightColor, ambient, cutoff, premultiply, uvTransform, sampler;
+    internal readonly int mvp, normalMatrix;
 
     internal LitShader()
     {
@@ -64,7 +65,19 @@ internal sealed class LitShader : IDisposable
         cutoff = Raylib.GetShaderLocation(shader, "cutoff");
         premultiply = Raylib.GetShaderLocation(shader, "premultiply");
         uvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
+        sampler = Raylib.GetShaderLocation(shader, "texture0");
+        mvp = Raylib.GetShaderLocation(shader, "mvp");
+        normalMatrix = Raylib.GetShaderLocation(shader, "matNormal");
     }
+
+    /// <summary>Makes the shader current for a run of draws; uniforms below are set on the current program.</summary>
+    internal void Begin()
+    {
+        Rlgl.EnableShader(shader.Id);
+        Set(sampler, 0, ShaderUniformDataType.Int);
+    }
+
+    internal static void End() => Rlgl.DisableShader();
 
     /// <summary>The light of this frame: the first enabled directional light (none: only ambient), and the ambient fill.</summary>
     internal void SetLight(Light? sun, Rgba ambientColour)
@@ -76,13 +89,18 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(shader, ambient, new Vec3(ambientColour.r, ambientColour.g, ambientColour.b), ShaderUniformDataType.Vec3);
     }
 
+    /// <summary>The material's uniforms, on the current program (between <see cref="Begin"/> and <see cref="End"/>).</summary>
     internal void SetMaterial(Material m)
     {
-        Raylib.SetShaderValue(shader, tint, (Vec4)m.color, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(shader, cutoff, m.IsKeywordEnabled("_ALPHATEST_ON") ? m.GetFloat("_Cutoff") : -1f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, premultiply, m.IsKeywordEnabled("_ALPHAPREMULTIPLY_ON") ? 1f : 0f, ShaderUniformDataType.Float);
-        var uv = new Vec4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y);
-        Raylib.SetShaderValue(shader, uvTransform, uv, ShaderUniformDataType.Vec4);
+        Set(tint, (Vec4)m.color, ShaderUniformDataType.Vec4);
+        Set(cutoff, m.IsKeywordEnabled("_ALPHATEST_ON") ? m.GetFloat("_Cutoff") : -1f, ShaderUniformDataType.Float);
+        Set(premultiply, m.IsKeywordEnabled("_ALPHAPREMULTIPLY_ON") ? 1f : 0f, ShaderUniformDataType.Float);
+        Set(uvTransform, new Vec4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y), ShaderUniformDataType.Vec4);
+    }
+
+    static unsafe void Set<T>(int location, T value, ShaderUniformDataType type) where T : unmanaged
+    {
+        if (location >= 0) Rlgl.SetUniform(location, &value, (int)type, 1);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

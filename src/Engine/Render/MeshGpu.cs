@@ -77,12 +77,14 @@ internal sealed unsafe class MeshGpu
         m.AllocNormals();
         m.AllocTexCoords();
         m.AllocIndices();
+        // Always a colour per vertex (white when the mesh has none): the shader reads one, and a disabled
+        // attribute would read GL's default of black.
         bool hasColors = mesh.colorSpan.Length == mesh.vertexCount;
-        if (hasColors) m.AllocColors();
+        m.AllocColors();
         var pos = m.VerticesAs<Vec3>();
         var nor = m.NormalsAs<Vec3>();
         var tex = m.TexCoordsAs<Vec2>();
-        var col = hasColors ? m.ColorsAs<Color>() : default;
+        var col = m.ColorsAs<Color>();
         bool hasUv = mesh.uvSpan.Length == mesh.vertexCount;
         for (int i = 0; i < used.Count; i++)
         {
@@ -91,7 +93,8 @@ internal sealed unsafe class MeshGpu
             nor[i] = normals[v];
             // Texture rows are stored bottom-up, so v = 0 is the bottom row and needs no flip here.
             tex[i] = hasUv ? mesh.uvSpan[v] : Vec2.Zero;
-            if (hasColors) { Rgba32 c = mesh.colorSpan[v]; col[i] = new Color(c.r, c.g, c.b, c.a); }
+            Rgba32 c = hasColors ? mesh.colorSpan[v] : new Rgba32(255, 255, 255, 255);
+            col[i] = new Color(c.r, c.g, c.b, c.a);
         }
         var idx = m.IndicesAs<ushort>();
         for (int i = 0; i < indices.Count; i++) idx[i] = indices[i];
@@ -103,5 +106,13 @@ internal sealed unsafe class MeshGpu
     {
         foreach (var list in parts)
             foreach (var m in list) Raylib.UnloadMesh(m);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A mesh dropped by the game takes its GPU copy with it, on the drawing thread.</summary>
+    ~MeshGpu()
+    {
+        var chunks = parts.SelectMany(p => p).ToArray();
+        Gpu.ReleaseLater(context, () => { foreach (var m in chunks) Raylib.UnloadMesh(m); });
     }
 }

@@ -23,7 +23,8 @@ public sealed class ParticleBurst : Behaviour
     /// <summary>Plays when enabled; off for a burst started only by code.</summary>
     public bool playOnEnable = true;
 
-    static readonly Random random = new(7);
+    // The process's one random source, so a seeded run repeats its bursts exactly.
+    static Random random => SharedRandom.source;
     internal readonly List<Particle> particles = new();
 
     public bool isPlaying => particles.Count > 0;

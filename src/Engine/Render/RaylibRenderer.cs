@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using RlMaterial = Raylib_cs.Material;
 
 namespace Engine;
 
@@ -13,7 +12,6 @@ namespace Engine;
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 {
     readonly LitShader lit;
-    RlMaterial surface;
     readonly List<Camera> cameras = new();
     readonly List<DrawItem> items = new();
     readonly DrawOrder order = new();
@@ -26,8 +24,6 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The renderer needs an open window");
         Gpu.Opened();
         lit = new LitShader();
-        surface = Raylib.LoadMaterialDefault();
-        surface.Shader = lit.shader;
     }
 
     /// <summary>One submesh to draw, with what sorting needs.</summary>
@@ -52,13 +48,22 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 
     public void Draw()
     {
+        Gpu.RunReleases();
         AdvanceTrails();
         Camera.CollectDrawing(cameras);
-        if (cameras.Count > 0) Raylib.ClearBackground(ToColor(cameras[0].backgroundColor));
+        if (cameras.Count > 0) DrawBackground(cameras[0]);
         foreach (var camera in cameras) DrawCamera(camera);
         Overlays.DrawAll();
         Application.RunOnGUI();
         WritePendingCapture();
+    }
+
+    static void DrawBackground(Camera camera)
+    {
+        Raylib.ClearBackground(ToColor(camera.backgroundColor));
+        if (camera.backgroundBottomColor is not { } bottom) return;
+        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ToColor(camera.backgroundColor), ToColor(bottom));
+        Rlgl.DrawRenderBatchActive();
     }
 
     static void AdvanceTrails()
@@ -77,7 +82,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetCullFace(0);
         lit.SetLight(Light.sun, RenderSettings.ambientLight * RenderSettings.ambientIntensity);
         CollectItems(camera);
-        DrawItems();
+        DrawItems(camera.GlViewMatrix() * camera.GlProjectionMatrix());
         // Back to raylib's own culling before anything batched (effects, 2D) is drawn.
         Rlgl.SetCullFace(1);
         WorldEffects.Draw(camera);
@@ -108,7 +113,11 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         items.Sort(order);
     }
 
-    void DrawItems()
+    /// <summary>
+    /// Draws straight from each submesh's vertex array with the lit shader bound once: raylib's DrawMesh rebinds
+    /// the shader and every material map per call, which dominated the frame on software GL.
+    /// </summary>
+    void DrawItems(Matrix4x4 viewProjection)
     {
         Material? current = null;
         foreach (var item in items)
@@ -118,22 +127,30 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
                 current = item.material;
                 Use(current);
             }
-            Raylib.DrawMesh(item.mesh, surface, Matrix4x4.Transpose(item.model));
+            if (!Rlgl.EnableVertexArray(item.mesh.VaoId)) continue;
+            // Raylib reads matrices transposed (see GlViewMatrix); the normal matrix, transpose(inverse(model))
+            // in GL's convention, is the plain inverse in ours.
+            Rlgl.SetUniformMatrix(lit.mvp, Matrix4x4.Transpose(item.model * viewProjection));
+            Matrix4x4.Invert(item.model, out var inverse);
+            Rlgl.SetUniformMatrix(lit.normalMatrix, inverse);
+            Rlgl.DrawVertexArrayElements(0, item.mesh.TriangleCount * 3, null);
         }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        LitShader.End();
     }
 
     /// <summary>Blend factors, depth writes, texture and shader uniforms of one material.</summary>
     void Use(Material m)
     {
+        // A blend change flushes raylib's batch, which unbinds the program and textures: bind them after it.
         Rlgl.SetBlendFactors(GlBlend.Factor(m.srcBlend, true), GlBlend.Factor(m.dstBlend, false), GlBlend.FuncAdd);
         Rlgl.SetBlendMode(BlendMode.Custom);
         if (m.zWrite && !m.isTransparent) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask();
         uint texture = m.mainTexture?.GpuId() ?? 0;
-        surface.Maps[(int)MaterialMapIndex.Albedo].Texture = new Raylib_cs.Texture2D
-        {
-            Id = texture != 0 ? texture : Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
+        lit.Begin();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture != 0 ? texture : Rlgl.GetTextureIdDefault());
         lit.SetMaterial(m);
     }
 
@@ -148,7 +165,6 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 
     public void Dispose()
     {
-        surface.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         lit.Dispose();
         Gpu.Closed();
     }

@@ -117,6 +117,14 @@ public sealed class Texture2D : Texture
         return glId;
     }
 
+    /// <summary>A texture dropped by the game frees its GPU copy on the drawing thread.</summary>
+    ~Texture2D()
+    {
+        if (glId == 0) return;
+        uint id = glId;
+        Gpu.ReleaseLater(glContext, () => Rlgl.UnloadTexture(id));
+    }
+
     void ApplySampling()
     {
         var t = new Raylib_cs.Texture2D { Id = glId, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

@@ -118,7 +118,10 @@ internal static unsafe class WorldEffects
         End();
     }
 
-    /// <summary>The texture is set after Begin: a new draw mode resets the batch's texture to the default one.</summary>
+    /// <summary>
+    /// The texture is set after Begin (a new draw mode resets the batch's texture to the default one), and each
+    /// group is flushed at End, so that no texture switch happens inside raylib's batch.
+    /// </summary>
     static void Begin(uint texture)
     {
         Rlgl.Begin(DrawMode.Triangles);
@@ -128,7 +131,7 @@ internal static unsafe class WorldEffects
     static void End()
     {
         Rlgl.End();
-        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
     }
 
     static void Vertex(Vec3 p, Rgba c, float u, float v)

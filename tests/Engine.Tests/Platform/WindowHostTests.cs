@@ -30,7 +30,7 @@ public sealed class WindowHostTests : IDisposable
         var probe = new PixelProbe();
         Application.renderer = probe;
 
-        int rc = new WindowHost(new HostOptions(320, 480, frames: 3, fixedDt: 0.02f)).Run();
+        int rc = DisplayThread.Run(() => new WindowHost(new HostOptions(320, 480, frames: 3, fixedDt: 0.02f)).Run());
 
         Assert.Equal(0, rc);
         Assert.Equal(3, probe.samples.Count);

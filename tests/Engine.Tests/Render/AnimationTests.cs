@@ -96,4 +96,24 @@ public sealed class AnimationTests : IDisposable
         Assert.Contains(engine.Of(LogType.Warning), l => l.text.Contains("Shut"));
         Assert.Equal("Open", animator.currentStateName);
     }
+
+    [Fact]
+    public void ACopyKeepsTheStatesInOrderAndPlaysThemOnItsOwnObject()
+    {
+        var template = SceneObject.CreateTemplate("Piece");
+        var anim = template.AddComponent<Animation>();
+        anim.playAutomatically = false;
+        anim.AddClip(Pop(), "pop");
+        anim.AddClip(new AnimationClip("Bounce").PositionKey(0, Vec3.Zero).PositionKey(0.5f, Vec3.UnitY), "bounce");
+
+        var copy = EngineObject.Instantiate(anim);
+        Assert.Equal(new[] { "pop", "bounce" }, copy.Select(s => s.name));
+        Assert.Same(anim.GetClip("pop"), copy.GetClip("pop"));
+        Assert.True(copy.Play(copy.GetState(1).name));
+        engine.Step(5, 0.05f);
+
+        Assert.Equal(0.5f, copy.transform.localPosition.Y, 3);
+        Assert.Equal(Vec3.Zero, template.transform.localPosition);
+        Assert.False(anim.isPlaying);
+    }
 }

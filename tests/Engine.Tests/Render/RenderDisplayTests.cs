@@ -132,4 +132,98 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(140, 140));    // top right
         FramePixels.AssertColour(new Rgba32(255, 128, 0), frame.At(100, 5));
     }
+
+    [Fact]
+    public void BurstsTrailsAndTextAreDrawnWithTheirSprites()
+    {
+        View();
+        var burst = new SceneObject("Burst");
+        burst.SetActive(false);
+        burst.transform.position = new Vec3(-2.5f, 2.5f, 0);
+        var b = burst.AddComponent<ParticleBurst>();
+        b.count = 1;
+        b.speed = 0f;
+        b.speedSpread = 0f;
+        b.gravity = 0f;
+        b.size = 4f;
+        b.lifetime = 100f;
+        b.colors = new[] { new Rgba(1, 0, 0) };
+        b.shape = ParticleShape.Star;
+        burst.SetActive(true);   // plays on enable
+
+        var mover = new SceneObject("Mover");
+        var trail = mover.AddComponent<TrailRenderer>();
+        trail.time = 10f;
+        trail.startWidth = trail.endWidth = 1f;
+        trail.startColor = trail.endColor = new Rgba(0, 1, 0);
+
+        var text = new SceneObject("Label").AddComponent<TextMesh>();
+        text.text = "HELLO";
+        text.characterSize = 1f;
+        text.fontSize = 10;
+        text.anchor = TextAnchor.MiddleCenter;
+        text.color = Rgba.white;
+        text.transform.position = new Vec3(0, -3, 0);
+
+        FramePixels frame = null!;
+        for (int i = 0; i <= 4; i++)
+        {
+            mover.transform.position = new Vec3(-4 + 2 * i, 0, 0);
+            frame = window.Frame();
+        }
+
+        var (red, centre) = RedArea(frame);
+        Assert.InRange(red, 400, 2400);                                             // a star covers a fraction of its 80 x 80 quad
+        Assert.True(Vec2.Distance(new Vec2(50, 150), centre) < 2f, $"the star is centred at {centre}");
+        FramePixels.AssertColour(Background, frame.At(12, 188), 10);               // the corner of its quad: clear
+        FramePixels.AssertColour(new Rgba32(0, 255, 0), frame.At(100, 100), 10);   // on the trail
+        FramePixels.AssertColour(Background, frame.At(100, 115), 10);              // beside it
+        int lit = 0, area = 0;
+        for (int y = 30; y < 50; y++)
+            for (int x = 60; x < 140; x++, area++)
+                if (frame.At(x, y).r > 128) lit++;
+        Assert.InRange(lit, area / 20, area / 2);   // glyph strokes, not filled boxes
+    }
+
+    sealed class OrderProbe(List<string> calls) : IOverlayPass
+    {
+        public void DrawOverlay() => calls.Add("overlay");
+    }
+
+    sealed class GuiProbe : Behaviour
+    {
+        public List<string>? calls;
+        protected internal override void OnGUI() => calls?.Add("gui");
+    }
+
+    [Fact]
+    public void OverlayPassesDrawAfterTheWorldAndBeforeTheImmediateModePass()
+    {
+        View();
+        var calls = new List<string>();
+        var pass = new OrderProbe(calls);
+        new SceneObject("Gui").AddComponent<GuiProbe>().calls = calls;
+        Overlays.Register(pass);
+        try
+        {
+            window.Frame();
+            window.Frame();
+        }
+        finally { Overlays.Unregister(pass); }
+
+        Assert.Equal(new[] { "overlay", "gui", "overlay", "gui" }, calls);
+    }
+
+    static (int count, Vec2 centre) RedArea(FramePixels frame)
+    {
+        int n = 0;
+        var sum = Vec2.Zero;
+        for (int y = 0; y < frame.height; y++)
+            for (int x = 0; x < frame.width; x++)
+            {
+                var c = frame.At(x, y);
+                if (c.r > 200 && c.g < 50) { n++; sum += new Vec2(x + 0.5f, y + 0.5f); }
+            }
+        return (n, n > 0 ? sum / n : Vec2.Zero);
+    }
 }

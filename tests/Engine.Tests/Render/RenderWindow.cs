@@ -14,14 +14,19 @@ public sealed class RenderWindow : IDisposable
 
     public RenderWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(Size, Size, "render tests");
-        renderer = new RaylibRenderer();
+        renderer = DisplayThread.Run(() =>
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+            Raylib.InitWindow(Size, Size, "render tests");
+            return new RaylibRenderer();
+        });
     }
 
     /// <summary>One whole frame; the pixels are read before the buffers swap. Row 0 of the result is the top.</summary>
-    public FramePixels Frame(float dt = 1f / 60f)
+    public FramePixels Frame(float dt = 1f / 60f) => DisplayThread.Run(() => DrawFrame(dt));
+
+    FramePixels DrawFrame(float dt)
     {
         Screen.SetSize(Size, Size);
         Application.renderer = renderer;
@@ -36,9 +41,9 @@ public sealed class RenderWindow : IDisposable
         return pixels;
     }
 
-    public void Dispose()
+    public void Dispose() => DisplayThread.Run(() =>
     {
         renderer.Dispose();
         Raylib.CloseWindow();
-    }
+    });
 }

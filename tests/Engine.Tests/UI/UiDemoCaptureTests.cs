@@ -54,7 +54,7 @@ public sealed class UiDemoCaptureTests : IDisposable
         var shot = Path.Combine(folder, "ui.png");
         UiDemo.Register();
         Scenes.LoadNow(UiDemo.SceneName);
-        Assert.Equal(0, new WindowHost(new HostOptions(W, H, frames: 3, fixedDt: 1f / 60f, screenshot: shot)).Run());
+        Assert.Equal(0, DisplayThread.Run(() => new WindowHost(new HostOptions(W, H, frames: 3, fixedDt: 1f / 60f, screenshot: shot)).Run()));
         LoadFrame(shot);
 
         var bar = ScreenRect("FillTrack");
@@ -82,27 +82,34 @@ public sealed class UiDemoCaptureTests : IDisposable
 
         public ScriptedWindow()
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-            Raylib.InitWindow(W, H, "interface test");
+            renderer = DisplayThread.Run(() =>
+            {
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+                Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+                Raylib.InitWindow(W, H, "interface test");
+                return new RaylibRenderer();
+            });
             Screen.SetSize(W, H);
-            Application.renderer = renderer = new RaylibRenderer();
+            Application.renderer = renderer;
         }
 
-        public void Frame(string? capture = null)
+        public void Frame(string? capture = null) => DisplayThread.Run(() =>
         {
             if (capture is not null) ScreenCapture.CaptureScreenshot(capture);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(0xF4, 0xED, 0xE4, 0xFF));
             Application.Frame(1f / 60f);
             Raylib.EndDrawing();
-        }
+        });
 
         public void Dispose()
         {
             Application.renderer = null;
-            renderer.Dispose();
-            Raylib.CloseWindow();
+            DisplayThread.Run(() =>
+            {
+                renderer.Dispose();
+                Raylib.CloseWindow();
+            });
         }
     }
 

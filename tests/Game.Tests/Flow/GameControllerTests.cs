@@ -275,7 +275,7 @@ public sealed class GameControllerTests : IDisposable
         var target = new Timed();
         scene.Step(10, 0.1f);
 
-        A.GC.VarTimeSet(target, "count", 5, 1f);
+        VarTime<int>.Set(target, "count", 5, 1f);   // the record's own form forwards to the controller
         Assert.Equal((1, Time.time), (target.count.value, target.count.time));
         scene.Step(11, 0.1f);
         Assert.Equal(5, target.count.value);

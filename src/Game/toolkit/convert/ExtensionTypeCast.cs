@@ -59,6 +59,11 @@ public static partial class ExtensionTypeCast
     public static float F(this string a) =>
         float.TryParse(a, FloatStyle, CultureInfo.InvariantCulture, out float v) ? v : 0f;
 
+    /// <summary>The transform's pose as a record: local values, or world values with the scale derived from the parents.</summary>
+    public static Tf Tf(this Transform a, Space spc = Space.Self) => spc == Space.World
+        ? new(a.position, a.rotation, a.lossyScale)
+        : new(a.localPosition, a.localRotation, a.localScale);
+
     public static T[] Arr<T>(this List<T> a) => a.ToArray();
     public static List<T> Lis<T>(this T[] a) => new(a);
 

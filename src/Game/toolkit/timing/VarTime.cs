@@ -23,4 +23,8 @@ public class VarTime<T>
         this.value = value;
         this.time = time;
     }
+
+    /// <summary>Has the game controller set the field <paramref name="name"/> of <paramref name="obj"/> to <paramref name="value"/> after <paramref name="time"/> seconds.</summary>
+    public static void Set<TObj>(TObj obj, string name, T value, float time) where TObj : class =>
+        A.GC.VarTimeSet(obj, name, value, time);
 }
