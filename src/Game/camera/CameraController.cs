@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game;
@@ -5,6 +6,234 @@ namespace Game;
 /// <summary>
 /// The camera rig: follows the tray after every frame, sizes itself to the screen and glides between poses;
 /// reached through <see cref="A.CM"/>. It starts after the player and before the canvas.
+/// The rig carries an orthographic camera for play and a perspective one for close-ups; exactly one is active.
 /// </summary>
 [ExecutionOrder(-200)]
-public class CameraController : Singleton<CameraController>;
+public class CameraController : Singleton<CameraController>
+{
+    /// <summary>True while a <see cref="Zoom"/> glide runs; cleared before each controller's first frame.</summary>
+    public static bool IsZoom;
+
+    /// <summary>Raised by <see cref="SetOrthographic"/> with the camera that is now active.</summary>
+    public static event CameraChanged? CamChanged;
+
+    public Transform? followTf;
+    public bool isSmooth;
+    /// <summary>Speed limit of the smooth follow, units/s.</summary>
+    public float smoothMaxSpeed = 50f;
+    /// <summary>About how long the smooth follow takes to reach the target, s.</summary>
+    public float smoothTime = 0.3f;
+    public float shakeDuration = 0.5f;
+    public float shakeMagnitude = 0.1f;
+    /// <summary>Glide time of <see cref="Zoom"/> and <see cref="OffsetZoom"/> per <see cref="zoomMagnitude"/> units, s.</summary>
+    public float zoomDuration = 1f;
+    public float zoomMagnitude = 10f;
+    /// <summary>Rig position minus follow-target position, measured before the first frame.</summary>
+    public Vec3 offset;
+    /// <summary>Extra offset of the rigid follow.</summary>
+    public Vec3 deltaOffset;
+    /// <summary>Velocity state of the smooth follow.</summary>
+    public Vec3 Veloc;
+    /// <summary>The orthographic camera of play.</summary>
+    public Camera? cam;
+    /// <summary>The perspective camera of close-ups.</summary>
+    public Camera? persCam;
+    Routine? offsetRoutine;
+    public Vec3 SavedPos;
+    /// <summary>Saved world rotation of the rig, Euler angles in degrees.</summary>
+    public Vec3 SavedRot;
+    Routine? camePosChanging;
+    Routine? fieldViewRoutine;
+
+    const float PoseGlideDuration = 1f;
+    // Orthographic size grows with the screen's height-to-width ratio, between these bounds.
+    const float NarrowRatio = 1.25f, TallRatio = 2.1f, NarrowSize = 11.5f, TallSize = 18f;
+
+    protected override void Start()
+    {
+        if (Alive(cam)) cam!.orthographicSize = OrthographicSizeFor(Screen.width, Screen.height);
+        IsZoom = false;
+        if (Alive(followTf)) offset = tf.position - followTf!.position;
+        deltaOffset = Vec3.Zero;
+    }
+
+    /// <summary>The orthographic size that fits a screen of the given pixels.</summary>
+    public static float OrthographicSizeFor(int width, int height)
+    {
+        float ratio = (float)height / width;
+        return M.Lerp(NarrowSize, TallSize, M.InvLerp(NarrowRatio, TallRatio, ratio));
+    }
+
+    /// <summary>Runs after every frame's routines, so the follow has the last word on the rig's position.</summary>
+    protected override void LateUpdate()
+    {
+        if (!IsPlaying || !Alive(followTf)) return;
+        var target = followTf!.position + offset;
+        tf.position = isSmooth
+            ? SmoothDamp.Step(tf.position, target, ref Veloc, smoothTime, smoothMaxSpeed, DT)
+            : target + deltaOffset;
+    }
+
+    /// <summary>Makes the orthographic camera active (or the perspective one) and announces the camera now active.</summary>
+    public void SetOrthographic(bool value)
+    {
+        if (Alive(cam)) cam!.sceneObject.SetActive(value);
+        if (Alive(persCam)) persCam!.sceneObject.SetActive(!value);
+        var current = Alive(cam) && cam!.sceneObject.activeSelf ? cam : persCam;
+        if (Alive(current)) CamChanged?.Invoke(current!);
+    }
+
+    public void Follow(Transform follow) => followTf = follow;
+
+    public Vec3 GetOffset() => offset;
+
+    /// <summary>Glides the follow offset to <paramref name="offset"/> over <paramref name="time"/> s; <paramref name="rotation"/> has no effect.</summary>
+    public void SetOffset(Vec3 offset, Vec3 rotation, float time)
+    {
+        StopRoutine(offsetRoutine);
+        offsetRoutine = StartRoutine(OffsetGlide(offset, time));
+    }
+
+    IEnumerator OffsetGlide(Vec3 target, float time)
+    {
+        var start = offset;
+        float elapsed = 0f;
+        while (elapsed < time)
+        {
+            elapsed += DT;
+            offset = V3.Lerp(start, target, elapsed / time);
+            yield return null;
+        }
+        offset = target;
+    }
+
+    /// <summary>Remembers the rig's world pose for a later return.</summary>
+    public void SaveRotPos()
+    {
+        SavedPos = tf.position;
+        SavedRot = Euler.FromRotation(tf.rotation);
+        Log.Info(SavedRot);
+    }
+
+    public Vec3 GetPeviosPos() => SavedPos;
+
+    public Vec3 GetPreviosRot()
+    {
+        Log.Info(SavedRot);
+        return SavedRot;
+    }
+
+    /// <summary>
+    /// Glides the rig to a world pose over 1 s and calls <paramref name="voidFunc"/> one frame after arriving.
+    /// A newer call stops this glide, whose callback then never runs.
+    /// </summary>
+    public void ChangePos(Vec3 pos, Vec3 rot, VoidFunc? voidFunc)
+    {
+        StopRoutine(camePosChanging);
+        camePosChanging = StartRoutine(PoseGlide(pos, rot, voidFunc));
+    }
+
+    IEnumerator PoseGlide(Vec3 pos, Vec3 rot, VoidFunc? voidFunc)
+    {
+        float elapsed = 0f;
+        var startPos = tf.position;
+        var startRot = tf.rotation;
+        var targetRot = Euler.ToRotation(rot);
+        Log.Info(rot);
+        while (elapsed < PoseGlideDuration)
+        {
+            elapsed += DT;
+            float k = M.Clamp01(elapsed / PoseGlideDuration);
+            tf.position = V3.Lerp(startPos, pos, k);
+            tf.rotation = Quat.Lerp(startRot, targetRot, k);   // normalised, along the shorter arc
+            yield return null;
+        }
+        voidFunc?.Invoke();
+    }
+
+    /// <summary>
+    /// Animates the orthographic camera's size (not a field of view) toward <paramref name="fieldOfView"/> over
+    /// <paramref name="time"/> s. Each write uses the time before its frame, so the last one stops a frame short.
+    /// </summary>
+    public void SetFieldView(float fieldOfView, float time)
+    {
+        StopRoutine(fieldViewRoutine);
+        fieldViewRoutine = StartRoutine(SizeGlide(fieldOfView, time));
+    }
+
+    IEnumerator SizeGlide(float size, float time)
+    {
+        if (!Alive(cam)) yield break;
+        float elapsed = 0f;
+        float initial = cam!.orthographicSize;
+        while (elapsed < time)
+        {
+            if (!Alive(cam)) yield break;
+            cam.orthographicSize = M.Lerp(initial, size, elapsed / time);
+            elapsed += DT;
+            yield return null;
+        }
+    }
+
+    public void Shake() => StartRoutine(Shake(shakeDuration, shakeMagnitude));
+
+    /// <summary>
+    /// Jitters the main camera inside the rig for <paramref name="duration"/> s and puts it back at rest.
+    /// Several shakes may run at once.
+    /// </summary>
+    public IEnumerator Shake(float duration, float magnitude)
+    {
+        float t = 0f;
+        while (t < duration)
+        {
+            float x = Rnd.Val1, y = Rnd.Val1;
+            var main = A.Cam;
+            if (main is not null)
+                main.transform.localPosition = Vec3.Transform(new Vec3(x * magnitude, y * magnitude, 0f), tf.rotation);
+            yield return null;
+            t += DT;
+        }
+        var rest = A.Cam;
+        if (rest is not null) rest.transform.localPosition = Vec3.Zero;
+    }
+
+    /// <summary>Glides the rig to <paramref name="pos"/>; dropped while another zoom runs.</summary>
+    public void Zoom(Vec3 pos) => StartRoutine(ZoomGlide(pos, ZoomTime(pos)));
+
+    float ZoomTime(Vec3 pos) => V3.Dis(tf.position, pos) / zoomMagnitude * zoomDuration;
+
+    IEnumerator ZoomGlide(Vec3 pos, float duration)
+    {
+        if (IsZoom) yield break;
+        IsZoom = true;
+        var start = tf.position;
+        float t = 0f;
+        while (t < duration)
+        {
+            tf.position = V3.Lerp(start, pos, t / duration);
+            yield return null;
+            t += DT;
+        }
+        tf.position = pos;
+        IsZoom = false;
+    }
+
+    /// <summary>
+    /// Eases the extra follow offset toward the rig's present displacement from its follow point, then puts the
+    /// rig at <paramref name="pos"/> (which the next follow step overrides while the follow is on).
+    /// </summary>
+    public void OffsetZoom(Vec3 pos) => StartRoutine(OffsetZoomGlide(pos, ZoomTime(pos)));
+
+    IEnumerator OffsetZoomGlide(Vec3 pos, float duration)
+    {
+        var end = Alive(followTf) ? tf.position - (followTf!.position + offset) : deltaOffset;
+        float t = 0f;
+        while (t < duration)
+        {
+            deltaOffset = V3.Lerp(deltaOffset, end, t / duration);
+            yield return null;
+            t += DT;
+        }
+        tf.position = pos;
+    }
+}

@@ -3,12 +3,103 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The human player: the grab loop that carries furniture from the tray into the rooms. Reached through
+/// The human player: the grab loop that carries furniture from the tray into the rooms, the tray in use with the
+/// gravity that keeps its pieces on it, and the count of correct placements that ends the level. Reached through
 /// <see cref="A.Player"/>; it starts after the game controller and before the camera and the canvas.
 /// </summary>
 [ExecutionOrder(-300)]
 public class Player : Character
 {
+    const float GravityStrength = 15f;
+
+    /// <summary>The camera the pointer ray is cast from; follows the camera controller's switches.</summary>
+    public Camera? mainCamera;
+    /// <summary>The tray in use: the level's main tray, or the small tray while inside items are placed.</summary>
+    public Tavtsan? tavtsan;
+    /// <summary>The wrong-drop marker that pieces flash on a wrong drop.</summary>
+    public SceneObject? Wrong;
+    /// <summary>The piece being held; none when idle.</summary>
+    public IGrabAble? grabbingFur;
+    /// <summary>Correct placements counted in this level.</summary>
+    public int furnitureCount;
+    /// <summary>The pointer ray of the latest frame.</summary>
+    public Ray ray;
+    /// <summary>The result of the latest ray cast.</summary>
+    public RayHit hit;
+
     /// <summary>Registers as <see cref="A.Player"/> before the first frame, so later lookups make no search.</summary>
-    protected override void Start() => A.Player = this;
+    protected override void Start()
+    {
+        A.Player = this;
+        tavtsan = A.LS.Tavtsan;
+        SetGravity(Vec3.Zero);
+        CameraController.CamChanged += CamChanged;
+    }
+
+    protected override void OnDestroy() => CameraController.CamChanged -= CamChanged;
+
+    protected override void Update()
+    {
+        if (!IsPlaying || !Alive(mainCamera)) return;
+        ray = mainCamera!.ScreenPointToRay(MP);
+        if (grabbingFur is not null) Carry();
+        else if (IsDown) Press();
+    }
+
+    /// <summary>Puts the held piece where the ray lands, and hands it the ray on release.</summary>
+    void Carry()
+    {
+        var piece = grabbingFur!;
+        if (Physics.Raycast(ray, out hit))
+        {
+            if (hit.sceneObject is { } so && so.CompareTag("Plane")) piece.SetRotPosScaPlane(hit.point);
+            else piece.SetRotPosScaOther(hit.point);
+        }
+        else piece.SetRotPosScaZawsar();
+
+        if (!IsUp) return;
+        piece.HandleUp(ray);
+        grabbingFur = null;
+    }
+
+    /// <summary>Grabs the piece the ray hits, or pokes the interactable object it hits.</summary>
+    void Press()
+    {
+        if (!Physics.Raycast(ray, out hit) || hit.sceneObject is not { } so) return;
+        if (so.GetComponent<IGrabAble>() is { } piece)
+        {
+            // A room piece (hit once it has a collider for its inside items) stands for nothing to carry.
+            if (piece is Furniture { originalObject: var target } && !Alive(target)) return;
+            grabbingFur = piece;
+            piece.Grab();
+        }
+        else if (so.GetComponent<IInteractAble>() is { } interactable)
+        {
+            Log.Info("Vending");
+            interactable.InterAct(false);
+        }
+    }
+
+    /// <summary>Makes <paramref name="useTavtsan"/> the tray in use and points gravity at its floor.</summary>
+    public void SetTavtsan(Tavtsan? useTavtsan, Vec3 gravityAddition)
+    {
+        tavtsan = useTavtsan;
+        SetGravity(gravityAddition);
+    }
+
+    public Tavtsan? GetTavtsan() => tavtsan;
+
+    public Camera? GetCamera() => mainCamera;
+
+    /// <summary>Counts a correct placement.</summary>
+    public void IncreaseCorrectFurCount() => furnitureCount++;
+
+    /// <summary>Gravity toward the floor of the tray in use, whatever its tilt, plus <paramref name="offset"/>.</summary>
+    void SetGravity(Vec3 offset)
+    {
+        if (!Alive(tavtsan)) return;
+        A.G = (offset - tavtsan!.transform.up) * GravityStrength;
+    }
+
+    void CamChanged(Camera currentCamera) => mainCamera = currentCamera;
 }

@@ -4,64 +4,85 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Owns the interface canvas: start menu, HUD, pause and end screens, and the timed moves between them; reached
-/// through <see cref="A.CC"/>. The HUD texts, level bar, leaderboard and end screens come with the screens; until
-/// then the values they are to show are kept in the <c>shown…</c> and <c>end…</c> properties.
+/// Owns the interface canvas: start menu, HUD, pause and end screens, the timed moves between them, the player's
+/// name, and the replay of the main scene; reached through <see cref="A.CC"/>. Every screen and HUD element is
+/// an authored reference that may be absent: what needs a missing one does nothing.
 /// </summary>
 [ExecutionOrder(-100)]
 public class CanvasController : Singleton<CanvasController>
 {
     public const string MainScene = "Main";
+    /// <summary>The scene object whose input field holds the player's name.</summary>
+    public const string PlayerNameObject = "PlayerName";
 
     public SceneObject? menu;
     public SceneObject? hud;
+    public GameOver? gameOverComplete;
+    public GameOver? gameOverUnCompleted;
+    public NewBest? newBest;
+    public LevelCompleted? levelCompleted;
     public SceneObject? pause;
+    public HudTime? hudTime;
+    public FormatTxt? hudKills;
+    public FormatTxt? hudScore;
+    public FormatTxt? hudBest;
+    public FormatTxt? hudDiamond;
+    public FormatTxt? hudCoin;
+    public FormatTxt? hudLife;
+    public LevelBar? hudLevelBar;
+    public LeaderBoard? hudLeaderBoard;
     /// <summary>The state before the current pause.</summary>
     public GameState tmpGs;
+    /// <summary>The player-name input, found at scene start.</summary>
+    public InputField? playerNameInp;
 
-    public float shownScore { get; private set; }
-    public float shownBest { get; private set; }
-    public int shownCoin { get; private set; }
-    public int shownDiamond { get; private set; }
-    public int shownKills { get; private set; }
-    public int shownLife { get; private set; }
-    public int shownLevel { get; private set; }
-    public float shownProgressScore { get; private set; }
-    public float shownProgressBest { get; private set; }
-    public string shownProgressText { get; private set; } = "";
-    public int shownStage { get; private set; }
+    protected override void Start()
+    {
+        Show(menu);
+        Hide(hud);
+        Hide(gameOverComplete);
+        Hide(gameOverUnCompleted);
+        Hide(newBest);
+        Hide(levelCompleted);
+        Hide(pause);
+        ReadPlayerName();
+    }
 
-    /// <summary>
-    /// The end screen last brought up, named after the field that will hold it ("gameOverComplete",
-    /// "gameOverUnCompleted", "newBest", "levelCompleted"); null until one is.
-    /// </summary>
-    public string? endScreen { get; private set; }
-    public float endScore { get; private set; }
-    public float endBest { get; private set; }
-    public int endLevel { get; private set; }
-    public List<LeaderBoardData>? endDatas { get; private set; }
+    void ReadPlayerName()
+    {
+        var holder = SceneObject.Find(PlayerNameObject);
+        if (holder is null) return;
+        playerNameInp = holder.GetComponent<InputField>();
+        if (!Alive(playerNameInp)) return;
+        GameController.PlayerName = Data.PlayerName.Str();
+        playerNameInp!.text = GameController.PlayerName;
+    }
 
-    /// <summary>Will show the score in the HUD's score text.</summary>
-    public void HudScore(float score) => shownScore = score;
-    /// <summary>Will show the best score in the HUD's best text.</summary>
-    public void HudBest(float best) => shownBest = best;
-    /// <summary>Will show the coins in the HUD's coin text.</summary>
-    public void HudCoin(int coin) => shownCoin = coin;
-    /// <summary>Will show the diamonds in the HUD's diamond text.</summary>
-    public void HudDiamond(int diamond) => shownDiamond = diamond;
-    /// <summary>Will show the knock-outs in the HUD's kills text.</summary>
-    public void HudKills(int kills) => shownKills = kills;
-    /// <summary>Will show the lives in the HUD's life text.</summary>
-    public void HudLife(int life) => shownLife = life;
+    public void HudScore(float score) => Fill(hudScore, score);
+    public void HudBest(float best) => Fill(hudBest, best);
+    public void HudCoin(int coin) => Fill(hudCoin, coin);
+    public void HudDiamond(int diamond) => Fill(hudDiamond, diamond);
+    public void HudKills(int kills) => Fill(hudKills, kills);
+    public void HudLife(int life) => Fill(hudLife, life);
 
-    /// <summary>Will pass the values to the HUD's level bar.</summary>
+    public void HudTime(float time)
+    {
+        if (Alive(hudTime)) hudTime!.Data(time);
+    }
+
     public void HudLevelBar(int level = 1, float progressScore = 0f, float progressBest = 0f, string progressText = "", int stage = 1)
     {
-        shownLevel = level;
-        shownProgressScore = progressScore;
-        shownProgressBest = progressBest;
-        shownProgressText = progressText;
-        shownStage = stage;
+        if (Alive(hudLevelBar)) hudLevelBar!.Data(level, progressScore, progressBest, progressText, stage);
+    }
+
+    public void HudLeaderBoard(List<LeaderBoardData> datas)
+    {
+        if (Alive(hudLeaderBoard)) hudLeaderBoard!.Data(datas);
+    }
+
+    static void Fill(FormatTxt? txt, float value)
+    {
+        if (Alive(txt)) txt!.Data(value);
     }
 
     /// <summary>Hides the start menu and shows the HUD.</summary>
@@ -71,59 +92,96 @@ public class CanvasController : Singleton<CanvasController>
         Show(hud);
     }
 
-    public static void Show(SceneObject? x)
+    /// <summary>The start button: takes the typed name, saves it, gives the player its entry and starts play.</summary>
+    public void Play()
     {
-        if (Alive(x)) x!.SetActive(true);
+        if (Alive(playerNameInp)) GameController.PlayerName = playerNameInp!.text;
+        Data.PlayerName.Set(GameController.PlayerName ?? "");
+        LeaderBoardData.SetPlayerData(GameController.PlayerName ?? "");
+        A.GC.Play();
     }
 
-    public static void Hide(SceneObject? x)
+    public static void Show(SceneObject? x) => SetActive(x, true);
+    public static void Hide(SceneObject? x) => SetActive(x, false);
+    public static void Show(Component? x) => SetActive(Alive(x) ? x!.sceneObject : null, true);
+    public static void Hide(Component? x) => SetActive(Alive(x) ? x!.sceneObject : null, false);
+
+    static void SetActive(SceneObject? x, bool active)
     {
-        if (Alive(x)) x!.SetActive(false);
+        if (Alive(x)) x!.SetActive(active);
     }
 
-    /// <summary>After <paramref name="time"/> seconds, brings up the complete or the uncompleted game-over screen.</summary>
+    /// <summary>After <paramref name="time"/> seconds, the complete or the uncompleted game-over screen replaces the HUD.</summary>
     public void GameOver(float time = 0f, float score = 0f, float best = 0f, int level = 1, List<LeaderBoardData>? datas = null, bool isComplete = true) =>
         StartRoutine(GameOverCor(time, score, best, level, datas, isComplete));
 
-    /// <summary>After <paramref name="time"/> seconds, brings up the new-best screen.</summary>
+    /// <summary>After <paramref name="time"/> seconds, the new-best screen replaces the HUD.</summary>
     public void NewBest(float time = 0f, float score = 0f, int level = 1, List<LeaderBoardData>? datas = null) =>
         StartRoutine(NewBestCor(time, score, level, datas));
 
-    /// <summary>After <paramref name="time"/> seconds, brings up the level-completed screen.</summary>
+    /// <summary>After <paramref name="time"/> seconds, the level-completed screen replaces the HUD.</summary>
     public void LevelCompleted(float time = 0f, int level = 1, List<LeaderBoardData>? datas = null) =>
         StartRoutine(LevelCompletedCor(time, level, datas));
+
+    /// <summary>After <paramref name="time"/> seconds, shows the pause screen and stops game time.</summary>
+    public void Pause(float time = 0f) => StartRoutine(PauseCor(time));
 
     /// <summary>Ends a pause after <paramref name="time"/> seconds (0 ends it on the next frame, even with time stopped).</summary>
     public void Resume(float time = 0f) => StartRoutine(ResumeCor(time));
 
+    /// <summary>After <paramref name="time"/> seconds, builds the main scene anew with game time running.</summary>
+    public void Replay(float time = 0f) => StartRoutine(ReplayCor(time));
+
     public IEnumerator GameOverCor(float time, float score, float best, int level, List<LeaderBoardData>? datas, bool isComplete)
     {
         yield return new Wait(time);
-        BringUp(isComplete ? "gameOverComplete" : "gameOverUnCompleted", score, best, level, datas);
+        var screen = isComplete ? gameOverComplete : gameOverUnCompleted;
+        if (!Alive(screen)) yield break;
+        Replace(screen!);
+        screen!.Data(score, best, level, datas);
     }
 
     public IEnumerator NewBestCor(float time, float score, int level, List<LeaderBoardData>? datas)
     {
         yield return new Wait(time);
-        BringUp("newBest", score, 0f, level, datas);
+        if (!Alive(newBest)) yield break;
+        Replace(newBest!);
+        newBest!.Data(score, level, datas);
     }
 
     public IEnumerator LevelCompletedCor(float time, int level, List<LeaderBoardData>? datas)
     {
         yield return new Wait(time);
-        BringUp("levelCompleted", 0f, 0f, level, datas);
+        if (!Alive(levelCompleted)) yield break;
+        Replace(levelCompleted!);
+        levelCompleted!.Data(level, datas);
     }
 
-    public IEnumerator ResumeCor(float time)
+    /// <summary>
+    /// A pause over a pause keeps the state from before the first one, so the resume cannot return to Pause
+    /// and leave the game stuck with its screen hidden.
+    /// </summary>
+    public IEnumerator PauseCor(float time)
     {
         yield return new Wait(time);
         if (!Alive(pause)) yield break;
+        Show(pause);
+        Time.timeScale = 0f;
+        if (IsPause) yield break;
+        tmpGs = GameController.State;
+        GameController.State = GameState.Pause;
+    }
+
+    /// <summary>Only a running pause is ended: a stray resume must not put back a stale state.</summary>
+    public IEnumerator ResumeCor(float time)
+    {
+        yield return new Wait(time);
+        if (!Alive(pause) || !IsPause) yield break;
         Hide(pause);
         Time.timeScale = 1f;
         GameController.State = tmpGs;
     }
 
-    /// <summary>After <paramref name="time"/> seconds, builds the main scene anew with game time running.</summary>
     public IEnumerator ReplayCor(float time)
     {
         yield return new Wait(time);
@@ -131,12 +189,10 @@ public class CanvasController : Singleton<CanvasController>
         Scenes.Load(MainScene);
     }
 
-    void BringUp(string screen, float score, float best, int level, List<LeaderBoardData>? datas)
+    /// <summary>An end screen takes the HUD's place.</summary>
+    void Replace(MB screen)
     {
-        endScreen = screen;
-        endScore = score;
-        endBest = best;
-        endLevel = level;
-        endDatas = datas;
+        Hide(hud);
+        Show(screen);
     }
 }

@@ -1,10 +1,11 @@
 using Engine;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Flow;
 
 /// <summary>
 /// A fresh engine with recording services, a scripted pointer, a throw-away data folder and a small "Main" scene:
-/// game controller, canvas (menu, HUD, pause screen), player and bot spawner. Dispose it with the test class.
+/// game controller, canvas (<see cref="CanvasFixture"/>), player and bot spawner. Dispose it with the test class.
 /// </summary>
 public sealed class FlowScene : IDisposable
 {
@@ -17,7 +18,13 @@ public sealed class FlowScene : IDisposable
 
     /// <summary>Authored values of the scene's game controller, applied each time the scene is built.</summary>
     public Action<GameController> authorController = _ => { };
+    /// <summary>Authored changes to the scene's canvas, applied each time the scene is built.</summary>
+    public Action<CanvasFixture> authorCanvas = _ => { };
+    /// <summary>false builds the start menu without its "PlayerName" input.</summary>
+    public bool withPlayerName = true;
     public int builds { get; private set; }
+    /// <summary>The canvas of the scene built last.</summary>
+    public CanvasFixture ui { get; private set; } = null!;
 
     public FlowScene()
     {
@@ -53,10 +60,8 @@ public sealed class FlowScene : IDisposable
         builds++;
         var gc = new SceneObject("GameController").AddComponent<GameController>();
         authorController(gc);
-        var canvas = new SceneObject("Canvas").AddComponent<CanvasController>();
-        canvas.menu = new SceneObject("Menu", canvas.transform);
-        canvas.hud = new SceneObject("Hud", canvas.transform);
-        canvas.pause = new SceneObject("Pause", canvas.transform);
+        ui = new CanvasFixture(withPlayerName);
+        authorCanvas(ui);
         var player = new SceneObject("Player").AddComponent<Player>();
         player.data = new LeaderBoardData("Me", 0, 0, true, true, Rgba.white);
         new SceneObject("Bots").AddComponent<BotSpawner>();

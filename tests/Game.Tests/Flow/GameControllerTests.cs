@@ -51,9 +51,12 @@ public sealed class GameControllerTests : IDisposable
             (GameController.Score, GameController.Coin, GameController.Diamond, GameController.Level,
              GameController.IsVibration, GameController.PlayerSkinIdx, GameController.HouseIdx, GameController.RoomIdx,
              GameController.isDirectMove, GameController.Kills, GameController.Life, GameController.GameTime));
-        var cc = scene.canvas;
-        Assert.Equal((2.5f, 9f, 7, 3, 0, 1), (cc.shownScore, cc.shownBest, cc.shownCoin, cc.shownDiamond, cc.shownKills, cc.shownLife));
-        Assert.Equal((6, 0f, 0f, "", 1), (cc.shownLevel, cc.shownProgressScore, cc.shownProgressBest, cc.shownProgressText, cc.shownStage));
+        var ui = scene.ui;
+        Assert.Equal(("2.5", "9", "7", "3", "0", "1"),
+            (ui.score.txt!.text, ui.best.txt!.text, ui.coin.txt!.text, ui.diamond.txt!.text, ui.kills.txt!.text, ui.life.txt!.text));
+        var bar = ui.levelBar;
+        Assert.Equal(("6", "7", "LEVEL 6", "", 0f, 0f),
+            (bar.curLvlTxt!.text, bar.nxtLvlTxt!.text, bar.lvlTxt!.text, bar.dataTxt!.text, bar.scrImg!.fillAmount, bar.bstImg!.fillAmount));
     }
 
     [Fact]
@@ -121,11 +124,11 @@ public sealed class GameControllerTests : IDisposable
         Assert.Equal((4, true, 4.7f), (Data.Level.I(), Data.IsWin.B(), Data.Score.F()));
         Assert.Equal(3, GameController.Level);
 
-        var cc = scene.canvas;
+        var ui = scene.ui;
         scene.Step(20, 0.02f);
-        Assert.Null(cc.endScreen);
+        Assert.Null(ui.shownEndScreen);
         scene.Step(11, 0.02f);
-        Assert.Equal(("levelCompleted", 3), (cc.endScreen, cc.endLevel));
+        Assert.Equal(("levelCompleted", "3"), (ui.shownEndScreen, ui.levelCompleted.level!.txt!.text));
     }
 
     [Theory]
@@ -148,7 +151,7 @@ public sealed class GameControllerTests : IDisposable
         Assert.Empty(scene.analytics.events);
         Assert.Equal(3, Data.Level.I());
         Assert.False(Prefs.HasKey(nameof(Data.IsWin)));
-        Assert.Null(scene.canvas.endScreen);
+        Assert.Null(scene.ui.shownEndScreen);
     }
 
     [Fact]
@@ -165,13 +168,13 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Theory]
-    // score, saved best, isNewBest, isComplete → screen, best shown, best saved
-    [InlineData(5f, 3f, true, true, "newBest", 0f, 5f)]
-    [InlineData(5f, 3f, false, true, "gameOverComplete", 5f, 5f)]
-    [InlineData(3f, 3f, true, true, "gameOverComplete", 3f, 3f)]
-    [InlineData(2f, 3f, true, false, "gameOverUnCompleted", 3f, 3f)]
+    // score, saved best, isNewBest, isComplete → screen, best shown (the new-best screen shows none), best saved
+    [InlineData(5f, 3f, true, true, "newBest", null, 5f)]
+    [InlineData(5f, 3f, false, true, "gameOverComplete", "5", 5f)]
+    [InlineData(3f, 3f, true, true, "gameOverComplete", "3", 3f)]
+    [InlineData(2f, 3f, true, false, "gameOverUnCompleted", "3", 3f)]
     public void GameOverSavesAZeroScoreRaisesTheBestAndPicksTheScreen(
-        float score, float best, bool isNewBest, bool isComplete, string screen, float shownBest, float savedBest)
+        float score, float best, bool isNewBest, bool isComplete, string screen, string? shownBest, float savedBest)
     {
         scene.authorController = gc => { gc.isNewBest = isNewBest; gc.gameOverWaitTime = 0.1f; };
         Data.Best.Set(best);
@@ -185,11 +188,16 @@ public sealed class GameControllerTests : IDisposable
         Assert.Equal((false, 0f, savedBest), (Data.IsWin.B(), Data.Score.F(), Data.Best.F()));
         Assert.Equal(score, GameController.Score);
 
-        var cc = scene.canvas;
+        var ui = scene.ui;
         scene.Step(4, 0.02f);
-        Assert.Null(cc.endScreen);
+        Assert.Null(ui.shownEndScreen);
         scene.Step(2, 0.02f);
-        Assert.Equal((screen, score, shownBest, 5), (cc.endScreen, cc.endScore, cc.endBest, cc.endLevel));
+        Assert.Equal(screen, ui.shownEndScreen);
+        Assert.False(ui.cc.hud!.activeSelf);
+        var (scoreTxt, bestTxt) = screen == "newBest" ? (ui.newBest.score!, null)
+            : screen == "gameOverComplete" ? (ui.gameOverComplete.score!, ui.gameOverComplete.best)
+            : (ui.gameOverUnCompleted.score!, ui.gameOverUnCompleted.best);
+        Assert.Equal((score.ToString(System.Globalization.CultureInfo.InvariantCulture), shownBest), (scoreTxt.txt!.text, bestTxt?.txt!.text));
     }
 
     [Fact]
@@ -199,8 +207,9 @@ public sealed class GameControllerTests : IDisposable
         A.GameOver();
         scene.Step();
 
-        var datas = scene.canvas.endDatas!;
-        Assert.Equal("Me", Assert.Single(datas).name);
+        var rows = scene.ui.gameOverComplete.leaderBoard!.places;
+        Assert.Equal("Me", rows[0].nameTxt!.text);
+        Assert.All(rows.Skip(1), r => Assert.False(r.bgImg!.sceneObject.activeSelf));
     }
 
     [Theory]

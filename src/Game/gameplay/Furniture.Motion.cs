@@ -1,0 +1,139 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+/// <summary>How a piece moves: its drag poses, its two glides and the pose queries. Motion writes the transform.</summary>
+public partial class Furniture
+{
+    const float SnapDuration = 0.1f;
+    const float ReturnWait = 0.5f;
+    const float ReturnDuration = 0.3f;
+    /// <summary>Depth in front of the camera of the pose under the pointer when the ray hits nothing.</summary>
+    const float PointerDepth = 30.3f;
+    /// <summary>The drag poses grow the piece a little over its target size.</summary>
+    static readonly Vec3 DragGrowth = new(0.1f);
+    /// <summary>The lift over the tray, along the tray's up axis.</summary>
+    static readonly Vec3 TrayLift = new(0, 8, 0);
+
+    /// <summary>Over a tray-like surface: above the point at tray size.</summary>
+    public virtual void SetRotPosScaPlane(Vec3 pos)
+    {
+        transform.position = pos + Lift();
+        transform.localScale = TavtsanScale;
+        TakeTargetRotation();
+    }
+
+    /// <summary>Inside a room: at the point, a little larger than its room piece.</summary>
+    public virtual void SetRotPosScaOther(Vec3 pos)
+    {
+        transform.position = pos + DragOffset;
+        if (Alive(originalObject)) transform.localScale = originalObject!.transform.localScale + DragGrowth;
+        TakeTargetRotation();
+    }
+
+    /// <summary>Over empty space: under the pointer at a fixed depth, at tray size.</summary>
+    public virtual void SetRotPosScaZawsar()
+    {
+        var cam = A.Player?.GetCamera();
+        if (Alive(cam))
+            transform.position = PointUnderPointer(cam!, PointerDepth) + DragOffset + Lift();
+        transform.localScale = TavtsanScale + DragGrowth;
+        TakeTargetRotation();
+    }
+
+    /// <summary>The world point under the pointer at <paramref name="depth"/> in front of <paramref name="cam"/>.</summary>
+    protected static Vec3 PointUnderPointer(Camera cam, float depth) => cam.ScreenToWorldPoint(A.MP with { Z = depth });
+
+    /// <summary>8 units along the up axis of the tray in use (whatever its scale).</summary>
+    protected static Vec3 Lift()
+    {
+        var tray = A.Player?.tavtsan;
+        return Alive(tray) ? Vec3.Transform(TrayLift, tray!.transform.rotation) : TrayLift;
+    }
+
+    void TakeTargetRotation()
+    {
+        if (Alive(originalObject)) transform.rotation = originalObject!.transform.rotation;
+    }
+
+    /// <summary>
+    /// The snap glide toward <paramref name="gotoTransform"/> (not started). The targets are read anew every
+    /// frame; rotation and scale always head for <see cref="originalObject"/>. One frame after the pose has
+    /// reached the target, <paramref name="AfterAction"/> runs, or <see cref="AfterCorrectPlacement"/> without one.
+    /// </summary>
+    public virtual IEnumerator GotoOriginal(Transform gotoTransform, Action? AfterAction)
+    {
+        float elapsed = 0f, duration = SnapDuration;
+        var startRot = transform.rotation;
+        var startScale = transform.localScale;
+        var startPos = transform.position;
+        while (elapsed < duration)
+        {
+            elapsed += Time.deltaTime;
+            float k = M.Clamp01(elapsed / duration);
+            if (Alive(gotoTransform)) transform.position = V3.Lerp(startPos, gotoTransform.position, k);
+            if (Alive(originalObject))
+            {
+                transform.rotation = Q.Lerp(startRot, originalObject!.transform.rotation, elapsed / duration);
+                transform.localScale = V3.Lerp(startScale, originalObject.transform.localScale, k);
+            }
+            yield return null;
+        }
+        if (AfterAction is not null) AfterAction();
+        else AfterCorrectPlacement();
+    }
+
+    /// <summary>
+    /// The return glide: hang where let go for 0.5 s, glide over the tray in use (plus <paramref name="offset"/>
+    /// along the world axes) in 0.3 s, then drop onto it.
+    /// </summary>
+    protected IEnumerator ReturnToTray(Vec3 offset)
+    {
+        var tray = A.Player?.tavtsan;
+        if (!Alive(tray))
+        {
+            SettleOnTray();
+            yield break;
+        }
+        float elapsed = 0f, duration = ReturnDuration;
+        transform.SetParent(tray!.transform, true);
+        var startPos = transform.position;
+        var startScale = transform.localScale;
+        yield return new Wait(ReturnWait);
+        while (elapsed < duration)
+        {
+            elapsed += Time.deltaTime;
+            float k = M.Clamp01(elapsed / duration);
+            if (Alive(tray)) transform.position = V3.Lerp(startPos, tray.transform.position + offset, k);
+            transform.localScale = V3.Lerp(startScale, TavtsanScale, k);
+            yield return null;
+        }
+        SettleOnTray();
+    }
+
+    /// <summary>The pose between the piece and its own target at <paramref name="t"/> (clamped to 0..1).</summary>
+    public PosRotSca PosRotScaLerp(float t) => PoseToward(t, DistanceToTarget());
+
+    /// <summary>The pose between the piece and its own target, nearer the target the closer the piece is (7 → 1).</summary>
+    public PosRotSca PosRotScaLerpDistance()
+    {
+        float d = DistanceToTarget();
+        return PoseToward(M.InvLerp(7f, 1f, d), d);
+    }
+
+    float DistanceToTarget() =>
+        Alive(originalObject) ? Vec3.Distance(transform.position, originalObject!.transform.position) : float.PositiveInfinity;
+
+    PosRotSca PoseToward(float t, float distance)
+    {
+        var r = new PosRotSca { distance = distance };
+        if (!Alive(originalObject)) return r;
+        var target = originalObject!.transform;
+        float k = M.Clamp01(t);
+        r.position = V3.Lerp(transform.position, target.position, k);
+        r.rotation = Q.Lerp(transform.rotation, target.rotation, k);
+        r.scale = V3.Lerp(transform.localScale, target.localScale, k);
+        return r;
+    }
+}

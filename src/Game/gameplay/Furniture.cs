@@ -1,0 +1,238 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// One piece of furniture. The room piece is authored into a room's furniture set and shows as a ghost until
+/// placed; its tray copy (made by the tray, pointing back through <see cref="originalObject"/>) is what the
+/// player carries. The copy decides its drop: snap into its own or its alternative place, lie down on the
+/// tray, or fly back to the tray with a wrong marker. This file holds the data and the placement; the motion
+/// and the looks are in the other parts of the class.
+/// </summary>
+public partial class Furniture : BaseFurContainer, IGrabAble
+{
+    /// <summary>Vectors closer than this count as equal when telling whether a close-up pose is set.</summary>
+    const float ZeroTolerance = 0.00001f;
+
+    /// <summary>One see-through material per material slot of <see cref="furtinureRenderer"/>.</summary>
+    public Material?[] TranParentMaterials = Array.Empty<Material?>();
+    /// <summary>The renderer's own materials as they were at creation.</summary>
+    public Material?[] originalMaterials = Array.Empty<Material?>();
+    Room? owningRoom;
+    /// <summary>The container told when this piece is placed.</summary>
+    public BaseFurContainer? owner;
+    /// <summary>The items that go inside this room piece; empty for most pieces.</summary>
+    public List<Furniture> InsideObjects = new();
+    /// <summary>The clips played on placement.</summary>
+    public Animation? anim;
+    /// <summary>Optional marker whose position stands for the piece in <see cref="GetCenter"/>.</summary>
+    public Transform? centerPoint;
+    /// <summary>Local scale of the piece while it belongs to a tray.</summary>
+    public Vec3 TavtsanScale = Vec3.One;
+    /// <summary>Offset added to the drag position.</summary>
+    public Vec3 DragOffset;
+    /// <summary>Camera position of the inside-items close-up in this piece's frame; zero means no such phase.</summary>
+    public Vec3 CameraPos;
+    /// <summary>Camera rotation of that close-up, Euler angles in degrees.</summary>
+    public Vec3 CameraRot;
+    /// <summary>The own target: the room piece this copy stands for; none on room pieces.</summary>
+    public Furniture? originalObject;
+    /// <summary>The burst shown at a correct placement.</summary>
+    public SceneObject? particlePref;
+    /// <summary>Template of the trail.</summary>
+    public SceneObject? trailPref;
+    /// <summary>The alternative target: another room piece this piece may fill instead of its own.</summary>
+    public Furniture? SameObject;
+    /// <summary>The piece's own trail, hidden except while moving.</summary>
+    public TrailRenderer? trail;
+    /// <summary>The renderer whose materials are swapped.</summary>
+    public MeshRenderer? furtinureRenderer;
+    /// <summary>The see-through material.</summary>
+    public Material? transParMat;
+    /// <summary>Whether a correct placement of this copy also counts at the player.</summary>
+    public bool IncreaseAllCounter = true;
+    /// <summary>Inside items of this room piece placed so far.</summary>
+    public int InsideFurCounter;
+
+    protected override void Awake()
+    {
+        transParMat = Resources.Load<Material>("Transparent");
+        trailPref = Resources.Load<SceneObject>("TrailFur");
+        InstantiateTrail();
+        particlePref ??= Resources.Load<SceneObject>("Particles/StarParticle");
+        owningRoom = transform.root.sceneObject.GetComponent<Room>();
+        furtinureRenderer = GetComponent<MeshRenderer>();
+        SaveOrigMat();
+    }
+
+    protected override void Start() => anim = GetComponent<Animation>();
+
+    public Room? GetOwningRoom() => owningRoom;
+    public void SetOwningRoom(Room? room) => owningRoom = room;
+
+    public void Grab() => BeforePlacement();
+
+    public virtual PosRotSca PosRotScaActual()
+    {
+        var r = new PosRotSca();
+        var pos = transform.position;
+        if (Alive(SameObject)) r.sameDist = Vec3.Distance(pos, SameObject!.transform.position);
+        var target = originalObject;
+        // Without an own target the piece can never snap into it.
+        if (!Alive(target)) { r.distance = float.PositiveInfinity; return r; }
+        r.distance = Vec3.Distance(pos, target!.transform.position);
+        r.position = target.transform.position;
+        r.rotation = target.transform.rotation;
+        r.scale = target.transform.localScale;
+        return r;
+    }
+
+    /// <summary>The drop decision: own target first, then the alternative one, then the tray, else a wrong drop.</summary>
+    public void HandleUp(Ray ray)
+    {
+        var r = PosRotScaActual();
+        if (r.distance < r.AllowDistance) { GotoOriginal(); return; }
+        if (r.sameDist < r.AllowDistance) { GoToSame(); return; }
+        if (IsDropOnTray(ray)) { UndoPlacementNotGo(); return; }
+        UndoPlacement();
+        instantiateWrong(A.Player?.Wrong);
+        A.Vibrate(Vib.Light);
+    }
+
+    bool IsDropOnTray(Ray ray)
+    {
+        var tray = A.Player?.tavtsan;
+        return Physics.Raycast(ray, out var hit) && hit.sceneObject is { } so && so.CompareTag("Plane")
+               && Alive(tray) && tray!.IsInsideBound(GetCenter());
+    }
+
+    public virtual void GotoOriginal()
+    {
+        var target = originalObject;
+        if (!Alive(target)) return;
+        LeaveForGlide();
+        if (HasCloseUp()) OpenInsideItems();
+        StartRoutine(GotoOriginal(target!.transform, null));
+    }
+
+    public void GoToSame()
+    {
+        var target = SameObject;
+        if (!Alive(target)) return;
+        LeaveForGlide();
+        StartRoutine(GotoOriginal(target!.transform, AfterSameObjPlacement));
+    }
+
+    public Vec3 GetCenter() => Alive(centerPoint) ? centerPoint!.position : transform.position;
+
+    /// <summary>Wrong drop: hang where let go, then glide back over the tray and drop onto it.</summary>
+    public virtual void UndoPlacement() => StartRoutine(ReturnToTray(new Vec3(Rnd.Rng(-3f, 3f), Rnd.Rng(0f, 2f), Rnd.Rng(-2f, 2f))));
+
+    /// <summary>Lies down on the tray in use where the piece is.</summary>
+    public void UndoPlacementNotGo()
+    {
+        var tray = A.Player?.tavtsan;
+        if (Alive(tray)) transform.SetParent(tray!.transform, true);
+        SettleOnTray();
+    }
+
+    /// <summary>Shows a copy of <paramref name="marker"/> at the piece for 0.5 s.</summary>
+    public virtual void instantiateWrong(SceneObject? marker)
+    {
+        if (!Alive(marker)) return;
+        Destroy(Instantiate(marker!, transform.position, Quat.Identity), 0.5f);
+    }
+
+    /// <summary>Ready to be carried: skipped by rays, trail on, no physics, no parent.</summary>
+    public virtual void BeforePlacement()
+    {
+        IgnoreRayCast();
+        ShowTrail(true);
+        if (rb is { } body) body.isKinematic = true;
+        DisabeCollider(false);
+        transform.SetParent(null, true);
+    }
+
+    public virtual void AfterCorrectPlacement() => FinishPlacement(originalObject);
+
+    public virtual void AfterSameObjPlacement() => FinishPlacement(SameObject);
+
+    /// <summary>
+    /// Ends a snap into <paramref name="target"/>: the target turns solid, the burst shows, the container counts
+    /// before the player (so a completed set changes its room before the level can end), and the copy goes.
+    /// </summary>
+    void FinishPlacement(Furniture? target)
+    {
+        if (Alive(target))
+        {
+            transform.position = target!.transform.position;
+            target.MaterialBecomeOrigin();
+        }
+        InstantiateParticle();
+        bool countsAtPlayer = IncreaseAllCounter;
+        if (Alive(owner)) owner!.IncreaseCounter();
+        if (countsAtPlayer) A.Player?.IncreaseCorrectFurCount();
+        Destroy(sceneObject);
+    }
+
+    /// <summary>Counts an inside item of this room piece; the last one closes the inside-items phase.</summary>
+    public override void IncreaseCounter()
+    {
+        InsideFurCounter++;
+        if (InsideFurCounter != InsideObjects.Count) return;
+        CloseInsideItems();
+    }
+
+    /// <summary>Whether this piece has an inside-items close-up (a non-zero camera position).</summary>
+    public bool HasCloseUp() => CameraPos.Length() >= ZeroTolerance;
+
+    /// <summary>
+    /// Opens the inside-items phase for this copy's room piece. The close-up camera and the small tray come
+    /// with the inside items; until then only the copy's own part is done: it no longer counts at the player
+    /// here, its room piece will when its last item is placed.
+    /// </summary>
+    void OpenInsideItems() => IncreaseAllCounter = false;
+
+    /// <summary>
+    /// Closes the inside-items phase of this room piece: the piece now counts at the player. The camera's
+    /// return and the trays' swap come with the inside items.
+    /// </summary>
+    void CloseInsideItems() => A.Player?.IncreaseCorrectFurCount();
+
+    public void IgnoreRayCast() => sceneObject.layer = Lyr.IgnoreRaycast;
+
+    public void RayCastAble() => sceneObject.layer = Lyr.Default;
+
+    /// <summary>Sets the enabled flag of the first collider on the piece's object.</summary>
+    public virtual void DisabeCollider(bool value)
+    {
+        if (GetComponent<Collider>() is { } c) c.enabled = value;
+    }
+
+    /// <summary>A convex mesh collider and a rigid body, so that the copy lies on its tray under gravity.</summary>
+    public virtual void AddRigidBody()
+    {
+        sceneObject.AddComponent<MeshCollider>().convex = true;
+        sceneObject.AddComponent<RigidBody>();
+    }
+
+    /// <summary>A triangle mesh collider, so that the pointer ray can land on the piece.</summary>
+    public virtual void AddCollider() => sceneObject.AddComponent<MeshCollider>();
+
+    /// <summary>Without physics for the glide: rigid body and first collider go, and so does the parent.</summary>
+    void LeaveForGlide()
+    {
+        Destroy(rb);
+        Destroy(GetComponent<Collider>());
+        transform.SetParent(null, true);
+    }
+
+    /// <summary>Back on the tray: trail off, hit by rays again, physics on, collider on.</summary>
+    void SettleOnTray()
+    {
+        ShowTrail(false);
+        RayCastAble();
+        if (rb is { } body) body.isKinematic = false;
+        DisabeCollider(true);
+    }
+}

@@ -1,0 +1,208 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The tray in front of the camera. At level set-up it has every room choose a furniture set, no two rooms the same
+/// index, and lays a copy of each chosen piece on itself; during play it glides from room to room, and the camera
+/// follows it. It also answers whether a point lies within its bound.
+/// </summary>
+public class Tavtsan : MB
+{
+    const string PrevButtonPath = "Hud/NextPrevButtons/Prev";
+    const string NextButtonPath = "Hud/NextPrevButtons/Next";
+    const float RoomGlideDuration = 0.5f;
+
+    public List<Room> allRooms = new();
+    public Transform? InsPos;
+    public SceneObject? grx;
+    public List<Furniture> instantiatedfurnitures = new();
+    public int currentRoomIndex;
+    public List<int> roomFurIndex = new();
+    public SceneObject? PrevButton;
+    public SceneObject? NextButton;
+    public float yDiff;
+    public float zDiff;
+    public BoxCollider? boundCollider;
+    Routine? goRoutine;
+
+    /// <summary>Finds the buttons and rooms, chooses every room's set and fills the tray with copies of its pieces.</summary>
+    public void Init()
+    {
+        FindButtons();
+        FindRooms();
+        var pieces = new List<Furniture>();
+        foreach (var room in allRooms)
+        {
+            int index = ChooseSetIndex(room);
+            roomFurIndex.Add(index);
+            pieces.AddRange(room.ActivateRoomFurniture(index));
+        }
+        // Copied in the same step as the choice, before the room pieces turn into ghosts, so the copies look solid.
+        foreach (var piece in pieces)
+            if (Alive(piece)) instantiatedfurnitures.Add(MakeCopy(piece));
+    }
+
+    /// <summary>
+    /// A set index no earlier room took. When the room has none left, the level's author gave it too few sets:
+    /// drawing would never end, so it takes the index used least so far and says so.
+    /// </summary>
+    int ChooseSetIndex(Room room)
+    {
+        int sets = room.roomFurnitures.Count;
+        if (Enumerable.Range(0, sets).All(roomFurIndex.Contains))
+        {
+            int least = Enumerable.Range(0, sets).MinBy(i => roomFurIndex.Count(taken => taken == i));
+            Log.Error($"Room \"{room.name}\": every furniture set index is taken by an earlier room; using the least used one, {least}");
+            return least;
+        }
+        int index = room.GetRandomFurnitureIndex();
+        while (roomFurIndex.Contains(index))
+        {
+            Log.Info("Contains");
+            index = room.GetRandomFurnitureIndex();
+        }
+        return index;
+    }
+
+    Furniture MakeCopy(Furniture piece)
+    {
+        float dx = Rnd.Rng(-5f, 5f), dy = Rnd.Rng(-1.5f, 2.5f), dz = Rnd.Rng(-2f, 2f);
+        var centre = Alive(InsPos) ? InsPos!.localPosition : Vec3.Zero;
+        var spawn = tf.TransformPoint(centre + new Vec3(dx, dy, dz));
+        var copy = Instantiate(piece, spawn, Quat.Identity, tf);
+        copy.originalObject = piece;
+        copy.SetOwningRoom(piece.GetOwningRoom());
+        copy.AddRigidBody();
+        copy.tf.localScale = copy.TavtsanScale;
+        copy.go.tag = "Plane";
+        return copy;
+    }
+
+    /// <summary>
+    /// Why the scene's rooms cannot be set up, or null when they can: a level needs an active room, and every room
+    /// a furniture set.
+    /// </summary>
+    public string? SetUpProblem()
+    {
+        var rooms = FindObjectsOfType<Room>();
+        if (rooms.Length == 0) return "it has no active room";
+        return rooms.Select(r => r.SetUpProblem()).FirstOrDefault(p => p is not null);
+    }
+
+    public bool IsInsideBound(Vec3 other) => Alive(boundCollider) && ColliderContainsPoint(boundCollider!.transform, other, true);
+
+    public int AllRoomsCount() => allRooms.Count;
+
+    /// <summary>The copies made at set-up; placed copies are destroyed but stay counted.</summary>
+    public int GetFurnituresCount() => instantiatedfurnitures.Count;
+
+    public Room GetCurrentRoom() => allRooms[currentRoomIndex];
+
+    public void GotoNextRoom()
+    {
+        if (currentRoomIndex < allRooms.Count - 1)
+        {
+            StopRoomGlide();
+            currentRoomIndex++;
+            CanvasController.Show(PrevButton);
+            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+        }
+        if (currentRoomIndex + 1 == allRooms.Count) CanvasController.Hide(NextButton);
+    }
+
+    public void GotoPrevRoom()
+    {
+        if (currentRoomIndex > 0)
+        {
+            StopRoomGlide();
+            currentRoomIndex--;
+            CanvasController.Show(NextButton);
+            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+        }
+        if (currentRoomIndex == 0) CanvasController.Hide(PrevButton);
+    }
+
+    /// <summary>Glides to the room at index 1 for the view of the completed house, with the room buttons hidden.</summary>
+    public void GotoMidRoom(float duration)
+    {
+        StopRoomGlide();
+        currentRoomIndex = 1;
+        HideButtons();
+        goRoutine = StartRoutine(Goto(allRooms[1].tf, duration));
+    }
+
+    public void HideButtons()
+    {
+        CanvasController.Hide(NextButton);
+        CanvasController.Hide(PrevButton);
+        CanvasController.Hide(grx);
+    }
+
+    public void ShowButtons()
+    {
+        if (currentRoomIndex != 0)
+        {
+            SetShown(NextButton, currentRoomIndex + 1 != allRooms.Count);
+            CanvasController.Show(PrevButton);
+        }
+        else
+        {
+            CanvasController.Show(NextButton);
+            CanvasController.Hide(PrevButton);
+        }
+        CanvasController.Show(grx);
+    }
+
+    static void SetShown(SceneObject? x, bool shown)
+    {
+        if (shown) CanvasController.Show(x);
+        else CanvasController.Hide(x);
+    }
+
+    void StopRoomGlide()
+    {
+        StopRoutine(goRoutine);
+        goRoutine = null;
+    }
+
+    void FindButtons()
+    {
+        var canvas = A.CC.transform;
+        PrevButton = canvas.Find(PrevButtonPath)?.sceneObject;
+        NextButton = canvas.Find(NextButtonPath)?.sceneObject;
+        CanvasController.Hide(PrevButton);
+    }
+
+    void FindRooms()
+    {
+        allRooms = FindObjectsOfType<Room>().OrderBy(r => r.tf.position.X).ToList();
+        currentRoomIndex = 0;
+        var first = allRooms[0].tf.position;
+        yDiff = tf.position.Y - first.Y;
+        zDiff = tf.position.Z - first.Z;
+    }
+
+    /// <summary>Only the transform counts, not the box's size or centre.</summary>
+    static bool ColliderContainsPoint(Transform colliderTransform, Vec3 point, bool enabled)
+    {
+        var local = colliderTransform.InverseTransformPoint(point);
+        return MathF.Abs(local.Y) < 1.5f && MathF.Abs(local.X) < 0.6f && MathF.Abs(local.Z) < 0.7f && enabled;
+    }
+
+    /// <summary>Takes the room's x but keeps the height and depth the tray had at the first room.</summary>
+    IEnumerator Goto(Transform goTransForm, float dur)
+    {
+        float elapsed = 0f, duration = dur;
+        var room = goTransForm.position;
+        var target = new Vec3(room.X, room.Y + yDiff, room.Z + zDiff);
+        var start = tf.position;
+        while (elapsed < duration)
+        {
+            elapsed += Time.deltaTime;
+            tf.position = Vec3.Lerp(start, target, Math.Clamp(elapsed / duration, 0f, 1f));
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Put on every interface button: its <see cref="type"/> decides what a click does. It answers the clicks of the
+/// button on its own object (listeners do not survive template copies, so it binds itself when it starts).
+/// </summary>
+public class UIButton : MB
+{
+    public UIButtonType type;
+
+    protected override void Start()
+    {
+        var button = GetComponent<Button>();
+        if (Alive(button)) button!.onClick.AddListener(Click);
+    }
+
+    public void Click()
+    {
+        switch (type)
+        {
+            case UIButtonType.Pause: A.CC.Pause(0); break;
+            case UIButtonType.Settings: A.GS.Settings(); break;
+            case UIButtonType.Replay: A.Replay(0); break;
+            case UIButtonType.Resume: A.CC.Resume(0); break;
+            case UIButtonType.Play: A.CC.Play(); break;
+            case UIButtonType.Save: A.GS.Save(); break;
+            case UIButtonType.Done: A.GS.Done(); break;
+            case UIButtonType.Clear: A.GS.Clear(); break;
+            case UIButtonType.NextRoom: Tray()?.GotoNextRoom(); break;
+            case UIButtonType.PrevRoom: Tray()?.GotoPrevRoom(); break;
+        }
+    }
+
+    /// <summary>The level's tray, when the level has one.</summary>
+    static Tavtsan? Tray()
+    {
+        var tray = A.LS.Tavtsan;
+        return Alive(tray) ? tray : null;
+    }
+}

@@ -1,0 +1,143 @@
+using Engine;
+using Game.Tests.Fixtures;
+
+namespace Game.Tests.Gameplay;
+
+[Collection("Engine")]
+public sealed class TraySetUpTests : IDisposable
+{
+    readonly HouseFixture house;
+
+    public TraySetUpTests()
+    {
+        Application.Reset();
+        house = new HouseFixture();
+    }
+
+    public void Dispose() => house.Dispose();
+
+    [Fact]
+    public void EveryChosenPieceHasOneCopyOnTheTrayScatteredWithinItsBounds()
+    {
+        house.LoadMain();
+        var tray = house.tray;
+        var pieces = house.ActiveSets().SelectMany(s => s.Furnitures).ToList();
+
+        Assert.Equal(3, tray.AllRoomsCount());
+        Assert.Equal(pieces.Count, tray.GetFurnituresCount());
+        Assert.Equal(pieces, tray.instantiatedfurnitures.Select(c => c.originalObject));
+        foreach (var copy in tray.instantiatedfurnitures)
+        {
+            var local = tray.transform.InverseTransformPoint(copy.transform.position) - tray.InsPos!.localPosition;
+            Assert.InRange(local.X, -5f, 5f);
+            Assert.InRange(local.Y, -1.5f, 2.5f);
+            Assert.InRange(local.Z, -2f, 2f);
+            Assert.Same(tray.transform, copy.transform.parent);
+            Assert.Equal("Plane", copy.go.tag);
+            Assert.Equal(copy.TavtsanScale, copy.transform.localScale);
+            Assert.True(MathF.Abs(Quat.Dot(Quat.Identity, copy.transform.rotation)) > 0.99999f, "copies lie unrotated");
+            Assert.NotNull(copy.rb);
+            Assert.Same(copy.originalObject!.GetOwningRoom(), copy.GetOwningRoom());
+        }
+        Assert.Empty(house.errors);
+    }
+
+    [Fact]
+    public void CopiesFallOntoTheTrayAndStayWithinItsBound()
+    {
+        house.LoadMain();
+        house.StartPlaying(settle: 3f);
+
+        Assert.All(house.tray.instantiatedfurnitures, c => Assert.True(house.tray.IsInsideBound(c.GetCenter()), c.name));
+    }
+
+    [Fact]
+    public void RoomsAreOrderedByWorldXAndTheTrayMeasuresItsOffsetFromTheFirst()
+    {
+        house.editLevels = levels => levels[0].transform.Find("Room0")!.localPosition = new Vec3(48, 1, 2);
+        house.LoadMain();
+        var tray = house.tray;
+
+        Assert.Equal(["Room1", "Room2", "Room0"], tray.allRooms.Select(r => r.name));
+        Assert.Equal(0, tray.currentRoomIndex);
+        Assert.Equal(tray.transform.position.Y - 0f, tray.yDiff, 4);
+        Assert.Equal(tray.transform.position.Z - 0f, tray.zDiff, 4);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(2, 5)]
+    public void NoTwoRoomsShowTheSameSetIndex(int rooms, int sets)
+    {
+        house.roomsPerHouse = rooms;
+        house.setsPerRoom = sets;
+        int redraws = 0;
+        for (int seed = 0; seed < 12; seed++)
+        {
+            SharedRandom.Seed(seed);
+            house.logLines.Clear();
+            house.LoadMain();
+            var tray = house.tray;
+
+            Assert.Equal(rooms, tray.roomFurIndex.Distinct().Count());
+            for (int r = 0; r < rooms; r++)
+            {
+                var room = tray.allRooms[r];
+                Assert.Same(room.roomFurnitures[tray.roomFurIndex[r]], room.ActiveFurniture);
+                Assert.All(room.roomFurnitures, s => Assert.Equal(s == room.ActiveFurniture, s.go.activeSelf));
+            }
+            redraws += house.logLines.Count(l => l == "Contains");
+            Assert.Empty(house.errors);
+        }
+        Assert.True(redraws > 0, "some seed makes a room draw an index taken already");
+    }
+
+    [Fact]
+    public void ARoomWithEveryIndexTakenSaysSoAndTakesTheLeastUsedIndex()
+    {
+        house.roomsPerHouse = 4;
+        house.setsPerRoom = 2;
+        house.LoadMain();
+        var tray = house.tray;
+
+        Assert.Equal([0, 1], tray.roomFurIndex.Take(2).Order());
+        // Room2 finds 0 and 1 used once each and takes the lower; Room3 then finds 1 the least used.
+        Assert.Equal([0, 1], tray.roomFurIndex.Skip(2));
+        Assert.Equal(2, house.errors.Count);
+        Assert.Contains("\"Room2\"", house.errors[0]);
+        Assert.Contains("\"Room3\"", house.errors[1]);
+        Assert.Equal(house.ActiveSets().Sum(s => s.Furnitures.Count), tray.GetFurnituresCount());
+    }
+
+    [Fact]
+    public void RoomPiecesTurnIntoGhostsOneTenthOfASecondAfterTheChoiceWhileCopiesStaySolid()
+    {
+        house.LoadMain();
+        var pieces = house.ActiveSets().SelectMany(s => s.Furnitures).ToList();
+        var solid = pieces.Select(p => p.GetComponent<MeshRenderer>()!.sharedMaterial).ToList();
+        Assert.DoesNotContain(house.transparent, solid);
+
+        house.RunFor(0.08f);
+        Assert.Equal(solid, pieces.Select(p => p.GetComponent<MeshRenderer>()!.sharedMaterial));
+
+        house.RunFor(0.04f);
+        Assert.All(pieces, p => Assert.Same(house.transparent, p.GetComponent<MeshRenderer>()!.sharedMaterial));
+        Assert.Equal(solid, house.tray.instantiatedfurnitures.Select(c => c.GetComponent<MeshRenderer>()!.sharedMaterial));
+    }
+
+    [Fact]
+    public void SetsNotChosenStayInactiveAndTheirPiecesSolid()
+    {
+        house.LoadMain();
+        house.RunFor(0.2f);
+        var idle = house.tray.allRooms.SelectMany(r => r.roomFurnitures.Where(s => s != r.ActiveFurniture)).ToList();
+
+        Assert.Equal(6, idle.Count);
+        Assert.All(idle, s =>
+        {
+            Assert.False(s.go.activeSelf);
+            Assert.All(s.Furnitures, p => Assert.NotSame(house.transparent, p.GetComponent<MeshRenderer>()!.sharedMaterial));
+        });
+    }
+}

@@ -1,0 +1,302 @@
+using Engine;
+using Game.Tests.Flow;
+
+namespace Game.Tests.Ui;
+
+[Collection("Engine")]
+public sealed class CanvasControllerTests : IDisposable
+{
+    readonly FlowScene scene;
+
+    public CanvasControllerTests()
+    {
+        scene = new FlowScene();   // resets the engine (Application.Reset) and the game's statics
+        Prefs.SetInt(GameController.LevelZeroKey, 1);
+    }
+
+    public void Dispose() => scene.Dispose();
+
+    void StartMain(int level = 1)
+    {
+        Data.Level.Set(level);
+        scene.LoadMain();
+        scene.Step();
+    }
+
+    void StartPlaying(int level = 1)
+    {
+        StartMain(level);
+        A.GC.Play();
+        scene.Step();
+    }
+
+    /// <summary>A press and release on the button, then one more frame for the routine the click started.</summary>
+    void Click(UIButton button)
+    {
+        var at = Fixtures.CanvasFixture.Centre(button);
+        scene.input.Press(at);
+        scene.Step();
+        scene.input.Release(at);
+        scene.Step();
+        scene.Step();
+    }
+
+    static bool Shown(Component c) => c.sceneObject.activeSelf;
+
+    [Fact]
+    public void SceneStartShowsOnlyTheMenuAndPutsTheSavedNameIntoTheInput()
+    {
+        Data.PlayerName.Set("Ann");
+        StartMain();
+        var ui = scene.ui;
+
+        Assert.True(ui.cc.menu!.activeSelf);
+        Assert.False(ui.cc.hud!.activeSelf);
+        Assert.False(ui.cc.pause!.activeSelf);
+        Assert.Null(ui.shownEndScreen);
+        Assert.Same(ui.playerName, ui.cc.playerNameInp);
+        Assert.Equal(("Ann", "Ann"), (GameController.PlayerName, ui.playerName!.text));
+    }
+
+    [Fact]
+    public void PlayButtonTakesTheTypedNameSavesItGivesThePlayerItsEntryAndStartsPlay()
+    {
+        scene.authorController = gc => gc.isStartButton = true;
+        StartMain(level: 2);
+        Assert.Equal("Player", scene.ui.playerName!.text);
+        scene.ui.playerName.text = "Zoe";
+
+        Click(scene.ui.play);
+
+        Assert.Equal(GameState.Playing, GameController.State);
+        Assert.Equal(("Zoe", "Zoe"), (GameController.PlayerName, Data.PlayerName.Str()));
+        var entry = A.Player!.data!;
+        Assert.Equal(("Zoe", true, A.GC.playerCol), (entry.name, entry.isPlayer, entry.col));
+        Assert.False(scene.ui.cc.menu!.activeSelf);
+        Assert.True(scene.ui.cc.hud!.activeSelf);
+    }
+
+    [Fact]
+    public void WithoutAPlayerNameInputThePlayButtonStillStartsPlayAndSavesTheEmptyName()
+    {
+        scene.authorController = gc => gc.isStartButton = true;
+        scene.withPlayerName = false;
+        Data.PlayerName.Set("Old");
+        StartMain();
+
+        Click(scene.ui.play);
+
+        Assert.Null(scene.ui.cc.playerNameInp);
+        Assert.Equal(GameState.Playing, GameController.State);
+        Assert.Equal("", Data.PlayerName.Str());
+        Assert.Equal("", A.Player!.data!.name);
+    }
+
+    [Fact]
+    public void CompletedLevelShowsItsScreenAfterTheWaitThenReplaysMainWithTheNextLevelASecondLater()
+    {
+        scene.authorController = gc => gc.levelCompletedWaitTime = 0.5f;
+        StartPlaying(level: 3);
+        var ui = scene.ui;
+
+        A.LevelCompleted();
+        scene.Step(24, 0.02f);
+        Assert.Null(ui.shownEndScreen);
+        Assert.True(ui.cc.hud!.activeSelf);
+        scene.Step(2, 0.02f);
+        Assert.Equal("levelCompleted", ui.shownEndScreen);
+        Assert.False(ui.cc.hud.activeSelf);
+        Assert.Equal("3", ui.levelCompleted.level!.txt!.text);
+        Assert.Equal("Me", ui.levelBoard.places[0].nameTxt!.text);
+
+        scene.Step(48, 0.02f);
+        Assert.Equal(1, scene.builds);
+        scene.Step(3, 0.02f);
+        Assert.Equal(2, scene.builds);
+        Assert.Equal((GameState.Starting, 4), (GameController.State, GameController.Level));
+        Assert.True(scene.ui.cc.menu!.activeSelf);
+        Assert.Equal("LEVEL 4", scene.ui.levelBar.lvlTxt!.text);
+    }
+
+    [Fact]
+    public void LevelCompletedWithNoTimeStaysUpUntilTheReplayButton()
+    {
+        scene.authorCanvas = ui => ui.levelCompleted.time = 0f;
+        StartPlaying();
+        A.LevelCompleted();
+        scene.Step(300, 0.02f);
+        Assert.Equal((1, "levelCompleted"), (scene.builds, scene.ui.shownEndScreen));
+
+        Click(scene.ui.replay);
+        scene.Step();   // the load asked for in one frame happens in the next
+
+        Assert.Equal(2, scene.builds);
+        Assert.Equal(GameState.Starting, GameController.State);
+    }
+
+    [Fact]
+    public void PauseButtonStopsTimeAndTheResumeButtonRestoresPlay()
+    {
+        scene.authorController = gc => gc.isPauseButton = true;
+        StartPlaying();
+        var ui = scene.ui;
+
+        Click(ui.pauseButton);
+        Assert.Equal((GameState.Pause, 0f, GameState.Playing), (GameController.State, Time.timeScale, ui.cc.tmpGs));
+        Assert.True(ui.cc.pause!.activeSelf);
+        float frozen = Time.time;
+        scene.Step(10);
+        Assert.Equal(frozen, Time.time);
+
+        Click(ui.resume);
+        Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
+        Assert.False(ui.cc.pause.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(GameState.Playing)]
+    [InlineData(GameState.Starting)]
+    [InlineData(GameState.LevelCompleted)]
+    public void PauseThenResumeRestoresTheStateBeforeThePause(GameState before)
+    {
+        scene.authorController = gc => gc.isPauseButton = true;
+        StartMain();
+        GameController.State = before;
+        var cc = scene.ui.cc;
+
+        cc.Pause(0.5f);
+        scene.Step(24, 0.02f);
+        Assert.Equal((before, 1f), (GameController.State, Time.timeScale));
+        scene.Step(2, 0.02f);
+        Assert.Equal((GameState.Pause, 0f), (GameController.State, Time.timeScale));
+
+        cc.Resume(0);   // its zero wait ends on the next frame although time stands still
+        scene.Step();
+        Assert.Equal((before, 1f), (GameController.State, Time.timeScale));
+    }
+
+    [Fact]
+    public void ASecondPauseKeepsTheStateFromBeforeTheFirstAndAStrayResumeChangesNothing()
+    {
+        scene.authorController = gc => gc.isPauseButton = true;
+        StartPlaying();
+        var cc = scene.ui.cc;
+
+        cc.Resume(0);
+        scene.Step();
+        Assert.Equal(GameState.Playing, GameController.State);
+
+        cc.Pause(0);
+        scene.Step();
+        cc.Pause(0);
+        scene.Step();
+        cc.Resume(0);
+        scene.Step();
+        Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
+    }
+
+    [Fact]
+    public void WithoutAPauseScreenPauseAndResumeChangeNothing()
+    {
+        scene.authorCanvas = ui => { EngineObject.DestroyImmediate(ui.cc.pause); ui.cc.pause = null; };
+        StartPlaying();
+        var cc = scene.ui.cc;
+
+        cc.Pause(0);
+        scene.Step();
+        Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
+        GameController.State = GameState.Pause;
+        cc.Resume(0);
+        scene.Step();
+        Assert.Equal(GameState.Pause, GameController.State);
+    }
+
+    [Fact]
+    public void ReplayRestoresTimeAndBuildsMainAnew()
+    {
+        StartPlaying();
+        Time.timeScale = 0f;
+        A.Replay(0);
+        scene.Step();
+        scene.Step();
+        Assert.Equal((2, 1f), (scene.builds, Time.timeScale));
+    }
+
+    [Fact]
+    public void HudCountersShowTheirValuesThroughTheirTemplates()
+    {
+        StartMain();
+        var ui = scene.ui;
+        ui.coin.format = "x(data)";
+
+        ui.cc.HudCoin(7);
+        ui.cc.HudScore(2.5f);
+        ui.cc.HudTime(125f);
+        ui.cc.HudLife(3);
+
+        Assert.Equal(("x7", "2.5", "02:05", "3"), (ui.coin.txt!.text, ui.score.txt!.text, ui.time.txt!.text, ui.life.txt!.text));
+    }
+
+    [Fact]
+    public void AMissingHudElementIsSkipped()
+    {
+        scene.authorCanvas = ui => { ui.cc.hudScore = null; ui.cc.hudLevelBar = null; ui.cc.hudTime = null; ui.cc.hudLeaderBoard = null; };
+        StartMain();
+        var cc = scene.ui.cc;
+        cc.HudScore(4);
+        cc.HudTime(3);
+        cc.HudLevelBar(2);
+        cc.HudLeaderBoard([]);
+        Assert.Equal("", scene.ui.score.txt!.text);
+    }
+
+    [Fact]
+    public void ButtonsOfEachTypeActOnTheirClick()
+    {
+        StartMain();
+        var ui = scene.ui;
+        ui.play.type = UIButtonType.Play;
+        ui.play.Click();
+        Assert.Equal(GameState.Playing, GameController.State);
+
+        ui.pauseButton.Click();
+        scene.Step();
+        Assert.Equal(GameState.Pause, GameController.State);
+        ui.resume.Click();
+        scene.Step();
+        Assert.Equal(GameState.Playing, GameController.State);
+
+        ui.replay.Click();
+        scene.Step(2);
+        Assert.Equal(2, scene.builds);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-1)]
+    public void AButtonOfAnUnknownTypeDoesNothing(int type)
+    {
+        StartPlaying();
+        var button = scene.ui.pauseButton;
+        button.type = (UIButtonType)type;
+        Click(button);
+        scene.Step(3);
+        Assert.Equal((GameState.Playing, 1f, 1), (GameController.State, Time.timeScale, scene.builds));
+    }
+
+    [Fact]
+    public void SettingsButtonOpensAndClosesThePanel()
+    {
+        StartPlaying();
+        var panel = new SceneObject("Settings");
+        new SceneObject("Panel", panel.transform);
+        var gs = panel.AddComponent<GameSettings>();
+        var button = scene.ui.pauseButton;
+        button.type = UIButtonType.Settings;
+
+        button.Click();
+        Assert.Equal((GameState.Settings, 0f, true), (GameController.State, Time.timeScale, gs.panelSettings!.activeSelf));
+        button.Click();
+        Assert.Equal((GameState.Playing, 1f, false), (GameController.State, Time.timeScale, gs.panelSettings.activeSelf));
+    }
+}
