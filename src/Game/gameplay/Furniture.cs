@@ -7,7 +7,7 @@ namespace Game;
 /// placed; its tray copy (made by the tray, pointing back through <see cref="originalObject"/>) is what the
 /// player carries. The copy decides its drop: snap into its own or its alternative place, lie down on the
 /// tray, or fly back to the tray with a wrong marker. This file holds the data and the placement; the motion
-/// and the looks are in the other parts of the class.
+/// and the looks are in Furniture.Motion.cs and Furniture.Looks.cs.
 /// </summary>
 public partial class Furniture : BaseFurContainer, IGrabAble
 {
@@ -188,7 +188,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
 
     /// <summary>
     /// Opens the inside-items phase for this copy's room piece. The close-up camera and the small tray come
-    /// with the inside items; until then only the copy's own part is done: it no longer counts at the player
+    /// with the inside items; until then only the copy's own step is done: it no longer counts at the player
     /// here, its room piece will when its last item is placed.
     /// </summary>
     void OpenInsideItems() => IncreaseAllCounter = false;

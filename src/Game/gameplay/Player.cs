@@ -11,6 +11,10 @@ namespace Game;
 public class Player : Character
 {
     const float GravityStrength = 15f;
+    const float MidRoomGlide = 1f;
+    const float CompletedViewSize = 31f;
+    const float CompletedViewGrowth = 0.8f;
+    const float LevelCompleteDelay = 1.1f;
 
     /// <summary>The camera the pointer ray is cast from; follows the camera controller's switches.</summary>
     public Camera? mainCamera;
@@ -91,8 +95,19 @@ public class Player : Character
 
     public Camera? GetCamera() => mainCamera;
 
-    /// <summary>Counts a correct placement.</summary>
-    public void IncreaseCorrectFurCount() => furnitureCount++;
+    /// <summary>Counts a correct placement; the last one of the main tray's copies ends the level.</summary>
+    public void IncreaseCorrectFurCount()
+    {
+        furnitureCount++;
+        var mainTray = A.LS.Tavtsan;
+        if (!Alive(mainTray) || furnitureCount != mainTray!.GetFurnituresCount()) return;
+        if (mainTray.AllRoomsCount() > 2)
+        {
+            mainTray.GotoMidRoom(MidRoomGlide);
+            A.CM.SetFieldView(CompletedViewSize, CompletedViewGrowth);
+        }
+        Invoke(nameof(LevelComplete), LevelCompleteDelay);
+    }
 
     /// <summary>Gravity toward the floor of the tray in use, whatever its tilt, plus <paramref name="offset"/>.</summary>
     void SetGravity(Vec3 offset)
@@ -102,4 +117,6 @@ public class Player : Character
     }
 
     void CamChanged(Camera currentCamera) => mainCamera = currentCamera;
+
+    void LevelComplete() => A.GC.LevelCompleted();
 }

@@ -5,9 +5,9 @@ namespace Game.Tests.Fixtures;
 /// <summary>
 /// A fresh engine with recording services, a scripted pointer and a small "Main" scene: game controller, player,
 /// camera rig (orthographic main camera looking at the house from the front and above, a perspective close-up
-/// camera), a light, a canvas with the HUD's room buttons, the main tray and the small tray, and a level spawner
-/// whose templates are houses of rooms 16 apart, each room with furniture sets of cube pieces.
-/// Set the public shape fields (or <see cref="editLevels"/>) before <see cref="LoadMain"/>; dispose with the test class.
+/// camera), a light, the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray
+/// and the small tray, and a level spawner whose templates are houses of rooms 16 apart, each room with furniture
+/// sets of cube pieces. Set the shape fields and edit hooks before <see cref="LoadMain"/>; dispose with the test class.
 /// </summary>
 public sealed class HouseFixture : IDisposable
 {
@@ -29,13 +29,18 @@ public sealed class HouseFixture : IDisposable
     public int roomsPerHouse = 3;
     /// <summary>As many sets as rooms, so every room can take an index no earlier room took.</summary>
     public int setsPerRoom = 3;
-    /// <summary>Pieces of set s: 2 for even s, 3 for odd s, unless this is set.</summary>
+    /// <summary>The number of pieces of the set at an index; by default 2 for even and 3 for odd indices.</summary>
     public Func<int, int> piecesPerSet = s => 2 + s % 2;
     public int levelTemplates = 9;
+    /// <summary>Edits the built scene before its first frame, that is before the level is set up.</summary>
+    public Action<HouseFixture> editScene = _ => { };
+    /// <summary>The component type of every furniture set (a test may put a probing subclass here).</summary>
+    public Type setType = typeof(RoomFurniture);
     /// <summary>Edits the level templates after they are built and before the spawner copies one.</summary>
     public Action<List<SceneObject>> editLevels = _ => { };
 
     public GameController gc = null!;
+    public CanvasFixture ui = null!;
     public CanvasController canvas = null!;
     public Player player = null!;
     public CameraController rig = null!;
@@ -188,18 +193,27 @@ public sealed class HouseFixture : IDisposable
         spawner.SmallTavtsan = smallTray;
         for (int i = 0; i < levelTemplates; i++) spawner.Levels.Add(BuildHouse($"Level{i + 1}"));
         editLevels(spawner.Levels);
+        editScene(this);
     }
 
+    /// <summary>The screens' canvas, with the room buttons at "Hud/NextPrevButtons/Prev" and "Next".</summary>
     void BuildCanvas()
     {
-        canvas = new SceneObject("Canvas").AddComponent<CanvasController>();
-        canvas.menu = new SceneObject("Menu", canvas.transform);
-        canvas.hud = new SceneObject("Hud", canvas.transform);
-        canvas.pause = new SceneObject("Pause", canvas.transform);
-        var buttons = new SceneObject("NextPrevButtons", canvas.hud.transform);
-        prevButton = new SceneObject("Prev", buttons.transform);
-        nextButton = new SceneObject("Next", buttons.transform);
-        grx = new SceneObject("RoomsGraphic", canvas.hud.transform);
+        ui = new CanvasFixture();
+        canvas = ui.cc;
+        prevButton = ui.prev.go;
+        nextButton = ui.next.go;
+        grx = new SceneObject("RoomsGraphic", canvas.hud!.transform);
+        grx.AddComponent<RectTransform>();
+    }
+
+    /// <summary>A press and release on the interface button, each in its own frame.</summary>
+    public void Click(UIButton button)
+    {
+        input.Press(CanvasFixture.Centre(button));
+        Step();
+        input.Release();
+        Step();
     }
 
     /// <summary>
@@ -212,6 +226,7 @@ public sealed class HouseFixture : IDisposable
         var screenUp = Vec3.Transform(Vec3.UnitY, CameraRotation);
         var trayRotation = Transform.FromToRotation(Vec3.UnitY, toCamera);
         tray = BuildTray<Tavtsan>("Tavtsan", ViewTarget - 8f * screenUp + 10f * toCamera, trayRotation, boardWidth: 12f);
+        tray.grx = grx;
         smallTray = BuildTray<SmallTavtsan>("SmallTavtsan", ViewTarget + 12f * toCamera, trayRotation, boardWidth: 2f);
         smallTray.go.SetActive(false);
     }
@@ -305,7 +320,7 @@ public sealed class HouseFixture : IDisposable
     {
         var o = new SceneObject($"Set{setIndex}", room);
         o.SetActive(false);
-        var set = o.AddComponent<RoomFurniture>();
+        var set = (RoomFurniture)o.AddComponent(setType);
         set.Walls = walls;
         set.Floor = floor;
         string id = $"R{roomIndex}S{setIndex}";

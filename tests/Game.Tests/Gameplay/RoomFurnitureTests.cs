@@ -86,14 +86,27 @@ public sealed class RoomFurnitureTests : IDisposable
         Assert.Equal(shown, Surfaces(set).Select(s => (R(s).sharedMaterial, R(s).sharedMaterial!.color)));
     }
 
+    /// <summary>Notes the player's count each time the set is told of a placement.</summary>
+    public class CountOrderProbe : RoomFurniture
+    {
+        public readonly List<int> playerCountWhenCounted = new();
+
+        public override void IncreaseCounter()
+        {
+            playerCountWhenCounted.Add(A.Player!.furnitureCount);
+            base.IncreaseCounter();
+        }
+    }
+
     [Fact]
     public void EachPlacementThroughThePointerCountsAtItsSetThenAtThePlayerAndTheLastFinishesTheRoom()
     {
         house.roomsPerHouse = 2;
         house.setsPerRoom = 2;
+        house.setType = typeof(CountOrderProbe);
         house.LoadMain();
         house.StartPlaying();
-        var set = house.ActiveSets()[0];
+        var set = (CountOrderProbe)house.ActiveSets()[0];
 
         for (int i = 0; i < set.Furnitures.Count; i++)
         {
@@ -111,6 +124,7 @@ public sealed class RoomFurnitureTests : IDisposable
             bool complete = i == set.Furnitures.Count - 1;
             Assert.Equal(complete, R(set.Floor!).sharedMaterial != set.FloorBefore);
         }
+        Assert.Equal(Enumerable.Range(0, set.Furnitures.Count), set.playerCountWhenCounted);
         Assert.Equal(0, house.ActiveSets()[1].ChangeMatCount);
     }
 }

@@ -1,0 +1,307 @@
+using Engine;
+using static Game.Tests.Gameplay.GrabLoopTests;
+
+namespace Game.Tests.Gameplay;
+
+/// <summary>The drop decision, the snaps and the counting chain of a tray copy.</summary>
+[Collection("Engine")]
+public sealed class FurniturePlacementTests : IDisposable
+{
+    readonly GrabScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    public enum Outcome { Own, Same, Tray, Wrong }
+
+    Furniture SettledCopy()
+    {
+        var copy = scene.CopyOnTray(scene.sofa);
+        scene.sofa.BecomeTranparent(0.1f);
+        scene.twin.BecomeTranparent(0.1f);
+        scene.Step(16);
+        return copy;
+    }
+
+    /// <summary>The one material a room piece wears.</summary>
+    static Material? Look(Furniture piece) => Assert.Single(piece.furtinureRenderer!.sharedMaterials);
+
+    public static TheoryData<string, Outcome> Drops => new()
+    {
+        { "own place", Outcome.Own },
+        { "alternative place", Outcome.Same },
+        { "over the tray", Outcome.Tray },
+        { "far on the wall", Outcome.Wrong },
+        { "over a Plane outside the tray's bound", Outcome.Wrong },
+        { "over nothing", Outcome.Wrong },
+    };
+
+    static Vec3 PointOf(string drop, GrabScene s) => drop switch
+    {
+        "own place" => s.sofa.transform.position + new Vec3(1.5f, 0, 0),
+        "alternative place" => s.twin.transform.position + new Vec3(0, -1.5f, 0),
+        "over the tray" => GrabScene.OverTray,
+        "far on the wall" => GrabScene.FarOnWall,
+        "over a Plane outside the tray's bound" => GrabScene.Shelf,
+        _ => GrabScene.Nothing,
+    };
+
+    [Theory, MemberData(nameof(Drops))]
+    public void TheDropDecidesByDistanceThenTrayElseWrong(string drop, Outcome expected)
+    {
+        var copy = SettledCopy();
+
+        scene.Drop(copy, PointOf(drop, scene));
+        scene.Step(2);
+
+        Assert.Equal(expected, ObservedOutcome(copy));
+    }
+
+    Outcome ObservedOutcome(Furniture copy)
+    {
+        if (!EngineObject.Alive(copy))
+            return Look(scene.sofa) == scene.wood ? Outcome.Own : Outcome.Same;
+        return SceneObject.Find("Wrong") is not null ? Outcome.Wrong : Outcome.Tray;
+    }
+
+    [Fact]
+    public void ACorrectDropGlidesInTurnsTheGhostSolidAndCountsAtTheSetBeforeThePlayer()
+    {
+        var copy = SettledCopy();
+        Assert.Same(scene.ghost, Look(scene.sofa));
+        var sofa = scene.sofa.transform;
+
+        scene.Drop(copy, sofa.position + new Vec3(1, 0, 0));
+        Assert.Null(copy.transform.parent);
+        Assert.Empty(scene.counts);
+        scene.Step();
+        // The pose has arrived; the after-action waits for the next frame.
+        AssertNear(sofa.position, copy.transform.position);
+        AssertNear(sofa.localScale, copy.transform.localScale);
+        Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
+        Assert.Empty(scene.counts);
+        Assert.Same(scene.ghost, Look(scene.sofa));
+
+        scene.Step();
+
+        Assert.False(EngineObject.Alive(copy));
+        Assert.Same(scene.wood, Look(scene.sofa));
+        Assert.False(scene.sofa.furtinureRenderer!.shadowCasting);
+        Assert.Equal(new[] { "set at player count 0" }, scene.counts);
+        Assert.Equal(1, scene.player.furnitureCount);
+        Assert.NotNull(SceneObject.Find("Burst"));
+        Assert.Empty(scene.vibrator.requests);
+    }
+
+    [Fact]
+    public void TheSnapGlideLosesItsPhysicsAndFollowsAMovingTarget()
+    {
+        var copy = SettledCopy();
+        var sofa = scene.sofa.transform;
+
+        scene.Drop(copy, sofa.position);
+        Assert.Null(copy.rb);
+        Assert.Null(copy.GetComponent<Collider>());
+        sofa.position += new Vec3(0, 3, 0);
+        scene.Step();
+
+        AssertNear(sofa.position, copy.transform.position);
+    }
+
+    [Fact]
+    public void AWithinReachOfBothTargetsGoesToItsOwn()
+    {
+        var copy = SettledCopy();
+        scene.twin.transform.position = scene.sofa.transform.position + new Vec3(1, 0, 0);
+
+        scene.Drop(copy, scene.sofa.transform.position + new Vec3(0.5f, 0, 0));
+        scene.Step(2);
+
+        Assert.Same(scene.wood, Look(scene.sofa));
+        Assert.Same(scene.ghost, Look(scene.twin));
+    }
+
+    [Theory]
+    [InlineData(1.999f, true)]
+    [InlineData(2f, false)]
+    public void TheAcceptRadiusIsStrict(float distance, bool snaps)
+    {
+        var copy = SettledCopy();
+        copy.Grab();
+        copy.transform.position = scene.sofa.transform.position + new Vec3(0, distance, 0);
+
+        var r = copy.PosRotScaActual();
+        copy.HandleUp(scene.cam.ScreenPointToRay(scene.ScreenOf(GrabScene.FarOnWall)));
+
+        Assert.Equal(distance, r.distance, 4);
+        Assert.Equal(2f, r.AllowDistance);
+        // A snap leaves the piece without a parent; any other outcome puts it back under the tray.
+        Assert.Equal(snaps, copy.transform.parent is null);
+    }
+
+    [Fact]
+    public void PosRotScaActualReportsTheOwnTargetAndTheAlternativeDistance()
+    {
+        var copy = SettledCopy();
+        var sofa = scene.sofa.transform;
+
+        var r = copy.PosRotScaActual();
+
+        Assert.Equal((sofa.position, sofa.rotation, sofa.localScale), (r.position, r.rotation, r.scale));
+        Assert.Equal(Vec3.Distance(copy.transform.position, sofa.position), r.distance, 4);
+        Assert.Equal(Vec3.Distance(copy.transform.position, scene.twin.transform.position), r.sameDist, 4);
+        copy.SameObject = null;
+        Assert.Equal(100f, copy.PosRotScaActual().sameDist);
+    }
+
+    [Fact]
+    public void TheAlternativeTargetTakesThePositionOfTheTwinAndTheLooksOfTheOwnPiece()
+    {
+        var copy = SettledCopy();
+        scene.twin.transform.localScale = new Vec3(3, 1, 1);
+        var twin = scene.twin.transform;
+        var sofa = scene.sofa.transform;
+
+        scene.Drop(copy, twin.position);
+        scene.Step();
+        AssertNear(twin.position, copy.transform.position);
+        AssertNear(sofa.localScale, copy.transform.localScale);
+        Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
+
+        scene.Step();
+        Assert.False(EngineObject.Alive(copy));
+        Assert.Same(scene.wood, Look(scene.twin));
+        Assert.Same(scene.ghost, Look(scene.sofa));
+        Assert.Equal(new[] { "set at player count 0" }, scene.counts);
+        Assert.Equal(1, scene.player.furnitureCount);
+    }
+
+    [Fact]
+    public void ADropOnTheTrayLiesDownThereAndFalls()
+    {
+        var copy = SettledCopy();
+
+        scene.Drop(copy, GrabScene.OverTray);
+
+        Assert.Same(scene.tray.transform, copy.transform.parent);
+        Assert.Equal(Lyr.Default, copy.sceneObject.layer);
+        Assert.False(copy.rb!.isKinematic);
+        Assert.True(copy.GetComponent<Collider>()!.enabled);
+        Assert.False(copy.trail!.sceneObject.activeSelf);
+        Assert.Empty(scene.vibrator.requests);
+
+        float dropped = copy.transform.position.Y;
+        scene.Step(4);
+        Assert.True(copy.transform.position.Y < dropped - 0.1f, "it falls under the tray's gravity");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWrongDropFlashesTheMarkerAndAsksForAVibrationWhenSwitchedOn(bool vibration)
+    {
+        GameController.IsVibration = vibration;
+        var copy = SettledCopy();
+
+        scene.Drop(copy, GrabScene.FarOnWall);
+
+        var marker = SceneObject.Find("Wrong");
+        Assert.NotNull(marker);
+        AssertNear(GrabScene.FarOnWall, marker!.transform.position);
+        Assert.Equal(Quat.Identity, marker.transform.rotation);
+        if (vibration) Assert.Equal(10, Assert.Single(scene.vibrator.requests).milliseconds);
+        else Assert.Empty(scene.vibrator.requests);
+        scene.Step(9);
+        Assert.Null(SceneObject.Find("Wrong"));
+    }
+
+    [Fact]
+    public void TheReturnHangsHalfASecondThenGlidesToTheMovingTrayAndDrops()
+    {
+        var copy = SettledCopy();
+
+        scene.Drop(copy, GrabScene.FarOnWall);
+        Assert.Same(scene.tray.transform, copy.transform.parent);
+        var letGo = copy.transform.position;
+        scene.Step(7);
+        AssertNear(letGo, copy.transform.position);
+
+        scene.tray.transform.position += new Vec3(2, 0, 0);
+        scene.Step();
+        Assert.True(Vec3.Distance(letGo, copy.transform.position) > 0.5f, "the glide has started");
+        Assert.True(copy.rb!.isKinematic);
+        // The glide reaches the tray after 0.3 s, and lets go one frame later.
+        scene.Step(4);
+        Assert.True(copy.rb.isKinematic, "the glide takes 0.3 s");
+
+        scene.Step();
+        var offset = copy.transform.position - scene.tray.transform.position;
+        Assert.True(offset.X is >= -3 and <= 3 && offset.Y is >= 0 and <= 2 && offset.Z is >= -2 and <= 2, $"offset {offset}");
+        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Assert.False(copy.rb.isKinematic);
+        Assert.Equal(Lyr.Default, copy.sceneObject.layer);
+        Assert.True(copy.GetComponent<Collider>()!.enabled);
+        Assert.False(copy.trail!.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void WithoutIncreaseAllCounterASnapCountsAtTheSetOnly()
+    {
+        var copy = SettledCopy();
+        copy.IncreaseAllCounter = false;
+
+        scene.Drop(copy, scene.sofa.transform.position);
+        scene.Step(2);
+
+        Assert.Equal(new[] { "set at player count 0" }, scene.counts);
+        Assert.Equal(0, scene.player.furnitureCount);
+    }
+
+    [Fact]
+    public void APieceWithACloseUpCountsAtThePlayerWhenItsLastInsideItemIsPlaced()
+    {
+        var box = SceneObject.CreateTemplate("Box").AddComponent<Furniture>();
+        scene.sofa.InsideObjects = [box, box];
+        scene.sofa.CameraPos = new Vec3(0, 1, -3);
+        var copy = SettledCopy();
+
+        scene.Drop(copy, scene.sofa.transform.position);
+        scene.Step(2);
+        Assert.Equal(new[] { "set at player count 0" }, scene.counts);
+        Assert.Equal(0, scene.player.furnitureCount);
+
+        scene.sofa.IncreaseCounter();
+        Assert.Equal(0, scene.player.furnitureCount);
+        scene.sofa.IncreaseCounter();
+        Assert.Equal(1, scene.player.furnitureCount);
+    }
+
+    [Fact]
+    public void WithoutTargetsTheSnapsDoNothing()
+    {
+        var copy = SettledCopy();
+        copy.originalObject = null;
+        copy.SameObject = null;
+
+        copy.GotoOriginal();
+        copy.GoToSame();
+        scene.Step(3);
+
+        Assert.True(EngineObject.Alive(copy));
+        Assert.NotNull(copy.rb);
+        Assert.Same(scene.tray.transform, copy.transform.parent);
+        Assert.Empty(scene.counts);
+    }
+
+    [Fact]
+    public void GetCenterIsTheCenterPointWhenSet()
+    {
+        var copy = SettledCopy();
+        Assert.Equal(copy.transform.position, copy.GetCenter());
+
+        var marker = new SceneObject("Centre", copy.transform);
+        marker.transform.localPosition = new Vec3(0, 1, 0);
+        copy.centerPoint = marker.transform;
+
+        Assert.Equal(marker.transform.position, copy.GetCenter());
+    }
+}

@@ -1,0 +1,218 @@
+using Engine;
+
+namespace Game.Tests.Gameplay;
+
+/// <summary>The player's grab loop through the scripted pointer: what a press grabs, how a held piece follows.</summary>
+[Collection("Engine")]
+public sealed class GrabLoopTests : IDisposable
+{
+    readonly GrabScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    Furniture SettledCopy()
+    {
+        var copy = scene.CopyOnTray(scene.sofa);
+        scene.Step(16);
+        return copy;
+    }
+
+    [Fact]
+    public void PlayerRegistersTakesTheMainTrayAndPullsTowardItsFloor()
+    {
+        Assert.Same(scene.player, A.Player);
+        Assert.Same(scene.tray, scene.player.GetTavtsan());
+        Assert.Same(scene.cam, scene.player.GetCamera());
+        Assert.Equal(new Vec3(0, -15, 0), Physics.gravity);
+    }
+
+    [Fact]
+    public void GravityFollowsTheUpAxisOfTheTrayInUseWithTheAddition()
+    {
+        var tilted = new SceneObject("Small").AddComponent<Tavtsan>();
+        tilted.transform.rotation = Euler.ToRotation(new Vec3(90, 0, 0));
+        var addition = 0.1f * tilted.transform.forward;
+
+        scene.player.SetTavtsan(tilted, addition);
+
+        Assert.Same(tilted, scene.player.GetTavtsan());
+        var expected = (addition - tilted.transform.up) * 15f;
+        Assert.True(Vec3.Distance(expected, Physics.gravity) < 1e-4f, $"gravity {Physics.gravity}, expected {expected}");
+    }
+
+    [Fact]
+    public void PressOnACopyGrabsItOutOfPhysicsAndRays()
+    {
+        var copy = SettledCopy();
+
+        scene.input.Press(scene.ScreenOf(copy.transform.position));
+        scene.Step();
+
+        Assert.Same(copy, scene.player.grabbingFur);
+        Assert.Equal(Lyr.IgnoreRaycast, copy.sceneObject.layer);
+        Assert.True(copy.rb!.isKinematic);
+        Assert.False(copy.GetComponent<Collider>()!.enabled);
+        Assert.Null(copy.transform.parent);
+        Assert.True(copy.trail!.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void HeldPieceTakesThePoseOfWhatTheRayHits()
+    {
+        var copy = SettledCopy();
+        var sofa = scene.sofa.transform;
+
+        scene.PressAndDrag(copy, GrabScene.FarOnWall);
+        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+        AssertNear(sofa.localScale + new Vec3(0.1f), copy.transform.localScale);
+        Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
+
+        scene.input.MoveTo(scene.ScreenOf(GrabScene.OverTray));
+        scene.Step();
+        AssertNear(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position);
+        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+
+        scene.input.MoveTo(scene.ScreenOf(GrabScene.Nothing));
+        scene.Step();
+        AssertNear(GrabScene.Nothing with { Z = -30 + 30.3f } + new Vec3(0, 8, 0), copy.transform.position);
+        AssertNear(copy.TavtsanScale + new Vec3(0.1f), copy.transform.localScale);
+        Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
+    }
+
+    [Fact]
+    public void LiftFollowsTheTraysRotation()
+    {
+        var copy = SettledCopy();
+        scene.tray.transform.rotation = Euler.ToRotation(new Vec3(0, 0, 90));
+
+        copy.SetRotPosScaPlane(Vec3.Zero);
+
+        AssertNear(new Vec3(-8, 0, 0), copy.transform.position);
+    }
+
+    [Fact]
+    public void ARayOverAnotherTrayPieceCountsAsAPlaneHit()
+    {
+        var other = scene.CopyOnTray(scene.twin, dx: 4);
+        var copy = SettledCopy();
+
+        scene.PressAndDrag(copy, other.transform.position);
+
+        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Assert.True(copy.transform.position.Y > other.transform.position.Y + 7f);
+    }
+
+    [Fact]
+    public void APressAndReleaseInOneFrameKeepsThePieceHeldUntilTheNextRelease()
+    {
+        var copy = SettledCopy();
+
+        scene.input.Press(scene.ScreenOf(copy.transform.position));
+        scene.input.Release();
+        scene.Step();
+        scene.input.Press(scene.ScreenOf(GrabScene.FarOnWall));
+        scene.Step();
+
+        Assert.Same(copy, scene.player.grabbingFur);
+        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+
+        scene.input.Release();
+        scene.Step();
+        Assert.Null(scene.player.grabbingFur);
+    }
+
+    [Fact]
+    public void WhileHoldingFurtherPressesGrabNothingElse()
+    {
+        var other = scene.CopyOnTray(scene.twin, dx: 4);
+        var copy = SettledCopy();
+        scene.PressAndDrag(copy, GrabScene.FarOnWall);
+
+        scene.input.Press(scene.ScreenOf(other.transform.position));
+        scene.Step();
+
+        Assert.Same(copy, scene.player.grabbingFur);
+        Assert.Equal(Lyr.Default, other.sceneObject.layer);
+    }
+
+    [Fact]
+    public void APressOnARoomPieceWithoutOriginalObjectIsIgnored()
+    {
+        scene.sofa.AddCollider();
+        scene.Step();
+        var before = scene.sofa.transform.position;
+
+        scene.input.Press(scene.ScreenOf(before));
+        scene.Step();
+
+        Assert.Null(scene.player.grabbingFur);
+        Assert.Equal(Lyr.Default, scene.sofa.sceneObject.layer);
+        Assert.Same(scene.set.transform, scene.sofa.transform.parent);
+    }
+
+    [Fact]
+    public void APressOnAnInteractableLogsAndToggles()
+    {
+        var lines = new List<string>();
+        Log.Message += (text, _, _) => lines.Add(text);
+        var cabinet = new SceneObject("Cabinet");
+        cabinet.transform.position = new Vec3(-5, -5, 0);
+        cabinet.AddComponent<BoxCollider>();
+        var poked = cabinet.AddComponent<Poked>();
+
+        scene.input.Press(scene.ScreenOf(cabinet.transform.position));
+        scene.Step();
+
+        Assert.Equal(new[] { false }, poked.calls);
+        Assert.Contains("Vending", lines);
+        Assert.Null(scene.player.grabbingFur);
+    }
+
+    [Fact]
+    public void OutsidePlayingTheLoopIsFrozenAndResumesHolding()
+    {
+        var copy = SettledCopy();
+        scene.PressAndDrag(copy, GrabScene.FarOnWall);
+
+        GameController.State = GameState.Pause;
+        scene.input.MoveTo(scene.ScreenOf(GrabScene.OverTray));
+        scene.input.Release();
+        scene.Step(3);
+        Assert.Same(copy, scene.player.grabbingFur);
+        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+
+        GameController.State = GameState.Playing;
+        scene.input.Press(scene.ScreenOf(GrabScene.OverTray));
+        scene.Step();
+        AssertNear(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position);
+        scene.input.Release();
+        scene.Step();
+        Assert.Null(scene.player.grabbingFur);
+        Assert.Same(scene.tray.transform, copy.transform.parent);
+    }
+
+    [Fact]
+    public void TheCameraControllersSwitchReplacesThePlayersCamera()
+    {
+        var rig = new SceneObject("Rig").AddComponent<CameraController>();
+        var close = new SceneObject("Close") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        rig.cam = scene.cam;
+        rig.persCam = close;
+
+        rig.SetOrthographic(false);
+        Assert.Same(close, scene.player.GetCamera());
+        rig.SetOrthographic(true);
+        Assert.Same(scene.cam, scene.player.GetCamera());
+    }
+
+    internal static void AssertNear(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
+}
+
+/// <summary>An interactable that notes how it was called.</summary>
+public sealed class Poked : MB, IInteractAble
+{
+    public readonly List<bool> calls = new();
+
+    public void InterAct(bool ss) => calls.Add(ss);
+}
