@@ -61,6 +61,22 @@ public static class FurnitureDemo
             var piece = FurnitureCatalog.Build(all[i], null, at);
             piece.transform.localScale = piece.TavtsanScale;
         }
+        new SceneObject("Effects").AddComponent<EffectsShow>();
+    }
+
+    /// <summary>A moment after the start, a wrong marker and a star burst over the room, so a screenshot catches both.</summary>
+    sealed class EffectsShow : Behaviour
+    {
+        const float ShowAt = 0.3f;
+        bool shown;
+
+        protected override void Update()
+        {
+            if (shown || Time.time < ShowAt) return;
+            shown = true;
+            Destroy(Instantiate(GameResources.Wrong!, new Vec3(-3.5f, 3f, 6f), Quat.Identity), WrongMarker.Lifetime);
+            Destroy(Instantiate(GameResources.StarParticle!, new Vec3(3.5f, 2f, 6f), Quat.Identity), 3f);
+        }
     }
 
     /// <summary>Camera rig and light as in the game: orthographic, from the front and above; a warm sun from the upper left front.</summary>

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Every piece of furniture the catalogue builds, grouped by room.</summary>
+/// <summary>Every piece of furniture the catalogue builds; the tens digit is its <see cref="FurnitureGroup"/>.</summary>
 public enum FurnitureKind
 {
     // Bedroom

@@ -65,15 +65,15 @@ public static class GameResources
         var o = SceneObject.CreateTemplate("StarParticle");
         var burst = o.AddComponent<ParticleBurst>();
         burst.count = 16;
-        burst.speed = 5f;
+        burst.speed = 6f;
         burst.speedSpread = 0.4f;
         burst.lifetime = 0.62f;
         burst.lifetimeSpread = 0.25f;
         burst.gravity = 6f;
-        burst.size = 0.55f;
+        burst.size = 0.8f;
         burst.endSizeFactor = 0.4f;
         burst.shape = ParticleShape.Star;
-        burst.colors = new Rgba[] { new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8), new Rgba32(0xFF, 0xFF, 0xFF) };
+        burst.colors = new Rgba[] { new Rgba32(0xFF, 0xD2, 0x3F), new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8) };
         return o;
     }
 }

@@ -14,7 +14,7 @@ public class WrongMarker : Behaviour
     const float Overshoot = 1.2f, StartScale = 0.3f;
     static readonly Rgba Red = new Rgba32(0xE6, 0x39, 0x46);
 
-    public float age;
+    float age;
     Material? own;
 
     /// <summary>A template of the marker: the cross mesh, its see-through red material and this behaviour.</summary>
