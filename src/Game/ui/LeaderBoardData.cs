@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game;
@@ -30,10 +31,14 @@ public sealed class LeaderBoardData
 
     /// <summary>
     /// Fills <paramref name="format"/>: "(name)" with the name, "(score)" and "(score2)" with the scores' default
-    /// text, "(place)" with <paramref name="place"/>; keys absent from the template are ignored.
+    /// text, "(place)" with <paramref name="place"/>; keys absent from the template are ignored. Numbers read
+    /// the same as in the HUD's <see cref="FormatTxt"/> texts, whatever the device's number culture.
     /// </summary>
-    public string Format(string format, int place = 0) =>
-        A.Format(format, "(name)", name, "(score)", score.ToString(), "(score2)", score2.ToString(), "(place)", place.ToString());
+    public string Format(string format, int place = 0) => A.Format(format,
+        "(name)", name,
+        "(score)", score.ToString(CultureInfo.InvariantCulture),
+        "(score2)", score2.ToString(CultureInfo.InvariantCulture),
+        "(place)", place.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The entries of the characters, in their order. A character without a record has no entry to give.</summary>
     public static List<LeaderBoardData> GetDatas()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine;
 
@@ -42,6 +43,25 @@ public sealed class LeaderBoardDataTests : IDisposable
     [InlineData("no keys", 3, "no keys")]
     public void FormatFillsTheKeysThatOccur(string format, int place, string expected) =>
         Assert.Equal(expected, new LeaderBoardData("Ann", 2.5f, 12f, false, true, Rgba.white).Format(format, place));
+
+    [Fact]
+    public void FormatWritesScoresAsTheHudDoesUnderACommaDecimalCulture()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        var saved = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            var entry = new LeaderBoardData("Ann", 2.5f, 0.25f, false, true, Rgba.white);
+            Assert.Equal("2.5 / 0.25", entry.Format("(score) / (score2)"));
+            Assert.Equal(FormatTxt.Fill("(data)", 2.5f), entry.Format("(score)"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
 
     [Fact]
     public void NameListHas200CapitalisedWordsWith198Different()
