@@ -32,6 +32,8 @@ public sealed class HouseFixture : IDisposable
     /// <summary>Pieces of set s: 2 for even s, 3 for odd s, unless this is set.</summary>
     public Func<int, int> piecesPerSet = s => 2 + s % 2;
     public int levelTemplates = 9;
+    /// <summary>Edits the built scene before its first frame, that is before the level is set up.</summary>
+    public Action<HouseFixture> editScene = _ => { };
     /// <summary>The component type of every furniture set (a test may put a probing subclass here).</summary>
     public Type setType = typeof(RoomFurniture);
     /// <summary>Edits the level templates after they are built and before the spawner copies one.</summary>
@@ -191,6 +193,7 @@ public sealed class HouseFixture : IDisposable
         spawner.SmallTavtsan = smallTray;
         for (int i = 0; i < levelTemplates; i++) spawner.Levels.Add(BuildHouse($"Level{i + 1}"));
         editLevels(spawner.Levels);
+        editScene(this);
     }
 
     /// <summary>The screens' canvas, with the room buttons at "Hud/NextPrevButtons/Prev" and "Next".</summary>
