@@ -3,10 +3,10 @@ using Engine;
 namespace Game.Tests.Fixtures;
 
 /// <summary>
-/// A <see cref="HouseFixture"/> of one room with one set: a plain cube piece and a shelf that holds three items
-/// (A and B twins that list each other and themselves, C alone) and a cabinet door with its viewpoint. The shelf's
-/// close-up camera looks at its front from 5 units; the small tray sits low in that view, near the camera.
-/// The shelf also carries the clips "placed" (0) and "closeUpDone" (1). Dispose with the test class.
+/// A <see cref="HouseFixture"/> (one room by default) whose first room's sets each hold a plain cube piece and a
+/// shelf with three items (A and B twins that list each other and themselves, C alone) and a cabinet door with its
+/// viewpoint. The shelf's close-up camera looks at its front from 5 units; the small tray, with a low rim, sits low
+/// in that view. The shelf carries the clips "placed" (0) and "closeUpDone" (1). Dispose with the test class.
 /// </summary>
 public sealed class InsideHouse : IDisposable
 {
@@ -22,12 +22,7 @@ public sealed class InsideHouse : IDisposable
     /// <summary>The door's viewpoint, a little behind and above the close-up, so the small tray stays in view.</summary>
     public static readonly Vec3 DoorViewpoint = CloseUpPosition + new Vec3(0, 0.2f, -0.3f);
 
-    public readonly HouseFixture house = new()
-    {
-        roomsPerHouse = 1,
-        setsPerRoom = 1,
-        piecesPerSet = _ => 1,
-    };
+    public readonly HouseFixture house = new() { piecesPerSet = _ => 1 };
     public readonly Material glass = new() { name = "Glass", color = new Rgba(0.8f, 0.9f, 1f, 0.3f), renderQueue = Material.TransparentQueue };
 
     public Furniture shelf = null!;
@@ -35,13 +30,16 @@ public sealed class InsideHouse : IDisposable
     public InsideFur itemA = null!, itemB = null!, itemC = null!;
     public Vending door = null!;
 
-    public InsideHouse()
+    /// <param name="rooms">Rooms of the house, 16 apart; the shelf stands in the first, whichever set it chooses.</param>
+    public InsideHouse(int rooms = 1)
     {
+        house.roomsPerHouse = rooms;
+        house.setsPerRoom = rooms;
         Resources.Register("Glass", glass);
         var star = SceneObject.CreateTemplate("StarPart");
         star.AddComponent<ParticleBurst>();
         Resources.Register("Particles/StarPart", star);
-        house.editLevels = templates => templates.ForEach(AddShelf);
+        house.editLevels = templates => templates.ForEach(t => AddShelves(t, rooms));
         house.editScene = PlaceSmallTray;
     }
 
@@ -104,10 +102,14 @@ public sealed class InsideHouse : IDisposable
     static AnimationClip StillClip(string name) =>
         new AnimationClip { name = name }.ScaleKey(0, new Vec3(ShelfScale)).ScaleKey(5, new Vec3(ShelfScale));
 
-    /// <summary>Adds the shelf to the first set of the template's first room.</summary>
-    static void AddShelf(SceneObject template)
+    static void AddShelves(SceneObject template, int sets)
     {
-        var setObject = template.transform.Find("Room0/Set0")!;
+        for (int s = 0; s < sets; s++) AddShelf(template.transform.Find($"Room0/Set{s}")!);
+    }
+
+    /// <summary>Adds the shelf to a set of the first room.</summary>
+    static void AddShelf(Transform setObject)
+    {
         var set = setObject.sceneObject.GetComponent<RoomFurniture>()!;
         var o = Cube("Shelf", setObject, Plain("Shelf", new Rgba(0.55f, 0.4f, 0.3f, 1)));
         o.transform.position = ShelfPosition;
@@ -134,7 +136,7 @@ public sealed class InsideHouse : IDisposable
     static InsideFur AddItem(Transform shelf, string name, float x)
     {
         var o = Cube(name, shelf, Plain(name, new Rgba(0.9f, 0.3f, 0.2f, 1)));
-        o.transform.localPosition = new Vec3(x, -0.25f, ItemsLocalZ);
+        o.transform.localPosition = new Vec3(x, 0.05f, ItemsLocalZ);
         o.transform.localScale = new Vec3(0.15f);
         o.SetActive(false);
         var item = o.AddComponent<InsideFur>();
@@ -146,7 +148,7 @@ public sealed class InsideHouse : IDisposable
     static void AddDoor(Transform shelf)
     {
         var mount = new SceneObject("DoorMount", shelf);
-        mount.transform.localPosition = new Vec3(0, 0.3f, 0);
+        mount.transform.localPosition = new Vec3(0, 0.4f, 0);
         mount.transform.localRotation = Euler.ToRotation(new Vec3(0, 180, 0));
         var o = Cube("Door", mount.transform, Plain("Door", new Rgba(0.4f, 0.5f, 0.6f, 1)));
         o.transform.localPosition = new Vec3(0, 0, 0.55f);
@@ -159,16 +161,36 @@ public sealed class InsideHouse : IDisposable
     }
 
     /// <summary>
-    /// Low in the close-up view, its floor facing the camera 2.5 units away. The board sits a unit below the tray's
-    /// origin, so an item gliding back over the tray (to its origin) ends above the items lying there and drops.
+    /// Low in the close-up view, its floor facing the camera 3 units away, its forward axis down the screen (the
+    /// lean of the gravity keeps the copies at the lower edge). The board sits a unit below the tray's origin, so an
+    /// item gliding back over the tray (to its origin) ends above the items lying there and drops.
     /// </summary>
     void PlaceSmallTray(HouseFixture h)
     {
         var forward = Vec3.Transform(Vec3.UnitZ, CloseUpRotation);
         var up = Vec3.Transform(Vec3.UnitY, CloseUpRotation);
         var tray = h.smallTray.transform;
-        tray.SetPositionAndRotation(CloseUpPosition + 3.5f * forward - 1f * up, Transform.FromToRotation(Vec3.UnitY, -forward));
-        tray.Find("Board")!.localPosition = new Vec3(0, -1.25f, 0);
+        tray.SetPositionAndRotation(CloseUpPosition + 2f * forward - 0.9f * up, Transform.LookRotation(-up, -forward));
+        var board = tray.Find("Board")!;
+        board.localPosition = new Vec3(0, -1.25f, 0);
+        // Copies that spawn overlapping push each other apart hard: a low rim keeps them on the board.
+        var size = board.localScale;
+        AddRim(tray, new Vec3(size.X / 2 + 0.1f, 0, 0), new Vec3(0.2f, RimHeight, size.Z + 0.4f));
+        AddRim(tray, new Vec3(-size.X / 2 - 0.1f, 0, 0), new Vec3(0.2f, RimHeight, size.Z + 0.4f));
+        AddRim(tray, new Vec3(0, 0, size.Z / 2 + 0.1f), new Vec3(size.X, RimHeight, 0.2f));
+        AddRim(tray, new Vec3(0, 0, -size.Z / 2 - 0.1f), new Vec3(size.X, RimHeight, 0.2f));
+    }
+
+    const float RimHeight = 0.5f;
+
+    /// <summary>A wall standing on the board's edge at <paramref name="position"/> (x, z).</summary>
+    static void AddRim(Transform tray, Vec3 position, Vec3 size)
+    {
+        var rim = Primitives.Create(PrimitiveType.Cube, tray);
+        rim.name = "Rim";
+        rim.tag = "Plane";
+        rim.transform.localPosition = position + new Vec3(0, -1f + RimHeight / 2, 0);
+        rim.transform.localScale = size;
     }
 
     public void Dispose() => house.Dispose();
