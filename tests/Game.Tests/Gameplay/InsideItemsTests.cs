@@ -64,6 +64,7 @@ public sealed class InsideItemsTests : IDisposable
             Assert.Null(small.trail);
             Assert.NotNull(small.rb);
             Assert.NotSame(scene.glass, Look(small));
+            Assert.Same(Resources.Load<SceneObject>("Particles/StarPart"), small.particlePref);
         }
         house.Step();
         Assert.Same(scene.glass, Look(scene.itemA));
@@ -157,5 +158,32 @@ public sealed class InsideItemsTests : IDisposable
 
         Assert.Equal(snaps ? 1 : 0, scene.shelf.InsideFurCounter);
         Assert.Equal(snaps, !EngineObject.Alive(small));
+    }
+
+    [Fact]
+    public void HeldOverNothingAnItemFloatsThreeUnitsBeforeTheCameraAndOverTheTrayItKeepsItsOffsetWithoutLift()
+    {
+        scene.OpenCloseUp();
+        var small = scene.CopyOf(scene.itemC)!;
+        small.DragOffset = new Vec3(0, 0.05f, 0);
+        var cam = house.player.GetCamera()!;
+        house.Press(house.PickPoint(small));
+
+        // Without the back wall the top of the close-up view shows nothing.
+        house.tray.allRooms[0].transform.Find("BackWall")!.sceneObject.SetActive(false);
+        var sky = new Vec2(Screen.width / 2f, Screen.height - 5f);
+        Assert.False(Physics.Raycast(cam.ScreenPointToRay(sky), out _));
+        house.input.MoveTo(sky);
+        house.Step();
+        Near(cam.ScreenToWorldPoint(new Vec3(sky, 3f)), small.transform.position);
+        Near(small.TavtsanScale + new Vec3(0.1f), small.transform.localScale);
+        Assert.Equal(scene.itemC.transform.rotation, small.transform.rotation);
+
+        var board = house.smallTray.transform.Find("Board")!.position;
+        house.DragTo(board);
+        Assert.True(Physics.Raycast(cam.ScreenPointToRay(house.ScreenPoint(board)), out var hit));
+        Near(hit.point + small.DragOffset, small.transform.position);
+        Near(small.TavtsanScale, small.transform.localScale);
+        house.Release();
     }
 }
