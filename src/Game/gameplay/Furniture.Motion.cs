@@ -12,7 +12,7 @@ public partial class Furniture
     /// <summary>Depth in front of the camera of the pose under the pointer when the ray hits nothing.</summary>
     const float PointerDepth = 30.3f;
     /// <summary>The drag poses grow the piece a little over its target size.</summary>
-    static readonly Vec3 DragGrowth = new(0.1f);
+    protected static readonly Vec3 DragGrowth = new(0.1f);
     /// <summary>The lift over the tray, along the tray's up axis.</summary>
     static readonly Vec3 TrayLift = new(0, 8, 0);
 
@@ -52,7 +52,7 @@ public partial class Furniture
         return Alive(tray) ? Vec3.Transform(TrayLift, tray!.transform.rotation) : TrayLift;
     }
 
-    void TakeTargetRotation()
+    protected void TakeTargetRotation()
     {
         if (Alive(originalObject)) transform.rotation = originalObject!.transform.rotation;
     }

@@ -22,7 +22,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     /// <summary>The container told when this piece is placed.</summary>
     public BaseFurContainer? owner;
     /// <summary>The items that go inside this room piece; empty for most pieces.</summary>
-    public List<Furniture> InsideObjects = new();
+    public List<InsideFur> InsideObjects = new();
     /// <summary>The clips played on placement.</summary>
     public Animation? anim;
     /// <summary>Optional marker whose position stands for the piece in <see cref="GetCenter"/>.</summary>
@@ -56,16 +56,26 @@ public partial class Furniture : BaseFurContainer, IGrabAble
 
     protected override void Awake()
     {
-        transParMat = Resources.Load<Material>("Transparent");
-        trailPref = Resources.Load<SceneObject>("TrailFur");
-        InstantiateTrail();
-        particlePref ??= Resources.Load<SceneObject>("Particles/StarParticle");
+        transParMat = Resources.Load<Material>(GhostMaterialName);
+        if (MakesTrail)
+        {
+            trailPref = Resources.Load<SceneObject>("TrailFur");
+            InstantiateTrail();
+        }
+        particlePref ??= Resources.Load<SceneObject>(DefaultBurstName);
         owningRoom = transform.root.sceneObject.GetComponent<Room>();
         furtinureRenderer = GetComponent<MeshRenderer>();
         SaveOrigMat();
     }
 
     protected override void Start() => anim = GetComponent<Animation>();
+
+    /// <summary>The resource of the ghost material.</summary>
+    protected virtual string GhostMaterialName => "Transparent";
+    /// <summary>The resource of the placement burst when none is authored.</summary>
+    protected virtual string DefaultBurstName => "Particles/StarParticle";
+    /// <summary>Whether the piece gets a trail at creation.</summary>
+    protected virtual bool MakesTrail => true;
 
     public Room? GetOwningRoom() => owningRoom;
     public void SetOwningRoom(Room? room) => owningRoom = room;
@@ -186,22 +196,18 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     /// <summary>Whether this piece has an inside-items close-up (a non-zero camera position).</summary>
     public bool HasCloseUp() => CameraPos.Length() >= ZeroTolerance;
 
-    /// <summary>
-    /// Opens the inside-items phase for this copy's room piece. The close-up camera and the small tray come
-    /// with the inside items; until then only the copy's own step is done: it no longer counts at the player
-    /// here, its room piece will when its last item is placed.
-    /// </summary>
-    void OpenInsideItems() => IncreaseAllCounter = false;
+    public void IgnoreRayCast() => SetLayer(Lyr.IgnoreRaycast);
+
+    public void RayCastAble() => SetLayer(Lyr.Default);
 
     /// <summary>
-    /// Closes the inside-items phase of this room piece: the piece now counts at the player. The camera's
-    /// return and the trays' swap come with the inside items.
+    /// The piece and its descendants: a child collider (a cabinet's door) joins the piece's body, and the ray
+    /// must pass through all of a held piece.
     /// </summary>
-    void CloseInsideItems() => A.Player?.IncreaseCorrectFurCount();
-
-    public void IgnoreRayCast() => sceneObject.layer = Lyr.IgnoreRaycast;
-
-    public void RayCastAble() => sceneObject.layer = Lyr.Default;
+    void SetLayer(int layer)
+    {
+        foreach (var t in GetComponentsInChildren<Transform>(includeInactive: true)) t.sceneObject.layer = layer;
+    }
 
     /// <summary>Sets the enabled flag of the first collider on the piece's object.</summary>
     public virtual void DisabeCollider(bool value)

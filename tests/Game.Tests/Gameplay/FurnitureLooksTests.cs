@@ -145,10 +145,12 @@ public sealed class FurnitureLooksTests : IDisposable
     [Fact]
     public void ShowInsideStuffActivatesTheItemsThatThenTurnIntoGhosts()
     {
+        var glass = new Material { name = "Glass" };
+        Resources.Register("Glass", glass);
         var item = new SceneObject("Cup", scene.sofa.transform);
         item.AddComponent<MeshFilter>().sharedMesh = Primitives.GetMesh(PrimitiveType.Cube);
         item.AddComponent<MeshRenderer>().sharedMaterial = scene.wood;
-        var cup = item.AddComponent<Furniture>();
+        var cup = item.AddComponent<InsideFur>();
         item.SetActive(false);
         scene.sofa.InsideObjects = [cup];
 
@@ -157,7 +159,7 @@ public sealed class FurnitureLooksTests : IDisposable
         Assert.Same(scene.wood, Look(cup));
 
         scene.Step();
-        Assert.Same(scene.ghost, Look(cup));
+        Assert.Same(glass, Look(cup));
     }
 
     [Theory]

@@ -259,7 +259,7 @@ public sealed class FurniturePlacementTests : IDisposable
     [Fact]
     public void APieceWithACloseUpCountsAtThePlayerWhenItsLastInsideItemIsPlaced()
     {
-        var box = SceneObject.CreateTemplate("Box").AddComponent<Furniture>();
+        var box = SceneObject.CreateTemplate("Box").AddComponent<InsideFur>();
         scene.sofa.InsideObjects = [box, box];
         scene.sofa.CameraPos = new Vec3(0, 1, -3);
         var copy = SettledCopy();

@@ -1,0 +1,91 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The inside-items phase of a room piece: opened when the tray copy of a piece with a close-up pose snaps, closed
+/// when the piece's last item is placed. It keeps no flag of its own; its state is that of the camera, the trays
+/// and the player's tray.
+/// </summary>
+public partial class Furniture
+{
+    /// <summary>The small tray leans its items slightly forward as they fall.</summary>
+    const float SmallTrayLean = 0.1f;
+
+    /// <summary>
+    /// Opens the phase from this tray copy: follow off, perspective camera, pose saved, then the glide to the room
+    /// piece's close-up. The copy is gone by the time the glide arrives, so the arrival uses the room piece only.
+    /// The copy no longer counts at the player; its room piece will when its last item is placed.
+    /// </summary>
+    void OpenInsideItems()
+    {
+        var room = originalObject!;
+        var cm = A.CM;
+        cm.followTf = null;
+        cm.SetOrthographic(false);
+        cm.SaveRotPos();
+        IncreaseAllCounter = false;
+        var closeUp = room.transform.TransformPoint(room.CameraPos);
+        cm.ChangePos(closeUp, room.CameraRot, () => room.ArriveAtCloseUp());
+    }
+
+    /// <summary>
+    /// The camera has reached this room piece's close-up: the cabinets take that pose as their return pose, the
+    /// piece can be hit by the pointer, its items come out and the small tray holds their copies (made before the
+    /// items turn into ghosts, so they look solid) and becomes the player's tray.
+    /// </summary>
+    void ArriveAtCloseUp()
+    {
+        if (!Alive(this)) return;
+        foreach (var cabinet in FindObjectsOfType<Vending>())
+        {
+            cabinet.SaveCamBeforePos();
+            cabinet.InteractAble = true;
+        }
+        AddCollider();
+        ShowInsideStuff();
+        var mainTray = A.LS.Tavtsan;
+        if (Alive(mainTray)) mainTray!.HideButtons();
+        var smallTray = A.LS.SmallTavtsan;
+        if (!Alive(smallTray)) return;
+        smallTray!.go.SetActive(true);
+        foreach (var item in InsideObjects)
+            if (Alive(item)) smallTray.InstantiateObs(item, this);
+        A.Player?.SetTavtsan(smallTray, SmallTrayLean * smallTray.tf.forward);
+    }
+
+    /// <summary>
+    /// Closes the phase of this room piece: follow and orthographic camera back, the piece counts at the player,
+    /// the main tray is the player's again, the camera returns (clip 1 on arrival) and the piece's cabinets are
+    /// closed and locked.
+    /// </summary>
+    void CloseInsideItems()
+    {
+        var cm = A.CM;
+        var mainTray = A.LS.Tavtsan;
+        cm.followTf = Alive(mainTray) ? mainTray!.tf : null;
+        cm.SetOrthographic(true);
+        A.Player?.IncreaseCorrectFurCount();
+        var smallTray = A.LS.SmallTavtsan;
+        if (Alive(smallTray)) smallTray!.go.SetActive(false);
+        A.Player?.SetTavtsan(mainTray, Vec3.Zero);
+        cm.ChangePos(cm.SavedPos, cm.GetPreviosRot(), () =>
+        {
+            if (Alive(this)) PlayAnimation(1);
+        });
+        LockCabinets();
+        if (Alive(mainTray)) mainTray!.ShowButtons();
+    }
+
+    /// <summary>The cabinets of this piece close (unless still moving) and stop reacting to presses.</summary>
+    void LockCabinets()
+    {
+        var cabinets = GetComponentsInChildren<Vending>();
+        Log.Info(cabinets.Length);
+        foreach (var cabinet in cabinets)
+        {
+            cabinet.InterAct(true);
+            cabinet.InterActAble(false);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// A small item that goes inside a room piece during its close-up. It is placed like furniture, but with a radius
+/// of 0.3 that also reaches the places of its interchangeable twins (it always glides into its own), a glass
+/// ghost, no trail, a small wrong marker and poses fitted to the close-up camera.
+/// </summary>
+public class InsideFur : Furniture
+{
+    const float AcceptRadius = 0.3f;
+    /// <summary>Depth in front of the close-up camera of the pose under the pointer when the ray hits nothing.</summary>
+    const float PointerDepth = 3f;
+    const float WrongMarkerScale = 0.2f;
+    const float WrongMarkerLifetime = 0.5f;
+
+    /// <summary>The item's twins: items of the same kind whose places it may also be dropped on; may list itself.</summary>
+    public List<InsideFur> SameObjs = new();
+
+    protected override string GhostMaterialName => "Glass";
+    protected override string DefaultBurstName => "Particles/StarPart";
+    protected override bool MakesTrail => false;
+
+    /// <summary>Over the small tray: at the point plus the drag offset, with no lift.</summary>
+    public override void SetRotPosScaPlane(Vec3 pos)
+    {
+        transform.position = pos + DragOffset;
+        transform.localScale = TavtsanScale;
+        TakeTargetRotation();
+    }
+
+    /// <summary>Over empty space: under the pointer just in front of the camera, at tray size.</summary>
+    public override void SetRotPosScaZawsar()
+    {
+        var cam = A.Player?.GetCamera();
+        if (Alive(cam)) transform.position = PointUnderPointer(cam!, PointerDepth);
+        transform.localScale = TavtsanScale + DragGrowth;
+        TakeTargetRotation();
+    }
+
+    /// <summary>The distance is the nearest of the own place and the twins' places (the item itself skipped).</summary>
+    public override PosRotSca PosRotScaActual()
+    {
+        var r = base.PosRotScaActual();
+        r.AllowDistance = AcceptRadius;
+        // Without an own place there is nothing to glide into, whatever twin is near.
+        if (!Alive(originalObject)) return r;
+        var pos = transform.position;
+        foreach (var twin in SameObjs)
+            if (Alive(twin) && twin != this) r.distance = MathF.Min(r.distance, Vec3.Distance(pos, twin.transform.position));
+        return r;
+    }
+
+    /// <summary>Wrong drop: the same return as furniture, with an offset that fits the small tray.</summary>
+    public override void UndoPlacement() =>
+        StartRoutine(ReturnToTray(new Vec3(Rnd.Rng(-0.3f, 0.3f), Rnd.Rng(-0.1f, 0.2f), Rnd.Rng(-0.1f, 0.1f))));
+
+    /// <summary>A fifth of the marker at the item, facing away from the camera.</summary>
+    public override void instantiateWrong(SceneObject? marker)
+    {
+        if (!Alive(marker)) return;
+        var pos = transform.position;
+        var away = Transform.LookRotation(pos - A.CM.tf.position, Vec3.UnitY);
+        var copy = Instantiate(marker!, pos, away);
+        copy.transform.localScale *= WrongMarkerScale;
+        Destroy(copy, WrongMarkerLifetime);
+    }
+
+    /// <summary>Glides into the own place, never opening a phase; only the rigid body goes (the collider is off).</summary>
+    public override void GotoOriginal()
+    {
+        var target = originalObject;
+        if (!Alive(target)) return;
+        Destroy(rb);
+        transform.SetParent(null, true);
+        StartRoutine(GotoOriginal(target!.transform, null));
+    }
+}

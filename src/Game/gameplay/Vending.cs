@@ -1,0 +1,89 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// A cabinet: a movable part of a room piece. Tapped during an inside-items close-up it slides open to local z = 1
+/// and the camera glides to a viewpoint on it; tapped again it slides back and the camera returns to the close-up.
+/// The closing of the phase shuts the finished piece's cabinets and locks them. Presses during a move are ignored.
+/// </summary>
+public class Vending : MB, IInteractAble
+{
+    const float MoveDuration = 0.5f;
+    const float OpenZ = 1f;
+
+    /// <summary>Not read by any operation.</summary>
+    public List<List<InsideFur>> Insides = new();
+    /// <summary>Local position when closed.</summary>
+    public Vec3 defaultPos;
+    /// <summary>Local position when open.</summary>
+    public Vec3 GoPos;
+    /// <summary>Open (an opening move has finished).</summary>
+    public bool Moved;
+    public bool Moving;
+    /// <summary>Whether presses are accepted.</summary>
+    public bool InteractAble;
+    /// <summary>Camera rig position to return to when the cabinet closes.</summary>
+    public Vec3 cameraBeforePos;
+    /// <summary>Camera rig rotation to return to, Euler angles in degrees.</summary>
+    public Vec3 cameBeforeRot;
+    /// <summary>The viewpoint for looking at the open cabinet.</summary>
+    public Transform? CameraPos;
+    /// <summary>Camera rotation at that viewpoint, Euler angles in degrees.</summary>
+    public Vec3 lookRotation;
+    Routine? moveRoutine;
+
+    /// <summary>The closed and open positions, and the view from the viewpoint onto a point just in front of the cabinet.</summary>
+    protected override void Start()
+    {
+        defaultPos = tf.localPosition;
+        GoPos = defaultPos with { Z = OpenZ };
+        if (!Alive(CameraPos)) return;
+        var d = tf.position + tf.forward - CameraPos!.position;
+        lookRotation = Euler.FromRotation(Transform.LookRotation(d, Vec3.UnitY));
+    }
+
+    /// <summary>
+    /// A press (<paramref name="BecomeDefault"/> false) opens a closed cabinet or closes an open one, and moves the
+    /// camera with it; <paramref name="BecomeDefault"/> true closes an open one and leaves the camera. Ignored
+    /// while moving or not interactable.
+    /// </summary>
+    public void InterAct(bool BecomeDefault)
+    {
+        if ((BecomeDefault && !Moved) || Moving || !InteractAble) return;
+        StopRoutine(moveRoutine);
+        if (!BecomeDefault && !Moved)
+        {
+            moveRoutine = StartRoutine(Move(defaultPos, GoPos));
+            if (Alive(CameraPos)) A.CM.ChangePos(CameraPos!.position, lookRotation, null);
+            return;
+        }
+        moveRoutine = StartRoutine(Move(GoPos, defaultPos));
+        if (!BecomeDefault) A.CM.ChangePos(cameraBeforePos, cameBeforeRot, null);
+    }
+
+    public void InterActAble(bool value) => InteractAble = value;
+
+    /// <summary>Remembers the camera rig's pose as the one to return to when the cabinet closes.</summary>
+    public void SaveCamBeforePos()
+    {
+        var rig = A.CM.tf;
+        cameraBeforePos = rig.position;
+        cameBeforeRot = Euler.FromRotation(rig.rotation);
+    }
+
+    IEnumerator Move(Vec3 initPos, Vec3 ToPos)
+    {
+        float elapsed = 0f;
+        Moving = true;
+        while (elapsed < MoveDuration)
+        {
+            elapsed += DT;
+            tf.localPosition = V3.Lerp(initPos, ToPos, M.Clamp01(elapsed / MoveDuration));
+            yield return null;
+        }
+        Moving = false;
+        Moved = !Moved;
+    }
+}

@@ -1,0 +1,152 @@
+using Engine;
+using Game.Tests.Fixtures;
+
+namespace Game.Tests.Gameplay;
+
+/// <summary>The cabinet tapped through the pointer: locked outside a close-up, opened and closed inside one, shut by its end.</summary>
+[Collection("Engine")]
+public sealed class CabinetTests : IDisposable
+{
+    readonly InsideHouse scene;
+    HouseFixture house => scene.house;
+    Vending door => scene.door;
+    Transform rig => house.rig.transform;
+
+    public CabinetTests()
+    {
+        Application.Reset();
+        scene = new InsideHouse();
+        scene.Start();
+    }
+
+    public void Dispose() => scene.Dispose();
+
+    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
+
+    static void SameRotation(Vec3 expectedEuler, Quat actual) =>
+        Assert.True(MathF.Abs(Quat.Dot(Euler.ToRotation(expectedEuler), actual)) > 0.9999f, $"expected {expectedEuler}, got {Euler.FromRotation(actual)}");
+
+    void TapDoor() => scene.Tap(door.transform.position);
+
+    [Fact]
+    public void BeforeTheFirstFrameTheOpenPositionIsLocalZOneAndTheViewLooksJustInFrontOfTheCabinet()
+    {
+        var closed = door.transform.localPosition;
+        Assert.Equal(closed, door.defaultPos);
+        Assert.Equal(closed with { Z = 1 }, door.GoPos);
+        var toFront = door.transform.position + door.transform.forward - door.CameraPos!.position;
+        var look = Vec3.Transform(Vec3.UnitZ, Euler.ToRotation(door.lookRotation));
+        Near(Vec3.Normalize(toFront), look);
+        Assert.False(door.InteractAble);
+    }
+
+    [Fact]
+    public void ATapOutsideACloseUpIsLoggedAndIgnored()
+    {
+        var closed = door.transform.localPosition;
+        TapDoor();
+        house.RunFor(0.6f);
+
+        Assert.Contains("Vending", house.logLines);
+        Assert.False(door.Moving);
+        Assert.False(door.Moved);
+        Assert.Equal(closed, door.transform.localPosition);
+    }
+
+    [Fact]
+    public void TapsOpenAndCloseItDuringTheCloseUpAndAreIgnoredWhileItMoves()
+    {
+        scene.OpenCloseUp();
+        Assert.True(door.InteractAble);
+        Near(rig.position, door.cameraBeforePos);
+        // The return pose is the one saved at the close-up, not wherever the camera is when the cabinet opens.
+        var closeUp = rig.position;
+        rig.position += new Vec3(0.5f, 0, 0);
+
+        TapDoor();
+        Assert.True(door.Moving);
+        house.Step(5);
+        var halfWay = door.transform.localPosition;
+        Assert.InRange(halfWay.Z, door.defaultPos.Z + 0.01f, 0.99f);
+        TapDoor();
+        Assert.True(door.transform.localPosition.Z > halfWay.Z, "a tap while moving neither restarts nor reverses the move");
+        house.RunFor(0.5f);
+        Assert.False(door.Moving);
+        Assert.True(door.Moved);
+        Assert.Equal(1f, door.transform.localPosition.Z, 4);
+        house.RunFor(0.5f);
+        Near(InsideHouse.DoorViewpoint, rig.position);
+        SameRotation(door.lookRotation, rig.rotation);
+
+        TapDoor();
+        house.RunFor(1.05f);
+        Assert.False(door.Moved);
+        Assert.Equal(door.defaultPos, door.transform.localPosition);
+        Near(closeUp, rig.position);
+        SameRotation(door.cameBeforeRot, rig.rotation);
+    }
+
+    [Fact]
+    public void TheEndOfTheCloseUpClosesTheOpenCabinetAndLocksItButNotTheCabinetsOfOtherPieces()
+    {
+        var other = new SceneObject("OtherDoor", scene.plain.transform).AddComponent<Vending>();
+        scene.OpenCloseUp();
+        Assert.True(other.InteractAble);
+        TapDoor();
+        house.RunFor(1.1f);
+        Assert.True(door.Moved);
+
+        int logged = house.logLines.Count;
+        PlaceItems(scene.itemA, scene.itemB, scene.itemC);
+        Assert.Contains("1", house.logLines.Skip(logged));
+        Assert.False(door.InteractAble);
+        Assert.True(other.InteractAble);
+        house.RunFor(0.6f);
+        Assert.False(door.Moved);
+        Assert.Equal(door.defaultPos, door.transform.localPosition);
+        Near(house.rig.SavedPos, rig.position);
+    }
+
+    [Fact]
+    public void ACabinetStillMovingWhenTheCloseUpEndsIgnoresTheCloseAndEndsOpen()
+    {
+        scene.OpenCloseUp();
+        PlaceItems(scene.itemA, scene.itemB);
+        var last = scene.CopyOf(scene.itemC)!;
+        house.Press(house.PickPoint(last));
+        house.DragTo(scene.itemC.transform.position);
+        door.InterAct(false);
+        house.Release();
+        house.RunFor(0.2f);
+
+        Assert.False(door.InteractAble);
+        Assert.True(door.Moving);
+        house.RunFor(0.5f);
+        Assert.True(door.Moved);
+        Assert.Equal(1f, door.transform.localPosition.Z, 4);
+    }
+
+    [Fact]
+    public void InterActTrueOnAClosedCabinetChangesNothing()
+    {
+        scene.OpenCloseUp();
+        var pose = rig.position;
+        door.InterAct(true);
+        house.RunFor(0.6f);
+
+        Assert.False(door.Moving);
+        Assert.False(door.Moved);
+        Assert.Equal(door.defaultPos, door.transform.localPosition);
+        Assert.Equal(pose, rig.position);
+    }
+
+    void PlaceItems(params InsideFur[] items)
+    {
+        foreach (var item in items)
+        {
+            scene.CarryItem(item, item.transform.position);
+            house.RunFor(0.2f);
+        }
+    }
+}
