@@ -105,7 +105,9 @@ public partial class Furniture
         {
             elapsed += Time.deltaTime;
             float k = M.Clamp01(elapsed / duration);
-            if (Alive(tray)) transform.position = V3.Lerp(startPos, tray.transform.position + offset, k);
+            // The player's tray is read anew every frame: a close-up may swap it during the glide.
+            var target = A.Player?.tavtsan;
+            if (Alive(target)) transform.position = V3.Lerp(startPos, target!.transform.position + offset, k);
             transform.localScale = V3.Lerp(startScale, TavtsanScale, k);
             yield return null;
         }

@@ -244,6 +244,21 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
+    public void TheReturnGlidesToTheTrayThePlayerHoldsNowNotTheOneItStartedWith()
+    {
+        var copy = SettledCopy();
+        scene.Drop(copy, GrabScene.FarOnWall);
+        var otherTray = new SceneObject("Other tray").AddComponent<Tavtsan>();
+        otherTray.transform.position = new Vec3(100, 0, 0);
+        scene.player.SetTavtsan(otherTray, Vec3.Zero);
+
+        scene.Step(13);
+
+        var offset = copy.transform.position - otherTray.transform.position;
+        Assert.True(offset.X is >= -3 and <= 3 && offset.Y is >= 0 and <= 2 && offset.Z is >= -2 and <= 2, $"offset {offset}");
+    }
+
+    [Fact]
     public void WithoutIncreaseAllCounterASnapCountsAtTheSetOnly()
     {
         var copy = SettledCopy();
