@@ -11,9 +11,9 @@ public sealed class RoomLook
     static readonly Rgba32 WallPlain = Palette.Hex(0xE8E2D9), FloorPlain = Palette.Hex(0xD9D4CC);
     static readonly Rgba32 WarmWood = Palette.Hex(0xC8A27A), LightOak = Palette.Hex(0xDDBE94);
     static readonly Rgba32 Tile = Palette.Hex(0xEDEDE9), TileLine = Palette.Hex(0xCFCFC9);
-    /// <summary>Repeats of the floor pattern across the floor's top: planks and tiles of about 2 units.</summary>
-    static readonly Vec2 FloorRepeat = new(7.5f, 4.5f);
-    const int PatternSize = 64;
+    /// <summary>Repeats of a floor pattern across the floor's top: planks about 1.1 units wide, tiles about 1.6.</summary>
+    static readonly Vec2 FloorRepeat = new(3f, 2f);
+    const int PatternSize = 60, TileSize = PatternSize / 3;
 
     public readonly Material wallBefore, floorBefore;
     readonly Dictionary<FurnitureGroup, Material> walls = new();
@@ -79,13 +79,13 @@ public sealed class RoomLook
         return t;
     }
 
-    /// <summary>One square tile with a grout line along two edges, so repeats make a grid.</summary>
+    /// <summary>Three by three square tiles with grout lines along two edges of each, so repeats make an even grid.</summary>
     static Texture2D TilePattern()
     {
         var t = NewPattern("Tiles");
         for (int y = 0; y < PatternSize; y++)
         for (int x = 0; x < PatternSize; x++)
-            t.SetPixel(x, y, x < 2 || y < 2 ? TileLine : Tile);
+            t.SetPixel(x, y, x % TileSize < 2 || y % TileSize < 2 ? TileLine : Tile);
         t.Apply();
         return t;
     }

@@ -14,7 +14,7 @@ public static class MainScene
     /// <summary>How far below the view's centre the first room's floor centre sits on screen, in units.</summary>
     const float RoomScreenRise = 3.3f;
     /// <summary>The tray's centre on screen, below the view's centre, and its distance in front of the rooms.</summary>
-    const float TrayScreenDrop = 6.6f, TrayNearer = 10f;
+    const float TrayScreenDrop = 7f, TrayNearer = 10f;
     static readonly Vec2 TraySize = new(12f, 8f), SmallTraySize = new(6f, 4f);
     const float SmallTrayNearer = 12f;
 

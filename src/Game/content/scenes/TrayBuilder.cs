@@ -21,7 +21,7 @@ public static class TrayBuilder
     /// <summary>The bound reaches this far past the board's edges, so copies piled up over the rim still count as on it.</summary>
     const float BoundMargin = 1.5f;
 
-    static readonly Rgba32 BoardColour = Palette.Hex(0xDDBE94), RimColour = Palette.Hex(0xA47551);
+    static readonly Rgba32 BoardColour = Palette.Hex(0xE9D5B7), RimColour = Palette.Hex(0xA47551);
 
     /// <summary>A tray of type <typeparamref name="T"/> whose board is <paramref name="size"/> (x across, z up the board).</summary>
     public static T Build<T>(string name, Vec3 position, Quat rotation, Vec2 size) where T : Tavtsan, new()
