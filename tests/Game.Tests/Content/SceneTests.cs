@@ -72,6 +72,32 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AChairOfTheKitchenFillsItsTwinsPlaceInTheNextRoom()
+    {
+        rig.LoadMain(3);
+        rig.StartPlaying();
+        var next = (RectTransform)A.CC.transform.Find("Hud/NextPrevButtons/Next")!;
+        rig.input.Press(next.screenRect.center);
+        rig.Step();
+        rig.input.Release();
+        rig.RunFor(1f);
+
+        var kitchen = rig.tray.allRooms[1];
+        Assert.Equal(FurnitureGroup.Kitchen.ToString(), kitchen.name);
+        var chair = rig.Copies().First(c => c.originalObject!.SameObject is not null && kitchen.ActiveFurniture!.Furnitures.Contains(c.originalObject));
+        var twin = chair.originalObject!.SameObject!;
+        var onScreen = rig.ScreenPoint(twin.transform.position);
+        Assert.InRange(onScreen.X, 0f, Screen.width);
+        rig.Drag(rig.PickPoint(chair), twin.transform.position);
+        rig.RunFor(0.3f);
+
+        Assert.False(EngineObject.Alive(chair));
+        Assert.Equal(twin.originalMaterials, twin.furtinureRenderer!.sharedMaterials);
+        Assert.Equal(1, A.Player!.furnitureCount);
+        Assert.Empty(rig.errors);
+    }
+
+    [Fact]
     public void EscapePausesAndResumesALevelInPlay()
     {
         rig.LoadMain();
