@@ -1,4 +1,5 @@
 using Engine;
+using Game;
 
 namespace Desktop;
 
@@ -45,9 +46,12 @@ public static class Program
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
             Boot(o.demo);
+            var autoPlayer = o.autoplay ? new AutoPlayer { quitAfterLevels = o.levels } : null;
+            if (autoPlayer is not null) Input.source = autoPlayer;
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
-            return host.Run();
+            int code = host.Run();
+            return autoPlayer is { stalled: true } ? 1 : code;
         }
         finally { Log.CloseFile(); }
     }
