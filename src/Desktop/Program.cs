@@ -16,6 +16,7 @@ public static class Program
     {
         LitDemo.Register();
         UiDemo.Register();
+        HudDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)

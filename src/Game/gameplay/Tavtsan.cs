@@ -69,6 +69,7 @@ public class Tavtsan : MB
     Furniture MakeCopy(Furniture piece)
     {
         float dx = Rnd.Rng(-5f, 5f), dy = Rnd.Rng(-1.5f, 2.5f), dz = Rnd.Rng(-2f, 2f);
+        // Without its spawn anchor the tray still lays the copies out, round its own origin, so the level stays playable.
         var centre = Alive(InsPos) ? InsPos!.localPosition : Vec3.Zero;
         var spawn = tf.TransformPoint(centre + new Vec3(dx, dy, dz));
         var copy = Instantiate(piece, spawn, Quat.Identity, tf);

@@ -5,9 +5,9 @@ namespace Game.Tests.Fixtures;
 /// <summary>
 /// A fresh engine with recording services, a scripted pointer and a small "Main" scene: game controller, player,
 /// camera rig (orthographic main camera looking at the house from the front and above, a perspective close-up
-/// camera), a light, the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray and the small tray, and a level spawner
-/// whose templates are houses of rooms 16 apart, each room with furniture sets of cube pieces.
-/// Set the public shape fields (or <see cref="editLevels"/>) before <see cref="LoadMain"/>; dispose with the test class.
+/// camera), a light, the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray
+/// and the small tray, and a level spawner whose templates are houses of rooms 16 apart, each room with furniture
+/// sets of cube pieces. Set the shape fields and edit hooks before <see cref="LoadMain"/>; dispose with the test class.
 /// </summary>
 public sealed class HouseFixture : IDisposable
 {
@@ -29,9 +29,11 @@ public sealed class HouseFixture : IDisposable
     public int roomsPerHouse = 3;
     /// <summary>As many sets as rooms, so every room can take an index no earlier room took.</summary>
     public int setsPerRoom = 3;
-    /// <summary>Pieces of set s: 2 for even s, 3 for odd s, unless this is set.</summary>
+    /// <summary>The number of pieces of the set at an index; by default 2 for even and 3 for odd indices.</summary>
     public Func<int, int> piecesPerSet = s => 2 + s % 2;
     public int levelTemplates = 9;
+    /// <summary>Edits the built scene before its first frame, that is before the level is set up.</summary>
+    public Action<HouseFixture> editScene = _ => { };
     /// <summary>The component type of every furniture set (a test may put a probing subclass here).</summary>
     public Type setType = typeof(RoomFurniture);
     /// <summary>Edits the level templates after they are built and before the spawner copies one.</summary>
@@ -191,6 +193,7 @@ public sealed class HouseFixture : IDisposable
         spawner.SmallTavtsan = smallTray;
         for (int i = 0; i < levelTemplates; i++) spawner.Levels.Add(BuildHouse($"Level{i + 1}"));
         editLevels(spawner.Levels);
+        editScene(this);
     }
 
     /// <summary>The screens' canvas, with the room buttons at "Hud/NextPrevButtons/Prev" and "Next".</summary>

@@ -33,7 +33,7 @@ public sealed class LevelPlayThroughTests : IDisposable
         {
             if (r > 0)
             {
-                tray.GotoNextRoom();
+                house.Click(house.ui.next);
                 house.RunFor(0.6f);
                 Assert.Equal(tray.allRooms[r].transform.position.X, house.rig.transform.position.X, 3);
             }

@@ -77,6 +77,29 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
+    public void TheHudsRoomButtonsPressedThroughThePointerGlideTrayAndCamera()
+    {
+        Start();
+        var rigStart = house.rig.transform.position;
+
+        house.Click(house.ui.next);
+        house.RunFor(0.55f);
+        Assert.Equal((1, 16f), (tray.currentRoomIndex, tray.transform.position.X));
+        Assert.Equal(rigStart.X + 16f, house.rig.transform.position.X, 4);
+        Assert.Null(house.player.grabbingFur);
+
+        house.Click(house.ui.next);
+        house.RunFor(0.55f);
+        Assert.False(house.nextButton.activeSelf);
+
+        house.Click(house.ui.prev);
+        house.Click(house.ui.prev);
+        house.RunFor(0.55f);
+        Assert.Equal((0, false), (tray.currentRoomIndex, house.prevButton.activeSelf));
+        Assert.Equal(rigStart, house.rig.transform.position);
+    }
+
+    [Fact]
     public void ASecondPressStopsTheFirstGlideAndGlidesOnFromWhereTheTrayIs()
     {
         Start();
@@ -154,19 +177,22 @@ public sealed class TrayNavigationTests : IDisposable
     [Fact]
     public void WithoutTheButtonsOnTheCanvasNavigationStillGlides()
     {
-        house.LoadMain();
-        house.prevButton.transform.SetParent(null);
-        house.nextButton.transform.SetParent(null);
-        var tray = house.tray;
-        tray.Init();
-        house.StartPlaying(settle: 0.1f);
+        house.editScene = h =>
+        {
+            EngineObject.DestroyImmediate(h.prevButton);
+            EngineObject.DestroyImmediate(h.nextButton);
+        };
+        Start();
 
         tray.GotoNextRoom();
         tray.ShowButtons();
+        tray.HideButtons();
         house.RunFor(0.55f);
 
         Assert.Null(tray.PrevButton);
+        Assert.Null(tray.NextButton);
         Assert.Equal(16f, tray.transform.position.X, 4);
+        Assert.Empty(house.errors);
     }
 
     /// <summary>A bound whose local frame maps exactly (scale 2 at the origin), so the edges can be hit.</summary>

@@ -118,6 +118,28 @@ public sealed class CanvasControllerTests : IDisposable
         Assert.Equal("LEVEL 4", scene.ui.levelBar.lvlTxt!.text);
     }
 
+    [Theory]
+    [InlineData(true, "newBest")]
+    [InlineData(false, "gameOverComplete")]
+    public void ALostGameWithANewBestShowsTheNewBestScreenOnlyWhenIsNewBest(bool isNewBest, string screen)
+    {
+        scene.authorController = gc => gc.isNewBest = isNewBest;
+        Data.Best.Set(4f);
+        StartPlaying();
+        GameController.Score = 6f;
+
+        A.GameOver();
+        scene.Step();
+
+        var ui = scene.ui;
+        Assert.Equal(screen, ui.shownEndScreen);
+        Assert.Equal(1, new Component[] { ui.gameOverComplete, ui.gameOverUnCompleted, ui.newBest, ui.levelCompleted }.Count(Shown));
+        var (scoreTxt, bestTxt) = isNewBest ? (ui.newBest.score!, null) : (ui.gameOverComplete.score!, ui.gameOverComplete.best);
+        Assert.Equal(("6", isNewBest ? null : "6"), (scoreTxt.txt!.text, bestTxt?.txt!.text));
+        scene.Step(200, 0.02f);
+        Assert.Equal((1, screen), (scene.builds, ui.shownEndScreen));   // stays up until a replay button
+    }
+
     [Fact]
     public void LevelCompletedWithNoTimeStaysUpUntilTheReplayButton()
     {

@@ -1,0 +1,41 @@
+using Engine;
+using static Game.HudStyle;
+
+namespace Game;
+
+/// <summary>
+/// Builds the main scene's interface canvas: start menu, HUD, pause screen and end screens, laid out at
+/// 1080 × 1920 and scaled to the window, with a <see cref="CanvasController"/> on the canvas whose every screen
+/// and HUD reference is wired. The room buttons sit at "Hud/NextPrevButtons/Prev" and "…/Next" below it.
+/// </summary>
+public static class HudContent
+{
+    public const string CanvasName = "Canvas";
+
+    /// <summary>
+    /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
+    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, then the end screens.
+    /// </summary>
+    public static SceneObject Build(Transform? parent = null)
+    {
+        var root = new SceneObject(CanvasName, parent);
+        root.AddComponent<RectTransform>();
+        var scaler = root.AddComponent<CanvasScaler>();
+        scaler.referenceResolution = ReferenceResolution;
+        scaler.matchWidthOrHeight = MatchWidthOrHeight;
+        var canvas = root.AddComponent<Canvas>().rectTransform;
+        var cc = root.AddComponent<CanvasController>();
+
+        var play = HudPlay.Build(canvas);
+        cc.hud = play.hud;
+        cc.hudScore = play.score;
+        cc.hudLevelBar = play.levelBar;
+        cc.menu = HudMenu.Build(canvas);
+        cc.pause = HudScreens.BuildPause(canvas).screen;
+        cc.levelCompleted = HudScreens.BuildLevelCompleted(canvas).screen;
+        cc.gameOverComplete = HudScreens.BuildGameOver(HudScreens.GameOverCompleteName, "WELL PLAYED!", canvas).screen;
+        cc.gameOverUnCompleted = HudScreens.BuildGameOver(HudScreens.GameOverUnCompletedName, "GAME OVER", canvas).screen;
+        cc.newBest = HudScreens.BuildNewBest(canvas).screen;
+        return root;
+    }
+}

@@ -1,0 +1,94 @@
+using Engine;
+using static Game.HudStyle;
+using static Game.HudWidgets;
+
+namespace Game;
+
+/// <summary>
+/// The pause screen and the end screens. Each dims the view and holds a rounded card; end cards pop in. An end
+/// screen's behaviour (<see cref="GameOver"/>, <see cref="NewBest"/>, <see cref="LevelCompleted"/>) sits on the
+/// screen's own object, which the canvas controller shows and hides.
+/// </summary>
+public static class HudScreens
+{
+    public const string Pause = "Pause", LevelCompletedName = "LevelCompleted", NewBestName = "NewBest";
+    public const string GameOverCompleteName = "GameOverComplete", GameOverUnCompletedName = "GameOverUnCompleted";
+    public const string Card = "Card", ResumeButton = "Resume", NextButton = "Next", ReplayButton = "Replay";
+
+    const float HeadingTop = 70f, CompleteTop = 164f, ScoreTop = 210f, BestTop = 380f;
+    /// <summary>The middles of the boards' room: a board shrunk to fewer entries stays centred in it.</summary>
+    const float BoardMiddle = 580f, ScoredBoardMiddle = 720f;
+
+    public static (SceneObject screen, UIButton resume) BuildPause(Transform canvas)
+    {
+        var (screen, card) = Screen(Pause, canvas, SmallPanelSize, pops: false);
+        Heading(card, "PAUSED", Ink, HeadingTop);
+        Top(Label("Note", card, "The house will wait for you", BodySize, InkSoft, bold: false, NoShadow).rectTransform,
+            Line(BodySize), HeadingTop + LineHeight(HeadingSize));
+        var resume = Primary(card, ResumeButton, UIButtonType.Resume, "RESUME");
+        return (screen.sceneObject, resume);
+    }
+
+    /// <summary>"LEVEL n", "COMPLETE!", the board, and a button that goes on at once instead of waiting for the replay.</summary>
+    public static (LevelCompleted screen, UIButton next) BuildLevelCompleted(Transform canvas)
+    {
+        var (screen, card) = Screen(LevelCompletedName, canvas, CompletePanelSize, pops: true);
+        var done = screen.sceneObject.AddComponent<LevelCompleted>();
+        done.level = Counter("Level", card, "LEVEL (data)", NumberSize, InkSoft);
+        Top(Rect(done.level), Line(NumberSize), HeadingTop);
+        Heading(card, "COMPLETE!", Coral, CompleteTop);
+        done.leaderBoard = HudBoard.Build(card, BoardWidth, EndBoardRows, BoardMiddle);
+        var next = Primary(card, NextButton, UIButtonType.Replay, "NEXT");
+        return (done, next);
+    }
+
+    /// <summary>A lost game: a heading, the score and best, the board and a replay button.</summary>
+    public static (GameOver screen, UIButton replay) BuildGameOver(string name, string heading, Transform canvas)
+    {
+        var (screen, card) = Screen(name, canvas, EndPanelSize, pops: true);
+        var over = screen.sceneObject.AddComponent<GameOver>();
+        Heading(card, heading, Ink, HeadingTop);
+        over.score = Counter("Score", card, FormatTxt.Key, BigNumberSize, Coral);
+        Top(Rect(over.score), Line(BigNumberSize), ScoreTop);
+        over.best = Counter("Best", card, "BEST (data)", CaptionSize, InkSoft, NoShadow);
+        Top(Rect(over.best), Line(CaptionSize), BestTop);
+        over.leaderBoard = HudBoard.Build(card, BoardWidth, EndBoardRows, ScoredBoardMiddle);
+        var replay = Primary(card, ReplayButton, UIButtonType.Replay, "TRY AGAIN");
+        return (over, replay);
+    }
+
+    public static (NewBest screen, UIButton replay) BuildNewBest(Transform canvas)
+    {
+        var (screen, card) = Screen(NewBestName, canvas, NewBestPanelSize, pops: true);
+        var best = screen.sceneObject.AddComponent<NewBest>();
+        Heading(card, "NEW BEST!", Coral, HeadingTop);
+        best.score = Counter("Score", card, FormatTxt.Key, BigNumberSize, Ink);
+        Top(Rect(best.score), Line(BigNumberSize), ScoreTop);
+        var replay = Primary(card, ReplayButton, UIButtonType.Replay, "PLAY AGAIN");
+        return (best, replay);
+    }
+
+    static float BoardWidth => EndPanelSize.X - 2f * Padding;
+
+    /// <summary>A screen over the whole canvas: a dimmed view (which also keeps presses off the game) and a centred card.</summary>
+    static (RectTransform screen, RectTransform card) Screen(string name, Transform canvas, Vec2 cardSize, bool pops)
+    {
+        var screen = Layer(name, canvas);
+        var dim = screen.sceneObject.AddComponent<Image>();
+        dim.color = Dim;
+        var card = RaisedPanel(Card, screen, PanelFill, PanelRadius, PanelSide, PanelSideOffset);
+        card.rectTransform.Place(new Vec2(0.5f), cardSize, Vec2.Zero);
+        if (pops) Pop(card.sceneObject);
+        return (screen, card.rectTransform);
+    }
+
+    static void Heading(RectTransform card, string text, Rgba color, float fromTop) =>
+        Top(Label("Heading", card, text, HeadingSize, color).rectTransform, Line(HeadingSize), fromTop);
+
+    static UIButton Primary(RectTransform card, string name, UIButtonType type, string caption)
+    {
+        var button = TextButton(name, card, type, caption, Coral, CoralSide);
+        Bottom(Rect(button), PrimaryButtonSize, Padding - ButtonSideOffset.Y);
+        return button;
+    }
+}

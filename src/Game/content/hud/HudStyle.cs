@@ -1,0 +1,105 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The interface's look in one place: colours, font sizes, corner radii, spacing and element sizes, all in canvas
+/// units of the 1080 × 1920 reference layout (the scaler fits it to the window).
+/// </summary>
+public static class HudStyle
+{
+    public static readonly Vec2 ReferenceResolution = new(1080f, 1920f);
+    /// <summary>Width and height count alike, so portrait and landscape windows both keep the layout whole.</summary>
+    public const float MatchWidthOrHeight = 0.5f;
+
+    // Colours
+    public static readonly Rgba Ink = new Rgba32(0x33, 0x33, 0x33);
+    public static readonly Rgba InkSoft = new Rgba32(0x33, 0x33, 0x33, 0xB0);
+    public static readonly Rgba Coral = new Rgba32(0xFF, 0x6B, 0x6B);
+    public static readonly Rgba CoralSide = new Rgba32(0xC8, 0x4B, 0x4B);
+    public static readonly Rgba Teal = new Rgba32(0x84, 0xA5, 0x9D);
+    public static readonly Rgba TealSide = new Rgba32(0x5E, 0x7D, 0x75);
+    public static readonly Rgba Mustard = new Rgba32(0xF6, 0xBD, 0x60);
+    public static readonly Rgba Muted = new Rgba32(0xA2, 0xB9, 0xD1);
+    public static readonly Rgba PanelFill = new(1f, 1f, 1f, 0.9f);
+    public static readonly Rgba PanelSide = new Rgba32(0x33, 0x33, 0x33, 0x22);
+    public static readonly Rgba Field = new Rgba32(0xF4, 0xED, 0xE4);
+    public static readonly Rgba Well = new Rgba32(0xEE, 0xE6, 0xDB);
+    public static readonly Rgba Dim = new Rgba32(0x33, 0x33, 0x33, 0x80);
+    public static readonly Rgba TextShadow = new(0f, 0f, 0f, 0.16f);
+    /// <summary>A label given this shadow colour gets no shadow at all.</summary>
+    public static readonly Rgba NoShadow = Rgba.clear;
+    public static readonly Rgba LightTextShadow = new(0f, 0f, 0f, 0.3f);
+    public static readonly Rgba Track = new Rgba32(0xE2, 0xDD, 0xD5);
+
+    // Font sizes (never below 28 at the reference size)
+    public const int TitleSize = 156;
+    public const int HeadingSize = 100;
+    public const int BigNumberSize = 120;
+    public const int ButtonSize = 64;
+    public const int BodySize = 48;
+    public const int NumberSize = 60;
+    public const int CaptionSize = 34;
+    public const int RowSize = 42;
+    public const int MarkerSize = 46;
+
+    // Shadows: text sits a little above the page, buttons show a darker side below
+    public static readonly Vec2 TextShadowOffset = new(0f, -4f);
+    public static readonly Vec2 ButtonSideOffset = new(0f, -14f);
+    public static readonly Vec2 PanelSideOffset = new(0f, -10f);
+
+    // Corner radii
+    public const int PanelRadius = 56;
+    public const int ButtonRadius = 44;
+    public const int PillRadius = 40;
+    public const int RowRadius = 24;
+    public const int BarRadius = 9;
+
+    // Spacing
+    public const float Margin = 44f;
+    public const float Gap = 36f;
+    public const float Padding = 48f;
+
+    // Element sizes
+    /// <summary>Text lines are laid out this wide (text is centred and may run past its box).</summary>
+    public const float LineWidth = 1000f;
+    /// <summary>A line's box height per unit of font size.</summary>
+    public const float LineBox = 1.4f;
+    public static readonly Vec2 PrimaryButtonSize = new(600f, 150f);
+    public static readonly Vec2 IconButtonSize = new(132f, 132f);
+    public static readonly Vec2 RoomButtonSize = new(128f, 164f);
+    public static readonly Vec2 NameFieldSize = new(640f, 110f);
+    public static readonly Vec2 ScorePillSize = new(230f, 150f);
+    public static readonly Vec2 LevelPillSize = new(470f, 150f);
+    public static readonly Vec2 EndPanelSize = new(880f, 1300f);
+    public static readonly Vec2 CompletePanelSize = new(880f, 1180f);
+    public static readonly Vec2 SmallPanelSize = new(760f, 600f);
+    public static readonly Vec2 NewBestPanelSize = new(760f, 700f);
+    public const float RowHeight = 84f;
+    public const float RowPitch = 96f;
+    public const int EndBoardRows = 5;
+
+    // Icons drawn from rounded bars
+    public static readonly Vec2 PauseBar = new(20f, 60f);
+    public const float PauseBarSpacing = 34f;
+    public static readonly Vec2 ChevronBar = new(58f, 18f);
+
+    // Level bar in its stage form
+    public const float LevelMarker = 104f;
+    public const float StageMarker = 58f;
+    public const float StageLevelSpacing = 150f;
+    public const float StageSpacing = 110f;
+    public const float StageTrackHeight = 16f;
+
+    /// <summary>Where the room buttons sit: a quarter of the screen up, beside the tray.</summary>
+    public const float RoomButtonHeight = 0.24f;
+
+    // Motion
+    public const float PulseScale = 1.08f;
+    public const float PulsePeriod = 1.2f;
+    public const float PopStart = 0.6f;
+    public const float PopScale = 1.15f;
+    /// <summary>The share of the pop spent growing to its peak.</summary>
+    public const float PopPeak = 0.6f;
+    public const float PopTime = 0.25f;
+}

@@ -1,0 +1,135 @@
+using Engine;
+
+namespace Game.Tests.Content;
+
+[Collection("Engine")]
+public sealed class HudContentTests : IDisposable
+{
+    readonly HudScene scene = new();   // resets the engine (Application.Reset)
+
+    public void Dispose() => scene.Dispose();
+
+    static bool Shown(SceneObject? o) => o is not null && o.activeSelf;
+
+    [Fact]
+    public void EveryReferenceTheSystemsReadIsWiredAndTheMenuShowsTheSavedName()
+    {
+        Data.PlayerName.Set("Ann");
+        scene.Load();
+        var cc = scene.cc;
+
+        Assert.True(Shown(cc.menu));
+        Assert.All(new[] { cc.hud, cc.pause, cc.levelCompleted!.sceneObject, cc.newBest!.sceneObject,
+                           cc.gameOverComplete!.sceneObject, cc.gameOverUnCompleted!.sceneObject }, o => Assert.False(Shown(o)));
+        Assert.Equal("Ann", cc.playerNameInp!.text);
+        Assert.Equal("Ann", cc.playerNameInp.textComponent!.text);
+
+        Assert.NotNull(cc.hudScore!.txt);
+        var bar = cc.hudLevelBar!;
+        Assert.True(bar.isStage && bar.isCurNxtLvl);
+        Assert.NotNull(bar.stgLvlPf!.levelTxt);
+        Assert.NotNull(bar.stgPf);
+
+        Assert.NotNull(cc.levelCompleted.level!.txt);
+        Assert.True(cc.levelCompleted.time > 0f, "the completed level replays by itself");
+        Assert.NotNull(cc.newBest.score!.txt);
+        foreach (var over in new[] { cc.gameOverComplete, cc.gameOverUnCompleted })
+            Assert.True(over.score!.txt is not null && over.best!.txt is not null);
+        foreach (var board in new[] { cc.levelCompleted.leaderBoard!, cc.gameOverComplete.leaderBoard!, cc.gameOverUnCompleted.leaderBoard! })
+        {
+            Assert.False(board.isHud);
+            Assert.Equal(HudStyle.EndBoardRows, board.places.Count);
+            Assert.All(board.places, row => Assert.Equal(("Name", "Score"), (row.nameTxt!.name, row.scoreTxt!.name)));
+            Assert.All(board.places, row => Assert.NotNull(row.bgImg));
+        }
+    }
+
+    [Theory]
+    [InlineData("Hud/NextPrevButtons/Prev", UIButtonType.PrevRoom)]
+    [InlineData("Hud/NextPrevButtons/Next", UIButtonType.NextRoom)]
+    [InlineData("Hud/PauseButton", UIButtonType.Pause)]
+    [InlineData("Menu/Card/Play", UIButtonType.Play)]
+    [InlineData("Pause/Card/Resume", UIButtonType.Resume)]
+    [InlineData("LevelCompleted/Card/Next", UIButtonType.Replay)]
+    [InlineData("GameOverComplete/Card/Replay", UIButtonType.Replay)]
+    [InlineData("GameOverUnCompleted/Card/Replay", UIButtonType.Replay)]
+    [InlineData("NewBest/Card/Replay", UIButtonType.Replay)]
+    public void ButtonsSitAtTheirPathsWithTheirClicksAndOnTheScreen(string path, UIButtonType type)
+    {
+        scene.Load();
+        var rt = scene.At(path);
+
+        Assert.Equal(type, rt.sceneObject.GetComponent<UIButton>()!.type);
+        Assert.NotNull(rt.sceneObject.GetComponent<Button>());
+        var r = rt.screenRect;
+        Assert.True(r.xMin >= 0f && r.yMin >= 0f && r.xMax <= Screen.width && r.yMax <= Screen.height, $"{path} at {r}");
+    }
+
+    [Fact]
+    public void PressingTheHudPauseButtonPausesAndTheResumeButtonResumes()
+    {
+        scene.authorController = gc => gc.isPauseButton = true;   // only the button ends the pause
+        scene.Load();
+        A.GC.Play();
+        scene.Step();
+
+        scene.Click("Hud/PauseButton");
+
+        Assert.Equal(GameState.Pause, GameController.State);
+        Assert.True(Shown(scene.cc.pause));
+        Assert.Equal(0f, Time.timeScale);
+
+        scene.Click("Pause/Card/Resume");
+
+        Assert.Equal(GameState.Playing, GameController.State);
+        Assert.False(Shown(scene.cc.pause));
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void ThePlayButtonStartsPlayWithTheTypedName()
+    {
+        scene.authorController = gc => gc.isStartButton = true;
+        scene.Load();
+        scene.cc.playerNameInp!.text = "Zoe";
+
+        scene.Click("Menu/Card/Play");
+
+        Assert.Equal(GameState.Playing, GameController.State);
+        Assert.Equal("Zoe", Data.PlayerName.Str());
+        Assert.False(Shown(scene.cc.menu));
+        Assert.True(Shown(scene.cc.hud));
+    }
+
+    [Fact]
+    public void TheLevelBarShowsTheLevelAndTheStageInPlayBetweenItsMarkers()
+    {
+        scene.Load(level: 3);
+        A.GC.Play();
+        scene.Step(30);   // the markers' pops end
+
+        var markers = scene.cc.hudLevelBar!.GetComponentsInChildren<Stage>().OrderBy(s => s.transform.localPosition.X).ToArray();
+        Assert.Equal(new[] { -HudStyle.StageLevelSpacing, 0f, HudStyle.StageLevelSpacing }, markers.Select(m => m.transform.localPosition.X));
+        Assert.Equal(new[] { StageState.Done, StageState.Selected, StageState.None }, markers.Select(m => m.state));
+        Assert.Equal(("3", "4"), (markers[0].levelTxt!.text, markers[2].levelTxt!.text));
+        // A marker's state shows as the disc its animator state scales up.
+        Assert.Equal((Vec3.One, Vec3.Zero), (Disc(markers[1], "Selected"), Disc(markers[1], "Done")));
+        Assert.Equal((Vec3.One, Vec3.Zero), (Disc(markers[0], "Done"), Disc(markers[2], "Done")));
+    }
+
+    static Vec3 Disc(Stage marker, string name) => marker.transform.Find(name)!.localScale;
+
+    [Fact]
+    public void NoTextIsSmallerThan28AtTheReferenceSize()
+    {
+        scene.Load();
+        var bar = scene.cc.hudLevelBar!;
+        var texts = scene.cc.GetComponentsInChildren<Text>(includeInactive: true)
+            .Concat(bar.stgLvlPf!.GetComponentsInChildren<Text>(true))
+            .Concat(bar.stgPf!.GetComponentsInChildren<Text>(true)).ToList();
+
+        Assert.Equal(new Vec2(1080, 1920), scene.cc.GetComponent<CanvasScaler>()!.referenceResolution);
+        Assert.True(texts.Count > 20);
+        Assert.All(texts, t => Assert.True(t.fontSize >= 28, $"{t.name}: {t.fontSize}"));
+    }
+}
