@@ -17,6 +17,7 @@ public static class Program
         LitDemo.Register();
         UiDemo.Register();
         HudDemo.Register();
+        FurnitureDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)

@@ -1,0 +1,104 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Builds one furniture mesh from placed primitive shapes, one submesh per colour (in order of first use), and
+/// the matching palette materials. Sizes are full sizes; y is up, the front of a piece faces -z.
+/// </summary>
+public sealed class ModelBuilder
+{
+    const int RoundSegments = 16, SphereSegments = 14, SphereRings = 10;
+
+    readonly MeshBuilder mesh = new();
+    readonly List<Rgba32> colours = new();
+
+    /// <summary>A sharp box.</summary>
+    public ModelBuilder Box(Vec3 center, Vec3 size, Rgba32 colour, float yaw = 0f)
+    {
+        mesh.AddBox(center, size, Slot(colour), Yaw(yaw));
+        return this;
+    }
+
+    /// <summary>
+    /// A beveled-looking box: the body a little lower, with a slightly smaller cap on top, so the top edge
+    /// catches the light as a rim.
+    /// </summary>
+    public ModelBuilder Block(Vec3 center, Vec3 size, Rgba32 colour, float yaw = 0f)
+    {
+        float inset = Math.Clamp(MathF.Min(size.X, size.Z) * 0.06f, 0.03f, 0.1f);
+        float cap = MathF.Min(inset * 1.2f, size.Y * 0.3f);
+        float bodyHeight = size.Y - cap;
+        var rotation = Yaw(yaw);
+        var up = Vec3.UnitY;
+        mesh.AddBox(center - up * (cap / 2f), new Vec3(size.X, bodyHeight, size.Z), Slot(colour), rotation);
+        mesh.AddBox(center + up * (bodyHeight / 2f), new Vec3(size.X - 2f * inset, cap, size.Z - 2f * inset), Slot(colour), rotation);
+        return this;
+    }
+
+    /// <summary>A closed cylinder, upright unless turned by <paramref name="rotation"/>.</summary>
+    public ModelBuilder Cylinder(Vec3 center, float radius, float height, Rgba32 colour, Quat? rotation = null)
+    {
+        mesh.AddCylinder(center, radius, height, Slot(colour), rotation, RoundSegments);
+        return this;
+    }
+
+    /// <summary>A flat upright cylinder stretched to an oval of <paramref name="size"/> (rugs, seats, mats).</summary>
+    public ModelBuilder Oval(Vec3 center, Vec3 size, Rgba32 colour)
+    {
+        var placement = System.Numerics.Matrix4x4.CreateScale(size) * System.Numerics.Matrix4x4.CreateTranslation(center);
+        mesh.AddCylinder(placement, Slot(colour), RoundSegments * 2);
+        return this;
+    }
+
+    /// <summary>A cylinder lying along x (rolls, pipes, rails).</summary>
+    public ModelBuilder Bar(Vec3 center, float radius, float length, Rgba32 colour) =>
+        Cylinder(center, radius, length, colour, Quat.CreateFromAxisAngle(Vec3.UnitZ, MathF.PI / 2f));
+
+    /// <summary>A disc facing the front (knobs, round doors, clock faces): a cylinder along z.</summary>
+    public ModelBuilder FrontDisc(Vec3 center, float radius, float depth, Rgba32 colour) =>
+        Cylinder(center, radius, depth, colour, Quat.CreateFromAxisAngle(Vec3.UnitX, MathF.PI / 2f));
+
+    public ModelBuilder Sphere(Vec3 center, float radius, Rgba32 colour) => Ellipsoid(center, new Vec3(radius * 2f), colour);
+
+    /// <summary>A sphere stretched to <paramref name="size"/> (cushions, leaves, a bear's body).</summary>
+    public ModelBuilder Ellipsoid(Vec3 center, Vec3 size, Rgba32 colour)
+    {
+        var placement = System.Numerics.Matrix4x4.CreateScale(size) * System.Numerics.Matrix4x4.CreateTranslation(center);
+        mesh.AddSphere(placement, Slot(colour), SphereSegments, SphereRings);
+        return this;
+    }
+
+    /// <summary>A capsule, upright unless turned by <paramref name="rotation"/>.</summary>
+    public ModelBuilder Capsule(Vec3 center, float radius, float height, Rgba32 colour, Quat? rotation = null)
+    {
+        mesh.AddCapsule(center, radius, height, Slot(colour), rotation, RoundSegments, SphereRings);
+        return this;
+    }
+
+    /// <summary>Four round legs from the floor up to <paramref name="height"/>, at (±x, ±z).</summary>
+    public ModelBuilder Legs(float x, float z, float height, float radius, Rgba32 colour)
+    {
+        foreach (var sx in new[] { -1f, 1f })
+            foreach (var sz in new[] { -1f, 1f })
+                Cylinder(new Vec3(sx * x, height / 2f, sz * z), radius, height, colour);
+        return this;
+    }
+
+    /// <summary>The mesh (named <paramref name="name"/>) and its materials, material i for submesh i.</summary>
+    public (Mesh mesh, Material[] materials) Build(string name)
+    {
+        var built = mesh.Build(name);
+        return (built, colours.Select(Palette.Material).ToArray());
+    }
+
+    int Slot(Rgba32 colour)
+    {
+        int i = colours.IndexOf(colour);
+        if (i >= 0) return i;
+        colours.Add(colour);
+        return colours.Count - 1;
+    }
+
+    static Quat Yaw(float degrees) => Quat.CreateFromAxisAngle(Vec3.UnitY, degrees * MathF.PI / 180f);
+}

@@ -1,0 +1,79 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The game's loadable resources: the ghost materials, the trail and star-burst templates the pieces load by
+/// path, and the wrong-drop marker the player's <c>Wrong</c> points at. <see cref="Register"/> runs once at
+/// start-up; calling it again (after an engine reset cleared the store) builds what is missing.
+/// </summary>
+public static class GameResources
+{
+    public const string TransparentPath = "Transparent";
+    public const string GlassPath = "Glass";
+    public const string TrailPath = "TrailFur";
+    public const string StarParticlePath = "Particles/StarParticle";
+    public const string WrongPath = "Wrong";
+
+    /// <summary>The ghost of a room piece: a light cool tint, mostly see-through.</summary>
+    public static readonly Rgba GhostColor = new Rgba32(0xBF, 0xD7, 0xFF, 89);
+    /// <summary>The ghost of an inside item.</summary>
+    public static readonly Rgba GlassColor = new Rgba32(0xE0, 0xF7, 0xFF, 77);
+
+    public static Material? Transparent => Resources.Load<Material>(TransparentPath);
+    public static Material? Glass => Resources.Load<Material>(GlassPath);
+    public static SceneObject? TrailFur => Resources.Load<SceneObject>(TrailPath);
+    public static SceneObject? StarParticle => Resources.Load<SceneObject>(StarParticlePath);
+    /// <summary>The template to give the player as its wrong-drop marker.</summary>
+    public static SceneObject? Wrong => Resources.Load<SceneObject>(WrongPath);
+
+    public static void Register()
+    {
+        if (Transparent is null) Resources.Register(TransparentPath, SeeThrough("Transparent", GhostColor));
+        if (Glass is null) Resources.Register(GlassPath, SeeThrough("Glass", GlassColor));
+        if (!SceneObject.Alive(TrailFur)) Resources.Register(TrailPath, BuildTrail());
+        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst());
+        if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
+    }
+
+    /// <summary>Blended by its alpha, drawn after the solid pieces and without hiding what lies behind it.</summary>
+    public static Material SeeThrough(string name, Rgba colour)
+    {
+        var m = new Material { name = name, color = colour };
+        Mat.RenMode(m, RenderingMode.Fade);
+        return m;
+    }
+
+    /// <summary>A soft white ribbon behind a carried piece, short enough to read as motion, not as a line.</summary>
+    static SceneObject BuildTrail()
+    {
+        var o = SceneObject.CreateTemplate("TrailFur");
+        var trail = o.AddComponent<TrailRenderer>();
+        trail.time = 0.3f;
+        trail.startWidth = 0.6f;
+        trail.endWidth = 0f;
+        trail.startColor = new Rgba(1f, 1f, 1f, 0.7f);
+        trail.endColor = new Rgba(1f, 1f, 1f, 0f);
+        trail.minVertexDistance = 0.05f;
+        trail.shadowCasting = false;
+        return o;
+    }
+
+    /// <summary>16 yellow-white stars that fly out, fall a little and are gone within 0.8 s.</summary>
+    static SceneObject BuildStarBurst()
+    {
+        var o = SceneObject.CreateTemplate("StarParticle");
+        var burst = o.AddComponent<ParticleBurst>();
+        burst.count = 16;
+        burst.speed = 6f;
+        burst.speedSpread = 0.4f;
+        burst.lifetime = 0.62f;
+        burst.lifetimeSpread = 0.25f;
+        burst.gravity = 6f;
+        burst.size = 0.8f;
+        burst.endSizeFactor = 0.4f;
+        burst.shape = ParticleShape.Star;
+        burst.colors = new Rgba[] { new Rgba32(0xFF, 0xD2, 0x3F), new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8) };
+        return o;
+    }
+}

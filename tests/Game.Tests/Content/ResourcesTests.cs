@@ -1,0 +1,112 @@
+using Engine;
+
+namespace Game.Tests.Content;
+
+[Collection("Engine")]
+public sealed class ResourcesTests : IDisposable
+{
+    const float Dt = 1f / 60f;
+
+    public ResourcesTests()
+    {
+        Application.Reset();
+        GameResources.Register();
+    }
+
+    public void Dispose() => Application.Reset();
+
+    static void RunFor(float seconds)
+    {
+        for (int i = 0; i < (int)MathF.Round(seconds / Dt); i++) Application.Frame(Dt);
+    }
+
+    [Fact]
+    public void EveryResourceIsRegisteredUnderItsPathAsItsKind()
+    {
+        Assert.NotNull(Resources.Load<Material>("Transparent"));
+        Assert.NotNull(Resources.Load<Material>("Glass"));
+        var trail = Resources.Load<SceneObject>("TrailFur")!;
+        var stars = Resources.Load<SceneObject>("Particles/StarParticle")!;
+        var wrong = Resources.Load<SceneObject>("Wrong")!;
+        Assert.All(new[] { trail, stars, wrong }, t => Assert.True(t.isTemplate));
+        Assert.NotNull(trail.GetComponent<TrailRenderer>());
+        Assert.NotNull(wrong.GetComponent<WrongMarker>());
+        Assert.NotNull(wrong.GetComponent<MeshRenderer>()!.sharedMaterial);
+
+        var burst = stars.GetComponent<ParticleBurst>()!;
+        Assert.InRange(burst.count, 12, 20);
+        Assert.Equal(ParticleShape.Star, burst.shape);
+        Assert.True(burst.lifetime * (1f + burst.lifetimeSpread) <= 0.8f, "every star is gone within 0.8 s");
+        Assert.True(burst.gravity > 0f);
+    }
+
+    [Theory]
+    [InlineData("Transparent", 0xBF, 0xD7, 0xFF, 0.35f)]
+    [InlineData("Glass", 0xE0, 0xF7, 0xFF, 0.30f)]
+    public void GhostMaterialsAreSeeThroughTintsDrawnAfterSolidsWithoutDepthWrites(string path, int r, int g, int b, float alpha)
+    {
+        var m = Resources.Load<Material>(path)!;
+        Assert.True(m.renderQueue >= Material.TransparentQueue);
+        Assert.Equal(0, m.GetInt("_ZWrite"));
+        Assert.Equal(5, m.GetInt("_SrcBlend"));
+        Assert.Equal(10, m.GetInt("_DstBlend"));
+        Assert.Equal(r / 255f, m.color.r, 2);
+        Assert.Equal(g / 255f, m.color.g, 2);
+        Assert.Equal(b / 255f, m.color.b, 2);
+        Assert.Equal(alpha, m.color.a, 2);
+    }
+
+    [Fact]
+    public void RegisteringAgainKeepsTheEntriesAndAfterAResetBuildsThemAfresh()
+    {
+        var ghost = GameResources.Transparent;
+        var stars = GameResources.StarParticle;
+        GameResources.Register();
+        Assert.Same(ghost, GameResources.Transparent);
+        Assert.Same(stars, GameResources.StarParticle);
+
+        Application.Reset();
+        Assert.Null(GameResources.Transparent);
+        GameResources.Register();
+        Assert.NotNull(GameResources.Transparent);
+        Assert.All(new[] { GameResources.TrailFur, GameResources.StarParticle, GameResources.Wrong },
+            t => Assert.True(SceneObject.Alive(t) && t!.isTemplate));
+    }
+
+    [Fact]
+    public void ACopiedBurstFliesOutAndIsGoneWithinItsTime()
+    {
+        var copy = EngineObject.Instantiate(GameResources.StarParticle!, new Vec3(0, 2, 0), Quat.Identity).GetComponent<ParticleBurst>()!;
+        Assert.Equal(copy.count, copy.particleCount);
+        RunFor(0.8f);
+        Assert.Equal(0, copy.particleCount);
+    }
+
+    [Fact]
+    public void TheWrongMarkerFacesTheCameraPopsInAndFadesOutWithinHalfASecond()
+    {
+        var cam = new SceneObject("Camera") { tag = Camera.MainCameraTag };
+        cam.AddComponent<Camera>();
+        cam.transform.rotation = Euler.ToRotation(new Vec3(30, 0, 0));
+        var at = new Vec3(1, 2, 3);
+        var marker = EngineObject.Instantiate(GameResources.Wrong!, at, Quat.Identity);
+        var colour = () => marker.GetComponent<MeshRenderer>()!.sharedMaterial!.color.a;
+
+        Application.Frame(Dt);
+        Assert.True(Quat.Dot(cam.transform.rotation, marker.transform.rotation) > 0.9999f);
+        var offset = marker.transform.position - at;
+        Assert.True(Vec3.Dot(offset, cam.transform.forward) < -1f, "moved toward the camera");
+        Assert.True(Vec3.Cross(offset, cam.transform.forward).Length() < 1e-3f, "along the view ray, so it stays in place on screen");
+
+        RunFor(0.06f);
+        Assert.True(marker.transform.localScale.X > 1.05f, "overshoots as it pops in");
+        RunFor(0.1f);
+        Assert.Equal(1f, marker.transform.localScale.X, 3);
+        Assert.Equal(1f, colour(), 3);
+        RunFor(0.2f);
+        Assert.InRange(colour(), 0.01f, 0.5f);
+        RunFor(0.15f);
+        Assert.Equal(0f, colour(), 3);
+        Assert.Equal(1f, GameResources.Wrong!.GetComponent<MeshRenderer>()!.sharedMaterial!.color.a, 3);
+    }
+}
