@@ -6,11 +6,14 @@ namespace Game;
 /// <summary>
 /// Builds the main scene's interface canvas: start menu, HUD, pause screen and end screens, laid out at
 /// 1080 × 1920 and scaled to the window, with a <see cref="CanvasController"/> on the canvas whose every screen
-/// and HUD reference is wired. The room buttons sit at "Hud/NextPrevButtons/Prev" and "…/Next" below it.
+/// and HUD reference is wired. The room buttons sit at "Hud/NextPrevButtons/Prev" and "…/Next" below it, the
+/// tray's <c>grx</c> at <see cref="RoomsGraphicPath"/>.
 /// </summary>
 public static class HudContent
 {
     public const string CanvasName = "Canvas";
+    /// <summary>Below the canvas: the HUD element the main tray shows and hides with the room buttons (its <c>grx</c>).</summary>
+    public const string RoomsGraphicPath = HudPlay.Name + "/" + HudPlay.RoomsGraphic;
 
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the

@@ -10,10 +10,11 @@ namespace Game;
 /// </summary>
 public static class HudPlay
 {
-    public const string Name = "Hud", RoomButtons = "NextPrevButtons", Prev = "Prev", Next = "Next";
+    public const string Name = "Hud", RoomButtons = "NextPrevButtons", Prev = "Prev", Next = "Next", RoomsGraphic = "RoomsGraphic";
+    public const string Hint = "Drag each piece into its room";
 
     /// <summary>What the builder made, for the canvas controller's fields.</summary>
-    public readonly record struct Parts(SceneObject hud, FormatTxt score, LevelBar levelBar, UIButton pause, UIButton prev, UIButton next);
+    public readonly record struct Parts(SceneObject hud, FormatTxt score, LevelBar levelBar, UIButton pause, UIButton prev, UIButton next, SceneObject roomsGraphic);
 
     public static Parts Build(Transform canvas)
     {
@@ -27,7 +28,7 @@ public static class HudPlay
         var rooms = Layer(RoomButtons, hud);
         var prev = RoomButton(Prev, rooms, UIButtonType.PrevRoom, side: 0f);
         var next = RoomButton(Next, rooms, UIButtonType.NextRoom, side: 1f);
-        return new Parts(hud.sceneObject, score, levelBar, pause, prev, next);
+        return new Parts(hud.sceneObject, score, levelBar, pause, prev, next, HintPill(hud));
     }
 
     static FormatTxt ScorePill(RectTransform hud)
@@ -40,6 +41,19 @@ public static class HudPlay
         var score = Counter("Score", pill.transform, FormatTxt.Key, NumberSize, Ink);
         Bottom(Rect(score), new Vec2(ScorePillSize.X, LineHeight(NumberSize)), Gap / 4f);
         return score;
+    }
+
+    /// <summary>
+    /// The tray's <c>grx</c>: a hint along the bottom edge, below the tray, that comes and goes with the room
+    /// buttons (gone while a close-up or the completed house is on screen).
+    /// </summary>
+    static SceneObject HintPill(RectTransform hud)
+    {
+        var pill = Panel(RoomsGraphic, hud, PanelFill, PillRadius);
+        pill.raycastTarget = false;
+        Bottom(pill.rectTransform, HintPillSize, Margin);
+        Label("Hint", pill.transform, Hint, CaptionSize, InkSoft, bold: false, NoShadow).rectTransform.Stretch();
+        return pill.sceneObject;
     }
 
     /// <summary>A white square with two coral bars, level with the pills beside it.</summary>

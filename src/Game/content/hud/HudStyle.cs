@@ -9,8 +9,11 @@ namespace Game;
 public static class HudStyle
 {
     public static readonly Vec2 ReferenceResolution = new(1080f, 1920f);
-    /// <summary>Width and height count alike, so portrait and landscape windows both keep the layout whole.</summary>
-    public const float MatchWidthOrHeight = 0.5f;
+    /// <summary>
+    /// Mostly the height: a tall phone (9 : 19.5) still leaves the top row about 935 wide, and a landscape window
+    /// still leaves the tallest card room (about 1440 high at 16 : 9).
+    /// </summary>
+    public const float MatchWidthOrHeight = 0.75f;
 
     // Colours
     public static readonly Rgba Ink = new Rgba32(0x33, 0x33, 0x33);
@@ -38,7 +41,7 @@ public static class HudStyle
     public const int BigNumberSize = 120;
     public const int ButtonSize = 64;
     public const int BodySize = 48;
-    public const int NumberSize = 60;
+    public const int NumberSize = 56;
     public const int CaptionSize = 34;
     public const int RowSize = 42;
     public const int MarkerSize = 46;
@@ -68,9 +71,10 @@ public static class HudStyle
     public static readonly Vec2 PrimaryButtonSize = new(600f, 150f);
     public static readonly Vec2 IconButtonSize = new(132f, 132f);
     public static readonly Vec2 RoomButtonSize = new(128f, 164f);
+    public static readonly Vec2 HintPillSize = new(620f, 76f);
     public static readonly Vec2 NameFieldSize = new(640f, 110f);
-    public static readonly Vec2 ScorePillSize = new(230f, 150f);
-    public static readonly Vec2 LevelPillSize = new(470f, 150f);
+    public static readonly Vec2 ScorePillSize = new(190f, 150f);
+    public static readonly Vec2 LevelPillSize = new(430f, 150f);
     public static readonly Vec2 EndPanelSize = new(880f, 1300f);
     public static readonly Vec2 CompletePanelSize = new(880f, 1180f);
     public static readonly Vec2 SmallPanelSize = new(760f, 600f);
@@ -87,7 +91,7 @@ public static class HudStyle
     // Level bar in its stage form
     public const float LevelMarker = 104f;
     public const float StageMarker = 58f;
-    public const float StageLevelSpacing = 150f;
+    public const float StageLevelSpacing = 130f;
     public const float StageSpacing = 110f;
     public const float StageTrackHeight = 16f;
 
