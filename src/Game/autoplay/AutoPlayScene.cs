@@ -179,9 +179,9 @@ public sealed class AutoPlayScene
         return null;
     }
 
-    /// <summary>The active start button, when the controller wants one pressed to start play.</summary>
-    public SceneObject? PlayButton() =>
-        EngineObject.FindObjectsOfType<UIButton>().FirstOrDefault(b => b.type == UIButtonType.Play && b.sceneObject.activeInHierarchy)?.sceneObject;
+    /// <summary>The first shown interface button of <paramref name="type"/>, or null.</summary>
+    public static SceneObject? ActiveButton(UIButtonType type) =>
+        EngineObject.FindObjectsOfType<UIButton>().FirstOrDefault(b => b.type == type && b.sceneObject.activeInHierarchy)?.sceneObject;
 
     /// <summary>A point that presses no control and no piece: a tap there only starts play.</summary>
     public Vec2 NeutralPoint()

@@ -16,6 +16,8 @@ public sealed partial class AutoPlayer
     const float AfterDrop = 0.15f;
     const float AfterWrongDrop = 0.6f;
     const float GlideLimit = 3f;
+    /// <summary>Seconds an end screen is given to replay the scene by itself.</summary>
+    const float ReplayPatience = 3f;
 
     /// <summary>Copies of this level already dropped wrong once: each is mended next and never dropped wrong again.</summary>
     readonly HashSet<Furniture> droppedWrong = new();

@@ -14,8 +14,8 @@ public sealed partial class AutoPlayer : IInputSource
 {
     /// <summary>Seconds without any progress after which the run counts as stuck.</summary>
     public const float StallLimit = 60f;
-    /// <summary>Seconds the level-completed screen is given to replay the scene before a quit.</summary>
-    const float QuitGrace = 3f;
+    /// <summary>Seconds after the last counted level within which the replay should have built the next one.</summary>
+    const float QuitGrace = ReplayPatience + 2f;
 
     readonly ScriptedInput pointer = new();
     readonly AutoPlayScene scene = new();
@@ -94,6 +94,8 @@ public sealed partial class AutoPlayer : IInputSource
             {
                 GameState.Starting when scene.LevelReady => StartLevel(),
                 GameState.Playing when scene.LevelReady => PlayTurn(),
+                GameState.LevelCompleted or GameState.GameOver => AwaitReplay(GameController.State),
+                GameState.Pause => EndPause(),
                 _ => Frames(1),
             };
             foreach (var step in steps) yield return step;
@@ -105,10 +107,30 @@ public sealed partial class AutoPlayer : IInputSource
     {
         foreach (var f in Seconds(StartDelay)) yield return f;
         if (!A.IsStarting || !scene.LevelReady) yield break;
-        Vec2? at = scene.Controller!.isStartButton ? scene.ButtonPoint(scene.PlayButton()) : scene.NeutralPoint();
+        Vec2? at = scene.Controller!.isStartButton ? scene.ButtonPoint(AutoPlayScene.ActiveButton(UIButtonType.Play)) : scene.NeutralPoint();
         if (at is not { } p) { yield return true; yield break; }
         foreach (var f in Tap(p)) yield return f;
         foreach (var f in Settle()) yield return f;
+    }
+
+    /// <summary>
+    /// An end screen replays the scene by itself after its delay; one that stays up (no delay) is left through its
+    /// replay button.
+    /// </summary>
+    IEnumerable<bool> AwaitReplay(GameState screen)
+    {
+        foreach (var f in Seconds(ReplayPatience)) yield return f;
+        if (GameController.State != screen) yield break;
+        if (scene.ButtonPoint(AutoPlayScene.ActiveButton(UIButtonType.Replay)) is { } p)
+            foreach (var f in Tap(p)) yield return f;
+    }
+
+    /// <summary>The autoplayer never pauses, but a pause that comes is ended: by its resume button, else by a tap.</summary>
+    IEnumerable<bool> EndPause()
+    {
+        var at = scene.ButtonPoint(AutoPlayScene.ActiveButton(UIButtonType.Resume)) ?? scene.NeutralPoint();
+        foreach (var f in Tap(at)) yield return f;
+        foreach (var f in Seconds(StartDelay)) yield return f;
     }
 
     /// <summary>Waits (up to a while) until the copies lie still on the tray.</summary>

@@ -61,6 +61,21 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ALevelCompletedScreenThatStaysUpIsLeftThroughItsReplayButton()
+    {
+        var autoPlayer = Install(new AutoPlayer { quitAfterLevels = 1, wrongDropOdds = 0 });
+        house.LoadMain(level: 2);
+        house.ui.levelCompleted.time = 0f;
+
+        Assert.True(RunUntil(() => GameController.State == GameState.LevelCompleted, LevelLimit));
+        Assert.True(RunUntil(() => Application.quitRequested, 8f), "the screen was not left");
+
+        Assert.Equal(GameState.Starting, GameController.State);
+        Assert.NotNull(HouseFixture.House(3));
+        Assert.False(autoPlayer.stalled);
+    }
+
+    [Fact]
     public void EveryRoomOfALevelIsFurnishedAndReachedThroughTheRoomButtons()
     {
         var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 0 });
