@@ -166,18 +166,21 @@ public sealed class AutoPlayScene
     /// <summary>Whether the pointer ray at <paramref name="p"/> lands on a tray (or a copy lying on one).</summary>
     public bool OverTray(Vec2 p) => Physics.Raycast(PointerRay(p), out var hit) && hit.sceneObject is { } so && so.CompareTag("Plane");
 
-    /// <summary>A point on the button that presses it and nothing in the world behind it; null when it is hidden.</summary>
+    /// <summary>
+    /// A point on the button that presses it, where possible one with no piece behind it (the grab loop would pick
+    /// that piece up too); null when the button is hidden or covered.
+    /// </summary>
     public Vec2? ButtonPoint(SceneObject? button)
     {
         if (!EngineObject.Alive(button) || !button!.activeInHierarchy || button.transform is not RectTransform rt) return null;
         var rect = rt.screenRect;
-        foreach (var (fx, fy) in new[] { (0.5f, 0.5f), (0.3f, 0.5f), (0.7f, 0.5f), (0.5f, 0.3f), (0.5f, 0.7f), (0.3f, 0.3f), (0.7f, 0.7f), (0.3f, 0.7f), (0.7f, 0.3f) })
-        {
-            var p = new Vec2(rect.x + rect.width * fx, rect.y + rect.height * fy);
-            if (EventSystem.RaycastTopmost(p) is { } g && g.transform.IsChildOf(button.transform) && !HitsPiece(p)) return p;
-        }
-        return null;
+        var onButton = ButtonSpots.Select(f => new Vec2(rect.x + rect.width * f.X, rect.y + rect.height * f.Y))
+            .Where(p => EventSystem.RaycastTopmost(p) is { } g && g.transform.IsChildOf(button.transform)).ToList();
+        return onButton.Where(p => !HitsPiece(p)).Cast<Vec2?>().FirstOrDefault() ?? onButton.Cast<Vec2?>().FirstOrDefault();
     }
+
+    static readonly Vec2[] ButtonSpots =
+        [new(0.5f, 0.5f), new(0.3f, 0.5f), new(0.7f, 0.5f), new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.3f, 0.3f), new(0.7f, 0.7f), new(0.3f, 0.7f), new(0.7f, 0.3f)];
 
     /// <summary>The first shown interface button of <paramref name="type"/>, or null.</summary>
     public static SceneObject? ActiveButton(UIButtonType type) =>

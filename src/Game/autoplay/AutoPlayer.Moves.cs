@@ -36,8 +36,23 @@ public sealed partial class AutoPlayer
         if (remaining.Count == 0 || !scene.ViewStill) { yield return true; yield break; }
         var tray = scene.Tray!;
         var here = remaining.Where(c => BelongsHere(c, tray)).ToList();
-        var steps = here.Count == 0 ? GoToward(remaining, tray) : CarryOne(here.Where(scene.IsReady).ToList());
+        IEnumerable<bool> steps;
+        if (here.Count == 0) steps = GoToward(remaining, tray);
+        else if (Pick(here) is ({ } copy, var press)) steps = Carry(copy, press);
+        // Every copy of this room lies under others: furnish another room first, which clears the pile.
+        else if (here.All(scene.IsReady)) steps = GoToward(remaining, tray);
+        // Copies on their way back from a wrong drop: wait for them.
+        else steps = Frames(1);
         foreach (var step in steps) yield return step;
+    }
+
+    /// <summary>A ready copy with a point to press it by: a copy dropped wrong comes first, then one at random.</summary>
+    (Furniture, Vec2)? Pick(List<Furniture> here)
+    {
+        var order = here.Where(scene.IsReady).OrderBy(c => droppedWrong.Contains(c) ? 0 : 1).ThenBy(_ => random.Next());
+        foreach (var copy in order)
+            if (scene.PressPoint(copy) is { } press) return (copy, press);
+        return null;
     }
 
     /// <summary>The copy's room is the one in view; a copy of no known room counts when its place is on screen.</summary>
@@ -46,14 +61,6 @@ public sealed partial class AutoPlayer
         int index = scene.RoomIndexOf(copy);
         if (index >= 0) return index == tray.currentRoomIndex;
         return Alive(copy.originalObject) && AutoPlayScene.OnScreen(scene.ScreenPoint(copy.originalObject!.transform.position), 0.05f);
-    }
-
-    IEnumerable<bool> CarryOne(List<Furniture> ready)
-    {
-        // Copies on their way back from a wrong drop are not ready yet: wait for them.
-        if (ready.Count == 0) { yield return true; yield break; }
-        var copy = ready.FirstOrDefault(droppedWrong.Contains) ?? ready[random.Next(ready.Count)];
-        foreach (var step in Carry(copy)) yield return step;
     }
 
     /// <summary>Presses the room button toward the nearest room that still has copies, then waits out the glide.</summary>
@@ -74,10 +81,10 @@ public sealed partial class AutoPlayer
     /// Presses on the copy, sometimes drops it on the wall first, then drags it to its place and lets go where the
     /// carried piece has landed close to it. Whatever goes wrong on the way ends in a release.
     /// </summary>
-    IEnumerable<bool> Carry(Furniture copy)
+    IEnumerable<bool> Carry(Furniture copy, Vec2 press)
     {
         var target = copy.originalObject;
-        if (!Alive(target) || scene.PressPoint(copy) is not { } press) { yield return true; yield break; }
+        if (!Alive(target)) { yield return true; yield break; }
         pointer.Press(press);
         yield return true;
         if (!IsCarrying(copy))
