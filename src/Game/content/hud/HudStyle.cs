@@ -21,8 +21,6 @@ public static class HudStyle
     public static readonly Rgba Coral = new Rgba32(0xFF, 0x6B, 0x6B);
     public static readonly Rgba CoralSide = new Rgba32(0xC8, 0x4B, 0x4B);
     public static readonly Rgba Teal = new Rgba32(0x84, 0xA5, 0x9D);
-    public static readonly Rgba TealSide = new Rgba32(0x5E, 0x7D, 0x75);
-    public static readonly Rgba Mustard = new Rgba32(0xF6, 0xBD, 0x60);
     public static readonly Rgba Muted = new Rgba32(0xA2, 0xB9, 0xD1);
     public static readonly Rgba PanelFill = new(1f, 1f, 1f, 0.9f);
     public static readonly Rgba PanelSide = new Rgba32(0x33, 0x33, 0x33, 0x22);
