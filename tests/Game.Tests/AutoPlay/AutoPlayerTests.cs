@@ -75,9 +75,13 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.False(autoPlayer.stalled);
     }
 
-    [Fact]
-    public void EveryRoomOfALevelIsFurnishedAndReachedThroughTheRoomButtons()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(960, 540)]
+    public void EveryRoomOfALevelIsFurnishedAndReachedThroughTheRoomButtons(int width, int height)
     {
+        Screen.SetSize(width, height);
         var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 0 });
         house.LoadMain(level: 1);
         var sets = house.ActiveSets();
