@@ -47,6 +47,7 @@ public static class Program
             if (o.seed is { } seed) SharedRandom.Seed(seed);
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
+            MainScene.Register();
             Boot(o.demo);
             var autoPlayer = o.autoplay ? new AutoPlayer { quitAfterLevels = o.levels } : null;
             if (autoPlayer is not null) Input.source = autoPlayer;
@@ -65,6 +66,7 @@ public static class Program
     {
         if (demo is not null) Scenes.LoadNow(DemoScene(demo));
         else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
+        else if (Scenes.IsRegistered(CanvasController.MainScene)) Scenes.LoadNow(CanvasController.MainScene);
         else Log.Info("No start scene is registered: running an empty scene");
     }
 }
