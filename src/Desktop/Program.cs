@@ -66,7 +66,12 @@ public static class Program
     {
         if (demo is not null) Scenes.LoadNow(DemoScene(demo));
         else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
-        else if (Scenes.IsRegistered(CanvasController.MainScene)) Scenes.LoadNow(CanvasController.MainScene);
+        else if (Scenes.IsRegistered(CanvasController.MainScene))
+        {
+            // The start scene initialises analytics; without one, the progression events would go nowhere.
+            Platform.analytics.Initialize();
+            Scenes.LoadNow(CanvasController.MainScene);
+        }
         else Log.Info("No start scene is registered: running an empty scene");
     }
 }

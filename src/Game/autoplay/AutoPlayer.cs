@@ -75,7 +75,7 @@ public sealed partial class AutoPlayer : IInputSource
     {
         levelsCompleted++;
         sinceLastCompletion = 0f;
-        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far)");
+        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {placementsTried} carries, {wrongDrops} wrong drops)");
     }
 
     void GiveUp()
