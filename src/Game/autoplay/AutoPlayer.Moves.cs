@@ -21,6 +21,8 @@ public sealed partial class AutoPlayer
 
     /// <summary>Copies of this level already dropped wrong once: each is mended next and never dropped wrong again.</summary>
     readonly HashSet<Furniture> droppedWrong = new();
+    /// <summary>The room the tray is on its way to; null when it stays.</summary>
+    int? roomGoal;
 
     /// <summary>One decision in play: carry a copy of this room, or go to a room that still has copies.</summary>
     IEnumerable<bool> PlayTurn()
@@ -37,7 +39,8 @@ public sealed partial class AutoPlayer
         var tray = scene.Tray!;
         var here = remaining.Where(c => BelongsHere(c, tray)).ToList();
         IEnumerable<bool> steps;
-        if (here.Count == 0) steps = GoToward(remaining, tray);
+        if (roomGoal is { } goal && goal != tray.currentRoomIndex && remaining.Any(c => scene.RoomIndexOf(c) == goal)) steps = StepToward(goal, tray);
+        else if (here.Count == 0) steps = GoToward(remaining, tray);
         else if (Pick(here) is ({ } copy, var press)) steps = Carry(copy, press);
         // Every copy of this room lies under others: furnish another room first, which clears the pile.
         else if (here.All(scene.IsReady)) steps = GoToward(remaining, tray);
@@ -63,14 +66,23 @@ public sealed partial class AutoPlayer
         return Alive(copy.originalObject) && AutoPlayScene.OnScreen(scene.ScreenPoint(copy.originalObject!.transform.position), 0.05f);
     }
 
-    /// <summary>Presses the room button toward the nearest room that still has copies, then waits out the glide.</summary>
+    /// <summary>
+    /// Sets out for the nearest other room that still has copies; the goal is kept until it is reached, so rooms
+    /// that lie at the same distance on both sides do not make the tray swing back and forth.
+    /// </summary>
     IEnumerable<bool> GoToward(List<Furniture> remaining, Tavtsan tray)
     {
         int current = tray.currentRoomIndex;
         var rooms = remaining.Select(scene.RoomIndexOf).Where(i => i >= 0 && i != current).ToList();
-        if (rooms.Count == 0) { yield return true; yield break; }
-        int goal = rooms.MinBy(i => Math.Abs(i - current));
-        var button = goal > current ? tray.NextButton : tray.PrevButton;
+        if (rooms.Count == 0) return Frames(1);
+        roomGoal = rooms.MinBy(i => Math.Abs(i - current));
+        return StepToward(roomGoal.Value, tray);
+    }
+
+    /// <summary>Presses the room button toward room <paramref name="goal"/>, then waits out the glide.</summary>
+    IEnumerable<bool> StepToward(int goal, Tavtsan tray)
+    {
+        var button = goal > tray.currentRoomIndex ? tray.NextButton : tray.PrevButton;
         if (scene.ButtonPoint(button) is not { } p) { yield return true; yield break; }
         foreach (var f in Tap(p)) yield return f;
         foreach (var f in Frames(2)) yield return f;

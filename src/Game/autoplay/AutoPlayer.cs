@@ -22,7 +22,7 @@ public sealed partial class AutoPlayer : IInputSource
     readonly IEnumerator<bool> script;
     readonly Random random = SharedRandom.source;
     GameState lastState = GameController.State;
-    int lastRemaining = -1, lastRoom = -1;
+    int lastRemaining = -1;
     float idle, sinceLastCompletion;
 
     /// <summary>Quit after this many completed levels; null plays on.</summary>
@@ -58,17 +58,23 @@ public sealed partial class AutoPlayer : IInputSource
         if (state != lastState)
         {
             if (state == GameState.LevelCompleted) CountCompletion();
-            if (state == GameState.Starting) droppedWrong.Clear();
+            if (state == GameState.Starting) NewLevel();
             lastState = state;
             idle = 0f;
         }
-        int remaining = scene.Copies().Count, room = scene.Tray?.currentRoomIndex ?? -1;
-        if (remaining != lastRemaining || room != lastRoom) idle = 0f;
+        // Only placements count: going from room to room without placing anything is no progress.
+        int remaining = scene.Copies().Count;
+        if (remaining != lastRemaining) idle = 0f;
         lastRemaining = remaining;
-        lastRoom = room;
         if (quitAfterLevels is { } limit && levelsCompleted >= limit && (state == GameState.Starting || sinceLastCompletion > QuitGrace))
             Application.Quit();
         else if (idle > StallLimit) GiveUp();
+    }
+
+    void NewLevel()
+    {
+        droppedWrong.Clear();
+        roomGoal = null;
     }
 
     void CountCompletion()
