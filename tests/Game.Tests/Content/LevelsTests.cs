@@ -23,7 +23,7 @@ public sealed class LevelsTests : IDisposable
     }
 
     [Fact]
-    public void EveryRoomHasMoreSetsThanItsHouseHasRoomsAndSomeHouseHasTwins()
+    public void EveryRoomHasMoreSetsThanItsHouseHasRoomsAndSomeHouseHasTwinsApart()
     {
         var templates = LevelTemplates.Get();
         Assert.Equal(9, templates.Count);
@@ -36,6 +36,8 @@ public sealed class LevelsTests : IDisposable
         var twins = templates.SelectMany(h => h.GetComponentsInChildren<Furniture>(true)).Where(f => f.SameObject is not null).ToList();
         Assert.NotEmpty(twins);
         Assert.All(twins, f => Assert.Same(f, f.SameObject!.SameObject));
+        // Nearer than the snap distance, a drop on the twin's place would snap into the piece's own.
+        Assert.All(twins, f => Assert.True(Vec3.Distance(f.transform.position, f.SameObject!.transform.position) >= 2.2f, f.name));
     }
 
     [Fact]

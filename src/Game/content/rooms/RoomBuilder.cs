@@ -16,7 +16,7 @@ public static class RoomBuilder
         var o = new SceneObject(kind.ToString(), house);
         o.transform.localPosition = localPosition;
         var room = o.AddComponent<Room>();
-        var shell = RoomShell.Build(o.transform);
+        var shell = RoomShell.Build(o.transform, look.skirting);
         for (int s = 0; s < sets; s++)
             room.roomFurnitures.Add(BuildSet(o.transform, kind, s, layouts[s].AsSpan(0, pieces), shell, look));
         return room;

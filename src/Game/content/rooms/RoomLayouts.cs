@@ -44,15 +44,18 @@ public static class RoomLayouts
         [P(Television, -3.5f, 3.8f), P(Bookshelf, 2.5f, 3.85f), P(Armchair, -4f, -1.5f, 180f), Twin(Armchair, -1f, -1.5f, 180f), P(PottedPlant, 5.8f, 3.6f), P(CoffeeTable, 3.5f, -1.2f)],
     ];
 
-    /// <summary>Every kitchen seats two at pieces 2 and 3: identical chairs or stools that may swap places.</summary>
+    /// <summary>
+    /// Every kitchen seats two at pieces 2 and 3: identical chairs or stools that may swap places. They stand more
+    /// than the snap distance apart, or a drop on the twin's place would always snap into the piece's own.
+    /// </summary>
     static readonly PiecePlacement[][] Kitchen =
     [
-        [P(Fridge, -5.4f, 3.35f), P(KitchenCounter, -1.8f, 3.3f), P(DiningChair, 2.5f, -2.3f, 180f), Twin(DiningChair, 4.5f, -2.3f, 180f), P(DiningTable, 3.5f, 0.2f), P(Stove, 1.6f, 3.3f)],
-        [P(Stove, 0f, 3.3f), P(KitchenCounter, -3.5f, 3.3f), P(BarStool, -4.3f, 0.8f), Twin(BarStool, -2.7f, 0.8f), P(Fridge, 4.6f, 3.35f), P(PottedPlant, 5.7f, -3.2f)],
-        [P(KitchenCounter, 2f, 3.3f), P(Fridge, 5.5f, 3.35f), P(DiningChair, -3.6f, -2.4f, 180f), Twin(DiningChair, -1.4f, -2.4f, 180f), P(DiningTable, -2.5f, -0.6f), P(Stove, -2.4f, 3.3f)],
+        [P(Fridge, -5.4f, 3.35f), P(KitchenCounter, -1.8f, 3.3f), P(DiningChair, 2.3f, -2.3f, 180f), Twin(DiningChair, 4.7f, -2.3f, 180f), P(DiningTable, 3.5f, 0.2f), P(Stove, 1.6f, 3.3f)],
+        [P(Stove, 0f, 3.3f), P(KitchenCounter, -3.5f, 3.3f), P(BarStool, -5f, 0.8f), Twin(BarStool, -2f, 0.8f), P(Fridge, 4.6f, 3.35f), P(PottedPlant, 5.7f, -3.2f)],
+        [P(KitchenCounter, 2f, 3.3f), P(Fridge, 5.5f, 3.35f), P(DiningChair, -3.7f, -2.4f, 180f), Twin(DiningChair, -1.3f, -2.4f, 180f), P(DiningTable, -2.5f, -0.6f), P(Stove, -2.4f, 3.3f)],
         [P(Fridge, 5.4f, 3.35f), P(Stove, 2.2f, 3.3f), P(DiningChair, -5.6f, 0.2f, -90f), Twin(DiningChair, 0.6f, 0.2f, 90f), P(DiningTable, -2.5f, 0.2f), P(KitchenCounter, -2.5f, 3.3f)],
-        [P(KitchenCounter, -4.4f, 3.3f), P(Stove, -1f, 3.3f), P(BarStool, -5.2f, 0.9f), Twin(BarStool, -3.6f, 0.9f), P(Fridge, 1.6f, 3.35f), P(DiningTable, 4f, -0.8f)],
-        [P(Fridge, -5.4f, 3.35f), P(Stove, -2.4f, 3.3f), P(DiningChair, -1.1f, -2.9f, 180f), Twin(DiningChair, 1.1f, -2.9f, 180f), P(DiningTable, 0f, -0.6f), P(KitchenCounter, 3.2f, 3.3f)],
+        [P(KitchenCounter, -4.4f, 3.3f), P(Stove, -1f, 3.3f), P(BarStool, -5.9f, 0.9f), Twin(BarStool, -2.9f, 0.9f), P(Fridge, 1.6f, 3.35f), P(DiningTable, 4f, -0.8f)],
+        [P(Fridge, -5.4f, 3.35f), P(Stove, -2.4f, 3.3f), P(DiningChair, -1.2f, -2.9f, 180f), Twin(DiningChair, 1.2f, -2.9f, 180f), P(DiningTable, 0f, -0.6f), P(KitchenCounter, 3.2f, 3.3f)],
     ];
 
     static readonly PiecePlacement[][] Bathroom =

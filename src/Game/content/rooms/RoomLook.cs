@@ -15,7 +15,7 @@ public sealed class RoomLook
     static readonly Vec2 FloorRepeat = new(3f, 2f);
     const int PatternSize = 60, TileSize = PatternSize / 3;
 
-    public readonly Material wallBefore, floorBefore;
+    public readonly Material wallBefore, floorBefore, skirting = RoomShell.SkirtingMaterial();
     readonly Dictionary<FurnitureGroup, Material> walls = new();
     readonly Dictionary<FloorFinish, Material> floors = new();
 

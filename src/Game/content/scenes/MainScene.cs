@@ -18,7 +18,7 @@ public static class MainScene
     static readonly Vec2 TraySize = new(12f, 8f), SmallTraySize = new(6f, 4f);
     const float SmallTrayNearer = 12f;
 
-    static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), Sunlight = Palette.Hex(0xFFF4E5);
+    static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
     static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
     /// <summary>Above 1 so that walls and fronts, which meet the light at a slant, keep their pastel brightness.</summary>
     const float SunIntensity = 1.35f;
@@ -40,10 +40,11 @@ public static class MainScene
     {
         new SceneObject("GameController").AddComponent<GameController>();
         new SceneObject("PauseKey").AddComponent<PauseKey>();
-        BuildLight();
+        var sun = BuildLight();
         var canvas = HudContent.Build();
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray);
+        Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
         new SceneObject("Bots").AddComponent<BotSpawner>();
         var spawner = new SceneObject("LevelSpawner").AddComponent<LevelSpawner>();
@@ -53,7 +54,7 @@ public static class MainScene
     }
 
     /// <summary>A warm sun from the upper left front and a cool fill, so tops are brightest and fronts read clearly.</summary>
-    static void BuildLight()
+    static Light BuildLight()
     {
         var light = new SceneObject("Light").AddComponent<Light>();
         light.color = Sunlight;
@@ -61,6 +62,7 @@ public static class MainScene
         light.transform.rotation = Euler.ToRotation(new Vec3(40f, 25f, 0f));
         RenderSettings.ambientLight = Ambient;
         RenderSettings.ambientIntensity = 1f;
+        return light;
     }
 
     /// <summary>The tray's up axis points at the camera, its x runs across the screen and its z up the screen.</summary>
