@@ -6,15 +6,11 @@ namespace Desktop;
 /// <summary>The executable: reads the command line, opens the data folder, boots the start scene and runs a host.</summary>
 public static class Program
 {
-    /// <summary>The scene content names as the first one; without content an empty scene runs.</summary>
-    public const string StartScene = "Start";
-
     /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
     public static readonly List<string> demoNames = new();
 
     public static int Main(string[] args)
     {
-        Game.StartScene.Register();
         LitDemo.Register();
         UiDemo.Register();
         HudDemo.Register();
@@ -48,8 +44,9 @@ public static class Program
             if (o.seed is { } seed) SharedRandom.Seed(seed);
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
+            StartScene.Register();
             MainScene.Register();
-            Boot(o.demo);
+            Scenes.LoadNow(o.demo is null ? StartScene.Name : DemoScene(o.demo));
             var autoPlayer = o.autoplay ? new AutoPlayer { quitAfterLevels = o.levels } : null;
             if (autoPlayer is not null) Input.source = autoPlayer;
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
@@ -62,17 +59,4 @@ public static class Program
 
     /// <summary>The scene a demo registers under its name.</summary>
     public static string DemoScene(string demo) => "Demo/" + demo;
-
-    static void Boot(string? demo)
-    {
-        if (demo is not null) Scenes.LoadNow(DemoScene(demo));
-        else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
-        else if (Scenes.IsRegistered(CanvasController.MainScene))
-        {
-            // The start scene initialises analytics; without one, the progression events would go nowhere.
-            Platform.analytics.Initialize();
-            Scenes.LoadNow(CanvasController.MainScene);
-        }
-        else Log.Info("No start scene is registered: running an empty scene");
-    }
 }
