@@ -1,4 +1,5 @@
 using Engine;
+using Game;
 
 namespace Desktop;
 
@@ -47,6 +48,7 @@ public static class Program
             if (o.seed is { } seed) SharedRandom.Seed(seed);
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
+            MainScene.Register();
             Boot(o.demo);
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
@@ -62,6 +64,7 @@ public static class Program
     {
         if (demo is not null) Scenes.LoadNow(DemoScene(demo));
         else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
+        else if (Scenes.IsRegistered(CanvasController.MainScene)) Scenes.LoadNow(CanvasController.MainScene);
         else Log.Info("No start scene is registered: running an empty scene");
     }
 }

@@ -191,7 +191,8 @@ public class GameController : Singleton<GameController>
         Score = Data.Score.F();
         Coin = Data.Coin.I();
         Diamond = Data.Diamond.I();
-        Level = Data.Level.I();
+        // Levels count from 1; a lower stored value (a damaged store) would leave no house to build.
+        Level = Math.Max(1, Data.Level.I());
         IsVibration = Data.IsVibration.B();
         PlayerSkinIdx = Data.PlayerSkinIdx.I();
         HouseIdx = Data.HouseIdx.I();

@@ -18,26 +18,45 @@ public class LevelSpawner : Singleton<LevelSpawner>
 
     /// <summary>
     /// Copies the level's template into the scene, keeping its own pose, and has the tray set the rooms up. A level
-    /// that cannot be built is reported and its rooms are left unset, so the game goes on without it.
+    /// that cannot be built is reported. A later level whose house cannot be set up falls back to level 1, so the
+    /// game still shows a playable start menu; level 1 itself, or a missing template, is left unset.
     /// </summary>
     public void Init()
     {
         int level = GameController.Level;
-        int i = Math.Min(level - 1, LastTemplate);
-        var template = i >= 0 && i < Levels.Count ? Levels[i] : null;
+        if (Build(level) || level == 1 || !Alive(Template(level))) return;
+        GameController.Level = 1;
+        A.CC.HudLevelBar(1);
+        Build(1);
+    }
+
+    static int TemplateIndex(int level) => Math.Min(level - 1, LastTemplate);
+
+    SceneObject? Template(int level)
+    {
+        int i = TemplateIndex(level);
+        return i >= 0 && i < Levels.Count ? Levels[i] : null;
+    }
+
+    /// <summary>Whether the level's house was copied and set up; a house that cannot be set up is removed again.</summary>
+    bool Build(int level)
+    {
+        var template = Template(level);
         if (!Alive(template))
         {
-            Log.Error($"Level {level} cannot be built: there is no level template {i}");
-            return;
+            Log.Error($"Level {level} cannot be built: there is no level template {TemplateIndex(level)}");
+            return false;
         }
-        Instantiate(template!);
-        if (!Alive(Tavtsan)) return;
+        var house = Instantiate(template!);
+        if (!Alive(Tavtsan)) return true;
         var problem = Tavtsan!.SetUpProblem();
         if (problem is not null)
         {
             Log.Error($"Level {level} (\"{template!.name}\") cannot be set up: {problem}");
-            return;
+            DestroyImmediate(house);
+            return false;
         }
         Tavtsan.Init();
+        return true;
     }
 }

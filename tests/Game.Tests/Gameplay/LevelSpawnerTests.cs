@@ -74,7 +74,6 @@ public sealed class LevelSpawnerTests : IDisposable
 
     [Theory]
     [InlineData(9, 8)]
-    [InlineData(0, 9)]
     public void AMissingTemplateIsReportedAndNothingIsBuilt(int level, int templates)
     {
         house.levelTemplates = templates;

@@ -1,0 +1,106 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The main scene "Main": game controller, player, camera rig, light, the two trays, the level spawner with the
+/// house templates, and the interface canvas. The camera looks at the first room from the front and above; the
+/// main tray faces the camera in the lower third of the view, nearer to it than the rooms, and the camera follows
+/// the tray from room to room.
+/// </summary>
+public static class MainScene
+{
+    const float CameraPitch = 35f, CameraDistance = 30f;
+    /// <summary>How far below the view's centre the first room's floor centre sits on screen, in units.</summary>
+    const float RoomScreenRise = 3.3f;
+    /// <summary>The tray's centre on screen, below the view's centre, and its distance in front of the rooms.</summary>
+    const float TrayScreenDrop = 7f, TrayNearer = 10f;
+    static readonly Vec2 TraySize = new(12f, 8f), SmallTraySize = new(6f, 4f);
+    const float SmallTrayNearer = 12f;
+
+    static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
+    static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
+    /// <summary>Above 1 so that walls and fronts, which meet the light at a slant, keep their pastel brightness.</summary>
+    const float SunIntensity = 1.35f;
+
+    static Quat CameraRotation => Euler.ToRotation(new Vec3(CameraPitch, 0, 0));
+    static Vec3 ToCamera => -Vec3.Transform(Vec3.UnitZ, CameraRotation);
+    static Vec3 ScreenUp => Vec3.Transform(Vec3.UnitY, CameraRotation);
+    /// <summary>The point at the centre of the view while the first room is shown.</summary>
+    static Vec3 ViewCentre => -RoomScreenRise * ScreenUp;
+
+    /// <summary>Registers the game's resources and the scene; call once at start-up, before loading "Main".</summary>
+    public static void Register()
+    {
+        GameResources.Register();
+        Scenes.Register(CanvasController.MainScene, Build);
+    }
+
+    static void Build()
+    {
+        new SceneObject("GameController").AddComponent<GameController>();
+        new SceneObject("PauseKey").AddComponent<PauseKey>();
+        var sun = BuildLight();
+        var canvas = HudContent.Build();
+        var tray = BuildTrays(canvas, out var smallTray);
+        var cam = BuildCameraRig(tray);
+        Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
+        BuildPlayer(cam);
+        new SceneObject("Bots").AddComponent<BotSpawner>();
+        var spawner = new SceneObject("LevelSpawner").AddComponent<LevelSpawner>();
+        spawner.Tavtsan = tray;
+        spawner.SmallTavtsan = smallTray;
+        spawner.Levels = new List<SceneObject>(LevelTemplates.Get());
+    }
+
+    /// <summary>A warm sun from the upper left front and a cool fill, so tops are brightest and fronts read clearly.</summary>
+    static Light BuildLight()
+    {
+        var light = new SceneObject("Light").AddComponent<Light>();
+        light.color = Sunlight;
+        light.intensity = SunIntensity;
+        light.transform.rotation = Euler.ToRotation(new Vec3(40f, 25f, 0f));
+        RenderSettings.ambientLight = Ambient;
+        RenderSettings.ambientIntensity = 1f;
+        return light;
+    }
+
+    /// <summary>The tray's up axis points at the camera, its x runs across the screen and its z up the screen.</summary>
+    static Tavtsan BuildTrays(SceneObject canvas, out SmallTavtsan smallTray)
+    {
+        var rotation = Transform.FromToRotation(Vec3.UnitY, ToCamera);
+        var tray = TrayBuilder.Build<Tavtsan>("Tavtsan", ViewCentre - TrayScreenDrop * ScreenUp + TrayNearer * ToCamera, rotation, TraySize);
+        // The room buttons' layer is the HUD element that shows and hides with them.
+        tray.grx = canvas.transform.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject;
+        smallTray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", ViewCentre - TrayScreenDrop * ScreenUp + SmallTrayNearer * ToCamera, rotation, SmallTraySize);
+        smallTray.sceneObject.SetActive(false);
+        return tray;
+    }
+
+    static Camera BuildCameraRig(Tavtsan tray)
+    {
+        var o = new SceneObject("CameraRig");
+        o.transform.SetPositionAndRotation(ViewCentre + CameraDistance * ToCamera, CameraRotation);
+        var rig = o.AddComponent<CameraController>();
+        var cam = new SceneObject("Main Camera", o.transform) { tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = CameraController.OrthographicSizeFor(Screen.width, Screen.height);
+        cam.backgroundColor = Background;
+        var closeUp = new SceneObject("Close-up Camera", o.transform) { tag = Camera.MainCameraTag };
+        var persCam = closeUp.AddComponent<Camera>();
+        persCam.backgroundColor = Background;
+        closeUp.SetActive(false);
+        rig.cam = cam;
+        rig.persCam = persCam;
+        rig.followTf = tray.transform;
+        return cam;
+    }
+
+    static void BuildPlayer(Camera cam)
+    {
+        var player = new SceneObject("Player").AddComponent<Player>();
+        player.mainCamera = cam;
+        player.Wrong = GameResources.Wrong;
+        player.data = new LeaderBoardData("You", 0f, 0f, true, true, Rgba.white);
+    }
+}

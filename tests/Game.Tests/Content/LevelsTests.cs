@@ -1,0 +1,115 @@
+using Engine;
+
+namespace Game.Tests.Content;
+
+/// <summary>The nine house templates: their shape, their set-up in the main scene, their variety and bad input.</summary>
+[Collection("Engine")]
+public sealed class LevelsTests : IDisposable
+{
+    readonly SceneRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TheHousesClimbGentlyFromOneSmallRoomToFiveFullOnes()
+    {
+        var plans = LevelTemplates.Plans;
+        Assert.Equal(9, plans.Length);
+        Assert.Equal((1, 3), (plans[0].rooms.Length, plans[0].piecesPerRoom));
+        Assert.Equal(5, plans[8].rooms.Length);
+        Assert.True(plans[8].piecesPerRoom >= 6);
+        var totals = plans.Select(p => p.rooms.Length * p.piecesPerRoom).ToArray();
+        Assert.All(totals.Zip(totals.Skip(1)), t => Assert.InRange(t.Second - t.First, 1, 6));
+    }
+
+    [Fact]
+    public void EveryRoomHasMoreSetsThanItsHouseHasRoomsAndSomeHouseHasTwinsApart()
+    {
+        var templates = LevelTemplates.Get();
+        Assert.Equal(9, templates.Count);
+        foreach (var house in templates)
+        {
+            var rooms = house.GetComponentsInChildren<Room>(true);
+            Assert.All(rooms, r => Assert.True(r.roomFurnitures.Count >= rooms.Length, $"{house.name}/{r.name}"));
+            Assert.All(rooms.SelectMany(r => r.roomFurnitures), s => Assert.All(s.Furnitures, f => Assert.Same(s, f.owner)));
+        }
+        var twins = templates.SelectMany(h => h.GetComponentsInChildren<Furniture>(true)).Where(f => f.SameObject is not null).ToList();
+        Assert.NotEmpty(twins);
+        Assert.All(twins, f => Assert.Same(f, f.SameObject!.SameObject));
+        // Nearer than the snap distance, a drop on the twin's place would snap into the piece's own.
+        Assert.All(twins, f => Assert.True(Vec3.Distance(f.transform.position, f.SameObject!.transform.position) >= 2.2f, f.name));
+    }
+
+    [Fact]
+    public void TemplatesAreBuiltOnceAndAgainOnlyAfterAnEngineReset()
+    {
+        var first = LevelTemplates.Get();
+        rig.LoadMain(2);
+        rig.LoadMain(3);
+        Assert.Same(first, LevelTemplates.Get());
+        Application.Reset();
+        Assert.NotSame(first, LevelTemplates.Get());
+    }
+
+    public static TheoryData<int> SavedLevels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 12 };
+
+    [Theory]
+    [MemberData(nameof(SavedLevels))]
+    public void EveryLevelSetsUpEveryRoomWithOneCopyPerPieceOnTheTray(int level)
+    {
+        rig.LoadMain(level);
+        rig.RunFor(1f);
+
+        Assert.Empty(rig.errors);
+        var rooms = rig.tray.allRooms;
+        Assert.Equal(LevelTemplates.Plans[Math.Min(level, 9) - 1].rooms.Length, rooms.Count);
+        Assert.All(rooms, r => Assert.True(r.ActiveFurniture is { sceneObject.activeInHierarchy: true }, r.name));
+        var pieces = rooms.SelectMany(r => r.ActiveFurniture!.Furnitures).ToList();
+        var copies = rig.Copies();
+        Assert.Equal(pieces.Count, copies.Count);
+        Assert.Equal(pieces.ToHashSet(), copies.Select(c => c.originalObject!).ToHashSet());
+        Assert.All(copies, c => Assert.True(rig.tray.IsInsideBound(c.GetCenter()), $"{c.name} lies off the tray at {rig.tray.transform.InverseTransformPoint(c.GetCenter())}"));
+    }
+
+    [Fact]
+    public void TheLastTemplateChoosesOtherSetsFromPlayToPlay()
+    {
+        var choices = new HashSet<string>();
+        for (int i = 0; i < 6; i++)
+        {
+            rig.LoadMain(9 + i);
+            choices.Add(string.Join(",", rig.tray.roomFurIndex));
+        }
+        Assert.True(choices.Count > 1, "every load chose the same sets");
+    }
+
+    [Fact]
+    public void ASavedLevelBelowOneIsReadAsOne()
+    {
+        rig.LoadMain(-3);
+
+        Assert.Empty(rig.errors);
+        Assert.Equal(1, GameController.Level);
+        Assert.NotNull(SceneObject.Find("Level1"));
+        Assert.Equal(3, rig.Copies().Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ALevelThatCannotBeSetUpIsReportedAndTheStartMenuOfLevelOneShows(int level)
+    {
+        var broken = LevelTemplates.Get()[level - 1].GetComponentsInChildren<Room>(true).Last();
+        broken.roomFurnitures.Clear();
+
+        rig.LoadMain(level);
+        rig.Step(5);
+
+        var error = Assert.Single(rig.errors);
+        Assert.StartsWith($"Level {level} (\"Level{level}\") cannot be set up", error);
+        Assert.Contains("has no furniture set", error);
+        Assert.Equal(1, GameController.Level);
+        Assert.True(A.CC.menu!.activeSelf);
+        Assert.Equal(level == 1 ? 0 : 3, rig.Copies().Count);
+    }
+}

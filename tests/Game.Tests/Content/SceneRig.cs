@@ -1,0 +1,101 @@
+using Engine;
+
+namespace Game.Tests.Content;
+
+/// <summary>
+/// A fresh engine with the game's content registered as the executable does (resources, "Main" and its house
+/// templates), recording services, a scripted pointer and a throw-away data folder; errors of the log are
+/// collected. Dispose it with the test class.
+/// </summary>
+public sealed class SceneRig : IDisposable
+{
+    public const float Dt = 1f / 60f;
+
+    public readonly ScriptedInput input = new();
+    public readonly List<string> errors = new();
+    readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-scene-").FullName;
+
+    public SceneRig()
+    {
+        Application.Reset();
+        Log.echo = false;
+        Application.dataFolder = dataFolder;
+        Input.source = input;
+        Platform.analytics = new RecordingAnalytics();
+        Platform.vibrator = new RecordingVibrator();
+        Log.Message += (text, _, type) => { if (type is LogType.Error or LogType.Exception) errors.Add(text); };
+        GameController.State = GameState.Starting;
+        MainScene.Register();
+    }
+
+    public Tavtsan tray => A.LS.Tavtsan!;
+    public Camera camera => A.Player!.GetCamera()!;
+
+    /// <summary>Builds "Main" for the saved level (its first-run events already sent) and runs its first frame.</summary>
+    public void LoadMain(int level = 1)
+    {
+        Prefs.SetInt(GameController.LevelZeroKey, 1);
+        Data.Level.Set(level);
+        Scenes.LoadNow(CanvasController.MainScene);
+        Step();
+    }
+
+    /// <summary>A press on the play button, then frames until the copies have settled on the tray.</summary>
+    public void StartPlaying()
+    {
+        input.Press(new Vec2(Screen.width / 2f, Screen.height / 2f));
+        Step();
+        input.Release();
+        Step();
+        RunFor(2f);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) Application.Frame(Dt);
+    }
+
+    public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / Dt));
+
+    public Vec2 ScreenPoint(Vec3 world)
+    {
+        var s = camera.WorldToScreenPoint(world);
+        return new Vec2(s.X, s.Y);
+    }
+
+    /// <summary>Press over <paramref name="from"/>, drag over <paramref name="to"/> in a few frames, release there.</summary>
+    public void Drag(Vec3 from, Vec3 to)
+    {
+        input.Press(ScreenPoint(from));
+        Step();
+        for (int i = 1; i <= 4; i++)
+        {
+            input.MoveTo(Vec2.Lerp(ScreenPoint(from), ScreenPoint(to), i / 4f));
+            Step();
+        }
+        input.Release();
+        Step();
+    }
+
+    /// <summary>A point of the copy that the pointer ray hits first (copies on the tray may overlap on screen).</summary>
+    public Vec3 PickPoint(Furniture copy)
+    {
+        var box = copy.sceneObject.GetComponent<Renderer>()!.bounds;
+        for (float fx = -0.4f; fx <= 0.41f; fx += 0.2f)
+        for (float fy = -0.4f; fy <= 0.41f; fy += 0.2f)
+        {
+            var p = box.center + box.size * new Vec3(fx, fy, 0f);
+            if (Physics.Raycast(camera.ScreenPointToRay(ScreenPoint(p)), out var hit) && hit.sceneObject == copy.sceneObject) return p;
+        }
+        throw new InvalidOperationException($"{copy.name} is covered on screen");
+    }
+
+    public List<Furniture> Copies() => tray.instantiatedfurnitures.Where(EngineObject.Alive).ToList();
+
+    public void Dispose()
+    {
+        Application.Reset();
+        GameController.State = GameState.Starting;
+        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
+    }
+}
