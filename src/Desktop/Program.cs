@@ -50,9 +50,12 @@ public static class Program
             Platform.analytics = new DesktopAnalytics();
             MainScene.Register();
             Boot(o.demo);
+            var autoPlayer = o.autoplay ? new AutoPlayer { quitAfterLevels = o.levels } : null;
+            if (autoPlayer is not null) Input.source = autoPlayer;
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
-            return host.Run();
+            int code = host.Run();
+            return autoPlayer is { stalled: true } ? 1 : code;
         }
         finally { Log.CloseFile(); }
     }
@@ -64,7 +67,12 @@ public static class Program
     {
         if (demo is not null) Scenes.LoadNow(DemoScene(demo));
         else if (Scenes.IsRegistered(StartScene)) Scenes.LoadNow(StartScene);
-        else if (Scenes.IsRegistered(CanvasController.MainScene)) Scenes.LoadNow(CanvasController.MainScene);
+        else if (Scenes.IsRegistered(CanvasController.MainScene))
+        {
+            // The start scene initialises analytics; without one, the progression events would go nowhere.
+            Platform.analytics.Initialize();
+            Scenes.LoadNow(CanvasController.MainScene);
+        }
         else Log.Info("No start scene is registered: running an empty scene");
     }
 }

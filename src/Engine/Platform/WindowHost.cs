@@ -14,6 +14,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
 
     int pacedRate = int.MinValue;
     RaylibRenderer? ownRenderer;
+    RaylibInput? ownInput;
 
     public int framesRun { get; private set; }
 
@@ -46,7 +47,8 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.width, options.height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Input.source = new RaylibInput();
+        // An input source set beforehand (the autoplayer) is kept; otherwise the mouse and keyboard drive the game.
+        if (Input.source is null) Input.source = ownInput = new RaylibInput();
         // A renderer set beforehand (a test's probe) is kept; otherwise the world is drawn.
         if (Application.renderer is null) Application.renderer = ownRenderer = new RaylibRenderer();
     }
@@ -76,7 +78,8 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
 
     void Close()
     {
-        Input.source = null;
+        if (ownInput is not null && ReferenceEquals(Input.source, ownInput)) Input.source = null;
+        ownInput = null;
         if (ownRenderer is not null)
         {
             if (ReferenceEquals(Application.renderer, ownRenderer)) Application.renderer = null;

@@ -13,6 +13,12 @@ public partial class Furniture
     const float PointerDepth = 30.3f;
     /// <summary>The drag poses grow the piece a little over its target size.</summary>
     protected static readonly Vec3 DragGrowth = new(0.1f);
+    /// <summary>
+    /// The least height over the tray, along its up axis, at which the return glide ends. Its offset is drawn along
+    /// the world axes, so on a tilted tray it can point under the board, and a piece let go there falls past the
+    /// tray for ever and the level can no longer be completed.
+    /// </summary>
+    const float ReturnClearance = 1f;
     /// <summary>The lift over the tray, along the tray's up axis.</summary>
     static readonly Vec3 TrayLift = new(0, 8, 0);
 
@@ -98,6 +104,7 @@ public partial class Furniture
         }
         float elapsed = 0f, duration = ReturnDuration;
         transform.SetParent(tray!.transform, true);
+        offset = AboveTray(offset, tray.transform.up);
         var startPos = transform.position;
         var startScale = transform.localScale;
         yield return new Wait(ReturnWait);
@@ -112,6 +119,12 @@ public partial class Furniture
             yield return null;
         }
         SettleOnTray();
+    }
+
+    static Vec3 AboveTray(Vec3 offset, Vec3 up)
+    {
+        float height = Vec3.Dot(offset, up);
+        return height >= ReturnClearance ? offset : offset + (ReturnClearance - height) * up;
     }
 
     /// <summary>The pose between the piece and its own target at <paramref name="t"/> (clamped to 0..1).</summary>

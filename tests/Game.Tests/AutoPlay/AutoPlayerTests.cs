@@ -1,0 +1,145 @@
+using Engine;
+using Game.Tests.Fixtures;
+using static Engine.ProgressionStatus;
+
+namespace Game.Tests.AutoPlay;
+
+/// <summary>The autoplayer as the input source of the house fixture: it plays only through the pointer.</summary>
+[Collection("Engine")]
+public sealed class AutoPlayerTests : IDisposable
+{
+    /// <summary>Simulated seconds a fixture level may take before the test gives up on it.</summary>
+    const float LevelLimit = 60f;
+
+    readonly HouseFixture house;
+
+    public AutoPlayerTests()
+    {
+        Application.Reset();
+        house = new HouseFixture();
+        SharedRandom.Seed(7);
+    }
+
+    public void Dispose() => house.Dispose();
+
+    AutoPlayer Install(AutoPlayer autoPlayer)
+    {
+        Input.source = autoPlayer;
+        return autoPlayer;
+    }
+
+    /// <summary>Frames until <paramref name="done"/> holds, at most <paramref name="seconds"/> of simulated time.</summary>
+    bool RunUntil(Func<bool> done, float seconds)
+    {
+        for (float t = 0f; t < seconds; t += HouseFixture.Dt)
+        {
+            if (done()) return true;
+            house.Step();
+        }
+        return done();
+    }
+
+    [Fact]
+    public void PlaysTwoLevelsOfThreeRoomsThroughThePointerThenQuits()
+    {
+        var autoPlayer = Install(new AutoPlayer { quitAfterLevels = 2 });
+        house.LoadMain(level: 2);
+
+        Assert.True(RunUntil(() => Application.quitRequested, 2 * LevelLimit), "the autoplayer did not finish two levels");
+
+        Assert.False(autoPlayer.stalled, string.Join("\n", house.logLines.TakeLast(15)));
+        Assert.Equal(2, autoPlayer.levelsCompleted);
+        Assert.Equal(4, Data.Level.I());
+        Assert.Equal(
+            [new(Start, "level_00002", null), new(Complete, "level_00002", 0), new(Start, "level_00003", null), new(Complete, "level_00003", 0)],
+            house.analytics.events);
+        // The quit waits for the replay, which builds the next level.
+        Assert.Equal(GameState.Starting, GameController.State);
+        Assert.NotNull(HouseFixture.House(4));
+        Assert.False(autoPlayer.stalled);
+        Assert.Empty(house.errors);
+    }
+
+    [Fact]
+    public void ALevelCompletedScreenThatStaysUpIsLeftThroughItsReplayButton()
+    {
+        var autoPlayer = Install(new AutoPlayer { quitAfterLevels = 1, wrongDropOdds = 0 });
+        house.LoadMain(level: 2);
+        house.ui.levelCompleted.time = 0f;
+
+        Assert.True(RunUntil(() => GameController.State == GameState.LevelCompleted, LevelLimit));
+        Assert.True(RunUntil(() => Application.quitRequested, 8f), "the screen was not left");
+
+        Assert.Equal(GameState.Starting, GameController.State);
+        Assert.NotNull(HouseFixture.House(3));
+        Assert.False(autoPlayer.stalled);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(960, 540)]
+    public void EveryRoomOfALevelIsFurnishedAndReachedThroughTheRoomButtons(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 0 });
+        house.LoadMain(level: 1);
+        var sets = house.ActiveSets();
+        var roomsSeen = new HashSet<int>();
+
+        Assert.True(RunUntil(() =>
+        {
+            roomsSeen.Add(house.tray.currentRoomIndex);
+            return GameController.State == GameState.LevelCompleted;
+        }, LevelLimit));
+
+        Assert.Equal([0, 1, 2], roomsSeen.Order());
+        Assert.All(sets, s => Assert.Equal(s.Furnitures.Count, s.ChangeMatCount));
+        Assert.Equal(house.tray.GetFurnituresCount(), house.player.furnitureCount);
+        Assert.Equal(house.tray.GetFurnituresCount(), autoPlayer.placementsTried);
+        Assert.Empty(house.vibrator.requests);
+    }
+
+    [Fact]
+    public void AWrongDropReturnsThePieceToTheTrayAndTheSamePieceIsThenPlaced()
+    {
+        var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 1 });
+        house.LoadMain(level: 1);
+
+        Assert.True(RunUntil(() => autoPlayer.wrongDrops == 1, LevelLimit), "no wrong drop was made");
+        Assert.Equal(0, house.player.furnitureCount);
+        var dropped = house.Copies().Single(c => !ReferenceEquals(house.player.grabbingFur, c) && c.sceneObject.layer == Lyr.IgnoreRaycast);
+        Assert.Equal([new RecordingVibrator.Request(10, null, -1)], house.vibrator.requests);
+        Assert.NotNull(SceneObject.Find("Wrong"));
+
+        Assert.True(RunUntil(() => house.tray.IsInsideBound(dropped.GetCenter()) && dropped.sceneObject.layer == Lyr.Default, 2f),
+            "the piece did not come back to the tray");
+        Assert.True(RunUntil(() => !EngineObject.Alive(dropped), 5f), "the returned piece was not placed");
+        Assert.True(house.player.furnitureCount >= 1);
+
+        // Every copy is dropped wrong once and mended; the level still completes.
+        Assert.True(RunUntil(() => GameController.State == GameState.LevelCompleted, LevelLimit));
+        Assert.Equal(house.tray.GetFurnituresCount(), autoPlayer.wrongDrops);
+        Assert.Equal(house.tray.GetFurnituresCount(), house.player.furnitureCount);
+    }
+
+    [Fact]
+    public void APieceThatCannotBePlacedEndsTheRunAsStalledWithAnError()
+    {
+        // A room piece far beside its room can never be reached on screen.
+        house.roomsPerHouse = 1;
+        house.editLevels = levels =>
+        {
+            foreach (var set in levels[0].GetComponentsInChildren<RoomFurniture>(true))
+                set.Furnitures[0].transform.localPosition += new Vec3(500, 0, 0);
+        };
+        var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 0 });
+        house.LoadMain(level: 1);
+
+        Assert.True(RunUntil(() => Application.quitRequested, AutoPlayer.StallLimit + 30f));
+
+        Assert.True(autoPlayer.stalled);
+        Assert.Equal(0, autoPlayer.levelsCompleted);
+        Assert.Contains(house.errors, e => e.StartsWith("Autoplay: no progress"));
+    }
+}
