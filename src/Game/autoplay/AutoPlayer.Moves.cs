@@ -105,7 +105,7 @@ public sealed partial class AutoPlayer
             yield return true;
             yield break;
         }
-        placementsTried++;
+        carries++;
         bool wrongFirst = !droppedWrong.Contains(copy) && wrongDropOdds > 0 && random.Next(wrongDropOdds) == 0;
         if (wrongFirst && scene.WrongDropPoint(copy, WrongClearance, random) is { } wall)
         {

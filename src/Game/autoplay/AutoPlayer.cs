@@ -30,7 +30,8 @@ public sealed partial class AutoPlayer : IInputSource
     /// <summary>One copy in this many is first dropped on the wall (1: every copy; 0: none).</summary>
     public int wrongDropOdds { get; init; } = 6;
     public int levelsCompleted { get; private set; }
-    public int placementsTried { get; private set; }
+    /// <summary>Copies picked up so far, wrong drops included.</summary>
+    public int carries { get; private set; }
     public int wrongDrops { get; private set; }
     /// <summary>The run was given up after <see cref="StallLimit"/> seconds without progress.</summary>
     public bool stalled { get; private set; }
@@ -81,7 +82,7 @@ public sealed partial class AutoPlayer : IInputSource
     {
         levelsCompleted++;
         sinceLastCompletion = 0f;
-        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {placementsTried} carries, {wrongDrops} wrong drops)");
+        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {carries} carries, {wrongDrops} wrong drops)");
     }
 
     void GiveUp()

@@ -96,7 +96,7 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.Equal([0, 1, 2], roomsSeen.Order());
         Assert.All(sets, s => Assert.Equal(s.Furnitures.Count, s.ChangeMatCount));
         Assert.Equal(house.tray.GetFurnituresCount(), house.player.furnitureCount);
-        Assert.Equal(house.tray.GetFurnituresCount(), autoPlayer.placementsTried);
+        Assert.Equal(house.tray.GetFurnituresCount(), autoPlayer.carries);
         Assert.Empty(house.vibrator.requests);
     }
 
