@@ -23,7 +23,7 @@ public sealed partial class AutoPlayer
         {
             closeUps++;
             var piece = scene.ItemCopies().Select(c => c.owner).OfType<Furniture>().FirstOrDefault();
-            Log.Info($"Autoplay: close-up of {piece?.name ?? "a piece"}");
+            Log.Info($"Autoplay: close-up of {piece?.name ?? "a piece"} at frame {Time.frameCount}");
         }
         wasInCloseUp = now;
     }
