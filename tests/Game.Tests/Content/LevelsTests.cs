@@ -71,6 +71,42 @@ public sealed class LevelsTests : IDisposable
         Assert.All(copies, c => Assert.True(rig.tray.IsInsideBound(c.GetCenter()), $"{c.name} lies off the tray at {rig.tray.transform.InverseTransformPoint(c.GetCenter())}"));
     }
 
+    /// <summary>
+    /// Room by room, every copy is carried from the tray onto its ghost through the pointer; a copy that others
+    /// cover on the tray waits for a later pass, and the copy on top of it is moved aside, as a player clears a pile.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SavedLevels))]
+    public void EveryCopyOfEveryLevelCanBePlacedThroughThePointer(int level)
+    {
+        rig.LoadMain(level);
+        rig.StartPlaying();
+        var rooms = rig.tray.allRooms;
+        for (int r = 0; r < rooms.Count; r++)
+        {
+            if (r > 0) rig.PressRoomButton("Next");
+            var pending = rig.Copies().Where(c => rooms[r].ActiveFurniture!.Furnitures.Contains(c.originalObject!)).ToList();
+            for (int pass = 0; pass < 8 && pending.Count > 0; pass++)
+                foreach (var copy in pending.ToList())
+                {
+                    if (!rig.TryPickPoint(copy, out var from))
+                    {
+                        rig.MoveAside(copy, pass);
+                        continue;
+                    }
+                    rig.Drag(from, copy.originalObject!.transform.position);
+                    rig.RunFor(0.3f);
+                    if (!EngineObject.Alive(copy)) pending.Remove(copy);
+                    else rig.RunFor(1f);
+                }
+            Assert.True(pending.Count == 0, $"level {level} {rooms[r].name}: {string.Join(", ", pending.Select(c => $"{c.name} {(rig.TryPickPoint(c, out _) ? "free" : "covered")} at {rig.tray.transform.InverseTransformPoint(c.transform.position)}"))} could not be placed");
+        }
+        rig.RunFor(1.2f);
+
+        Assert.Equal(level + 1, Data.Level.I());
+        Assert.Empty(rig.errors);
+    }
+
     [Fact]
     public void TheLastTemplateChoosesOtherSetsFromPlayToPlay()
     {

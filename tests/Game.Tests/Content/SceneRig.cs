@@ -78,16 +78,44 @@ public sealed class SceneRig : IDisposable
     }
 
     /// <summary>A point of the copy that the pointer ray hits first (copies on the tray may overlap on screen).</summary>
-    public Vec3 PickPoint(Furniture copy)
+    public Vec3 PickPoint(Furniture copy) =>
+        TryPickPoint(copy, out var p) ? p : throw new InvalidOperationException($"{copy.name} is covered on screen");
+
+    public bool TryPickPoint(Furniture copy, out Vec3 point)
     {
         var box = copy.sceneObject.GetComponent<Renderer>()!.bounds;
         for (float fx = -0.4f; fx <= 0.41f; fx += 0.2f)
         for (float fy = -0.4f; fy <= 0.41f; fy += 0.2f)
         {
-            var p = box.center + box.size * new Vec3(fx, fy, 0f);
-            if (Physics.Raycast(camera.ScreenPointToRay(ScreenPoint(p)), out var hit) && hit.sceneObject == copy.sceneObject) return p;
+            point = box.center + box.size * new Vec3(fx, fy, 0f);
+            if (Physics.Raycast(camera.ScreenPointToRay(ScreenPoint(point)), out var hit) && hit.sceneObject == copy.sceneObject) return true;
         }
-        throw new InvalidOperationException($"{copy.name} is covered on screen");
+        point = default;
+        return false;
+    }
+
+    /// <summary>
+    /// Drags the copy lying on top of <paramref name="covered"/> to one of the tray's corners (picked by
+    /// <paramref name="turn"/>), where it lies down, as a player clears a pile.
+    /// </summary>
+    public void MoveAside(Furniture covered, int turn)
+    {
+        var centre = covered.sceneObject.GetComponent<Renderer>()!.bounds.center;
+        if (!Physics.Raycast(camera.ScreenPointToRay(ScreenPoint(centre)), out var hit)
+            || hit.sceneObject?.GetComponent<Furniture>() is not { } top || !TryPickPoint(top, out var from)) return;
+        var corner = new Vec3(turn % 2 == 0 ? -4.5f : 4.5f, 0f, turn / 2 % 2 == 0 ? -3f : 3f);
+        Drag(from, tray.transform.TransformPoint(corner));
+        RunFor(1f);
+    }
+
+    /// <summary>A press and release on the HUD's room button "Prev" or "Next", then the tray's glide.</summary>
+    public void PressRoomButton(string name)
+    {
+        var button = (RectTransform)A.CC.transform.Find("Hud/NextPrevButtons/" + name)!;
+        input.Press(button.screenRect.center);
+        Step();
+        input.Release();
+        RunFor(0.8f);
     }
 
     public List<Furniture> Copies() => tray.instantiatedfurnitures.Where(EngineObject.Alive).ToList();

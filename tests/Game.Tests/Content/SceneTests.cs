@@ -76,11 +76,7 @@ public sealed class SceneTests : IDisposable
     {
         rig.LoadMain(3);
         rig.StartPlaying();
-        var next = (RectTransform)A.CC.transform.Find("Hud/NextPrevButtons/Next")!;
-        rig.input.Press(next.screenRect.center);
-        rig.Step();
-        rig.input.Release();
-        rig.RunFor(1f);
+        rig.PressRoomButton("Next");
 
         var kitchen = rig.tray.allRooms[1];
         Assert.Equal(FurnitureGroup.Kitchen.ToString(), kitchen.name);
@@ -95,6 +91,18 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(twin.originalMaterials, twin.furtinureRenderer!.sharedMaterials);
         Assert.Equal(1, A.Player!.furnitureCount);
         Assert.Empty(rig.errors);
+    }
+
+    [Fact]
+    public void ACopyPushedBehindTheBoardIsLaidBackOnTheTray()
+    {
+        rig.LoadMain(2);
+        rig.StartPlaying();
+        var copy = rig.Copies()[0];
+        copy.transform.position = rig.tray.transform.TransformPoint(new Vec3(20f, -30f, 2f));
+        rig.RunFor(1.5f);
+
+        Assert.True(rig.tray.IsInsideBound(copy.GetCenter()));
     }
 
     [Fact]

@@ -4,11 +4,14 @@ namespace Game;
 
 /// <summary>
 /// Builds a tray: a wooden board with a low rim, its surface facing along the tray's up axis (which the scene
-/// points at the camera), the copies' spawn anchor above it, and the bound that tells a drop over the board.
+/// points at the camera), the copies' spawn anchor above it, the bound that tells a drop over the board, and the
+/// keeper that lays lost copies back on it.
 /// </summary>
 public static class TrayBuilder
 {
-    const float BoardThickness = 0.5f, RimWidth = 0.35f;
+    /// <summary>Thick, so that a copy dropped onto the pile from its lift cannot pass through the board in one physics step.</summary>
+    const float BoardThickness = 2f;
+    const float RimWidth = 0.35f;
     /// <summary>High enough to hold copies that the pile pushes sideways while it settles; seen end-on, it reads as a frame.</summary>
     const float RimHeight = 2.5f;
     /// <summary>Copies are laid out this far above the board and fall onto it.</summary>
@@ -34,6 +37,7 @@ public static class TrayBuilder
         tray.InsPos = new SceneObject("InsPos", o.transform).transform;
         tray.InsPos.localPosition = new Vec3(0, SpawnHeight, 0);
         tray.boundCollider = BuildBound(o.transform, size);
+        o.AddComponent<TrayKeeper>().halfSize = size / 2f;
         return tray;
     }
 

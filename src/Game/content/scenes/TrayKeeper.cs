@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or far past its
+/// rim would be lost to the player and the level could never be completed, so it is laid back over the board.
+/// </summary>
+public class TrayKeeper : MB
+{
+    /// <summary>Half the board's size: x across, z up the board.</summary>
+    public Vec2 halfSize;
+    /// <summary>How far past the board a copy may stray before it counts as lost.</summary>
+    public float slack = 1.5f;
+    /// <summary>Height over the board at which a lost copy is laid back, to fall onto the pile.</summary>
+    public float dropHeight = 4f;
+
+    Tavtsan? tray;
+
+    protected override void Awake() => tray = GetComponent<Tavtsan>();
+
+    protected override void Update()
+    {
+        if (!Alive(tray)) return;
+        foreach (var copy in tray!.instantiatedfurnitures)
+            if (Alive(copy) && copy.transform.parent == tf && copy.rb is { isKinematic: false } body && IsLost(copy)) PutBack(copy, body);
+    }
+
+    bool IsLost(Furniture copy)
+    {
+        var p = tf.InverseTransformPoint(copy.transform.position);
+        return p.Y < -slack || MathF.Abs(p.X) > halfSize.X + slack || MathF.Abs(p.Z) > halfSize.Y + slack;
+    }
+
+    void PutBack(Furniture copy, RigidBody body)
+    {
+        var p = tf.InverseTransformPoint(copy.transform.position);
+        var back = new Vec3(Math.Clamp(p.X, -halfSize.X + 1f, halfSize.X - 1f), dropHeight, Math.Clamp(p.Z, -halfSize.Y + 1f, halfSize.Y - 1f));
+        copy.transform.position = tf.TransformPoint(back);
+        body.velocity = Vec3.Zero;
+        body.angularVelocity = Vec3.Zero;
+    }
+}
