@@ -38,9 +38,6 @@ public sealed partial class AutoPlayer : IInputSource
 
     public AutoPlayer() => script = Play().GetEnumerator();
 
-    /// <summary>The pointer the autoplayer moves, as the scene sees it.</summary>
-    public Vec2 pointerPosition => pointer.pointer;
-
     public void Sample(InputState state)
     {
         scene.Observe();
