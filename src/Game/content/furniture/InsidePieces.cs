@@ -91,7 +91,7 @@ public static class InsidePieces
         foreach (var tee in tees) tee.SameObjs = tees;
         Item(piece, middle, "Scarf", Scarf, new(0, onFloor + 0.13f, 0f), 0f);
         Item(piece, piece.transform, "Perfume", Perfume, new(1.1f, 2.45f + 0.16f, 0f), 0f);
-        CloseUp(piece, new Vec3(0, 1.4f, -1f), 6.5f, 35f);
+        CloseUp(piece, new Vec3(0, 1.5f, -1f), 5.6f, 35f);
         return piece;
     }
 
