@@ -14,12 +14,14 @@ public sealed class AutoPlayScene
     GameController? controller;
     Player? player;
     Tavtsan? tray;
+    SmallTavtsan? smallTray;
     Vec3 lastCameraPosition, lastTrayPosition;
     bool viewStill;
 
     public GameController? Controller => EngineObject.Alive(controller) ? controller : controller = EngineObject.FindObjectOfType<GameController>();
     public Player? Player => EngineObject.Alive(player) ? player : player = EngineObject.FindObjectOfType<Player>();
     public Tavtsan? Tray => EngineObject.Alive(tray) ? tray : tray = EngineObject.FindObjectOfType<LevelSpawner>()?.Tavtsan;
+    public SmallTavtsan? SmallTray => EngineObject.Alive(smallTray) ? smallTray : smallTray = EngineObject.FindObjectOfType<LevelSpawner>()?.SmallTavtsan;
     public Camera? Camera => Player?.GetCamera() is { } c && EngineObject.Alive(c) ? c : Camera.main;
 
     /// <summary>A level is built: controller, player, camera and a tray with rooms and copies.</summary>
@@ -49,11 +51,49 @@ public sealed class AutoPlayScene
     {
         if (Tray is not { } t) return "no tray";
         var copies = Copies().Select(c => $"{c.name} (room {RoomIndexOf(c)}{(IsReady(c) ? ", ready" : "")} at {c.transform.position})");
-        return $"room {t.currentRoomIndex} of {t.allRooms.Count}, view {(viewStill ? "still" : "moving")}; left: {string.Join(", ", copies)}";
+        var items = ItemCopies().Select(c => $"{c.name} ({(IsReady(c) ? "ready" : "not ready")} at {c.transform.position}, place {c.originalObject?.transform.position})");
+        return $"room {t.currentRoomIndex} of {t.allRooms.Count}, view {(viewStill ? "still" : "moving")}; left: {string.Join(", ", copies)}"
+               + (InCloseUp ? $"; in a close-up, items left: {string.Join(", ", items)}" : "");
     }
 
     /// <summary>The tray copies not yet placed (including those being carried or gliding).</summary>
     public List<Furniture> Copies() => Tray?.instantiatedfurnitures.Where(EngineObject.Alive).ToList() ?? new();
+
+    /// <summary>An inside-items close-up is open: its small tray is shown.</summary>
+    public bool InCloseUp => SmallTray is { } t && EngineObject.Alive(t) && t.sceneObject.activeInHierarchy;
+
+    /// <summary>The item copies lying on the small tray (a carried one has left it).</summary>
+    public List<InsideFur> ItemCopies() =>
+        InCloseUp ? SmallTray!.GetComponentsInChildren<InsideFur>().Where(EngineObject.Alive).ToList() : new();
+
+    /// <summary>
+    /// The cabinet to tap before <paramref name="place"/> can be reached: a closed one that holds it (a drawer),
+    /// else one between the camera and the place (a closed door, or an open drawer over a lower one); null when
+    /// the way is free.
+    /// </summary>
+    public Vending? CabinetInTheWay(Furniture place)
+    {
+        var holder = place.GetComponentInParent<Vending>();
+        if (holder is not null && !holder.Moved) return holder;
+        var from = Camera!.transform.position;
+        var to = place.transform.position;
+        if (Physics.Raycast(new Ray(from, to - from), out var hit, Vec3.Distance(from, to))
+            && hit.sceneObject?.GetComponentInParent<Vending>() is { } cabinet && cabinet != holder) return cabinet;
+        return null;
+    }
+
+    /// <summary>A screen point where the pointer ray hits <paramref name="part"/> first; null when it is covered.</summary>
+    public Vec2? PointOn(SceneObject part)
+    {
+        if (part.GetComponent<Renderer>() is not { } r) return null;
+        foreach (var world in PointsAcross(r.bounds))
+        {
+            var p = ScreenPoint(world);
+            if (!OnScreen(p) || IsOverControl(p)) continue;
+            if (Physics.Raycast(PointerRay(p), out var hit) && hit.sceneObject == part) return p;
+        }
+        return null;
+    }
 
     /// <summary>A copy that lies on the tray and can be picked up: hit by rays, with its collider on, not held.</summary>
     public bool IsReady(Furniture copy) =>

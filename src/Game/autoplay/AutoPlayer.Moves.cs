@@ -34,6 +34,12 @@ public sealed partial class AutoPlayer
             yield return true;
             yield break;
         }
+        // The close-up's piece may be the last copy: its items come first.
+        if (scene.InCloseUp)
+        {
+            foreach (var step in CloseUpTurn()) yield return step;
+            yield break;
+        }
         var remaining = scene.Copies();
         if (remaining.Count == 0 || !scene.ViewStill) { yield return true; yield break; }
         var tray = scene.Tray!;
@@ -106,7 +112,9 @@ public sealed partial class AutoPlayer
             yield break;
         }
         carries++;
-        bool wrongFirst = !droppedWrong.Contains(copy) && wrongDropOdds > 0 && random.Next(wrongDropOdds) == 0;
+        // Items are never dropped wrong: the small tray has little room to catch one flying back.
+        bool isItem = copy is InsideFur;
+        bool wrongFirst = !isItem && !droppedWrong.Contains(copy) && wrongDropOdds > 0 && random.Next(wrongDropOdds) == 0;
         if (wrongFirst && scene.WrongDropPoint(copy, WrongClearance, random) is { } wall)
         {
             foreach (var f in Drag(wall)) yield return f;
@@ -119,9 +127,10 @@ public sealed partial class AutoPlayer
                 yield break;
             }
         }
-        var drop = scene.DropPoint(copy, target!, ReleaseWithin) ?? scene.ScreenPoint(target!.transform.position);
+        float within = isItem ? ItemReleaseWithin : ReleaseWithin;
+        var drop = scene.DropPoint(copy, target!, within) ?? scene.ScreenPoint(target!.transform.position);
         foreach (var f in Drag(drop)) yield return f;
-        foreach (var f in Nudge(copy, target!)) yield return f;
+        foreach (var f in Nudge(copy, target!, within)) yield return f;
         pointer.Release();
         foreach (var f in Seconds(AfterDrop)) yield return f;
     }
@@ -145,12 +154,12 @@ public sealed partial class AutoPlayer
     /// The carried piece shows where the last pointer position put it: while it is not yet close to its place,
     /// the pointer moves by the piece's miss on screen.
     /// </summary>
-    IEnumerable<bool> Nudge(Furniture copy, Furniture target)
+    IEnumerable<bool> Nudge(Furniture copy, Furniture target, float within)
     {
         for (int i = 0; i < NudgeFrames && IsCarrying(copy); i++)
         {
             var place = target.transform.position;
-            if (Vec3.Distance(copy.transform.position, place) < ReleaseWithin) yield break;
+            if (Vec3.Distance(copy.transform.position, place) < within) yield break;
             pointer.MoveTo(pointer.pointer + scene.ScreenPoint(place) - scene.ScreenPoint(copy.transform.position));
             yield return true;
         }

@@ -61,7 +61,8 @@ public sealed partial class AutoPlayer : IInputSource
             idle = 0f;
         }
         // Only placements count: going from room to room without placing anything is no progress.
-        int remaining = scene.Copies().Count;
+        int remaining = scene.Copies().Count + scene.ItemCopies().Count;
+        WatchCloseUp();
         if (remaining != lastRemaining) idle = 0f;
         lastRemaining = remaining;
         if (quitAfterLevels is { } limit && levelsCompleted >= limit && (state == GameState.Starting || sinceLastCompletion > QuitGrace))
@@ -79,7 +80,7 @@ public sealed partial class AutoPlayer : IInputSource
     {
         levelsCompleted++;
         sinceLastCompletion = 0f;
-        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {carries} carries, {wrongDrops} wrong drops)");
+        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {carries} carries, {wrongDrops} wrong drops, {closeUps} close-ups)");
     }
 
     void GiveUp()

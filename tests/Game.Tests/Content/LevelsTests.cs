@@ -94,9 +94,14 @@ public sealed class LevelsTests : IDisposable
                         rig.MoveAside(copy, pass);
                         continue;
                     }
-                    rig.Drag(from, copy.originalObject!.transform.position);
+                    var piece = copy.originalObject!;
+                    rig.Drag(from, piece.transform.position);
                     rig.RunFor(0.3f);
-                    if (!EngineObject.Alive(copy)) pending.Remove(copy);
+                    if (!EngineObject.Alive(copy))
+                    {
+                        pending.Remove(copy);
+                        if (piece.HasCloseUp()) PlayCloseUp();
+                    }
                     else rig.RunFor(1f);
                 }
             Assert.True(pending.Count == 0, $"level {level} {rooms[r].name}: {string.Join(", ", pending.Select(c => $"{c.name} {(rig.TryPickPoint(c, out _) ? "free" : "covered")} at {rig.tray.transform.InverseTransformPoint(c.transform.position)}"))} could not be placed");
@@ -105,6 +110,24 @@ public sealed class LevelsTests : IDisposable
 
         Assert.Equal(level + 1, Data.Level.I());
         Assert.Empty(rig.errors);
+    }
+
+    /// <summary>
+    /// The close-up the piece just placed opens is played through the pointer by the autoplayer (items onto
+    /// their places, cabinets opened on the way), until the small tray hides and the camera is back.
+    /// </summary>
+    void PlayCloseUp()
+    {
+        const float Limit = 30f;
+        var smallTray = EngineObject.FindObjectOfType<LevelSpawner>()!.SmallTavtsan!;
+        rig.RunFor(1.2f);
+        Assert.True(smallTray.sceneObject.activeSelf, "the close-up shows the small tray");
+        // Frame by frame: once the close-up has closed, the autoplayer must not start on the main tray's copies.
+        Input.source = new AutoPlayer();
+        for (int frame = 0; frame < Limit * 60 && smallTray.sceneObject.activeSelf; frame++) rig.RunFor(0.001f);
+        Input.source = rig.input;
+        Assert.False(smallTray.sceneObject.activeSelf, "the close-up's items were all placed");
+        rig.RunFor(1.2f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine;
 
 namespace Game.Tests.EndToEnd;
@@ -17,7 +18,7 @@ public sealed class AutoPlayRunTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void NineLevelsAutoplayedHeadlessSaveLevelTenAndSendEveryStartAndComplete()
+    public void NineLevelsAutoplayedHeadlessThroughCloseUpsSaveLevelTenAndSendEveryStartAndComplete()
     {
         run.Run("--headless", "--autoplay", "--levels", "9", "--seed", "1", "--fixed-dt", "0.0166");
 
@@ -29,6 +30,11 @@ public sealed class AutoPlayRunTests : IDisposable
             expected.AddRange([$"Start {GameController.LevelText(level)}", $"Complete {GameController.LevelText(level)}"]);
         Assert.Equal(expected, run.ProgressionEvents());
         for (int level = 1; level <= 9; level++) Assert.Contains($"Autoplay: level {level} completed ({level} so far;", log);
+        // From level 3 on, pieces with inside items open close-ups, and every one is finished by placing its items.
+        var closeUps = Regex.Matches(log, @"Autoplay: close-up of (\w+)").Select(m => m.Groups[1].Value).ToList();
+        Assert.NotEmpty(closeUps);
+        Assert.All(closeUps, name => Assert.Contains(name, InsidePieces.Kinds.Select(k => k.ToString())));
+        Assert.Contains($"wrong drops, {closeUps.Count} close-ups)", log);
         Assert.DoesNotContain("[Error]", log);
         Assert.DoesNotContain("[Exception]", log);
         Assert.True(run.elapsed < RunBudget, $"the run took {run.elapsed}");

@@ -38,18 +38,26 @@ public static class FurnitureCatalog
     /// A room piece of <paramref name="kind"/> under <paramref name="parent"/> at a local position, turned by
     /// <paramref name="yaw"/> degrees about the vertical. Its <c>owner</c> is left for the caller (see <see cref="Place"/>).
     /// </summary>
-    public static Furniture Build(FurnitureKind kind, Transform? parent, Vec3 localPosition, float yaw = 0f)
+    public static Furniture Build(FurnitureKind kind, Transform? parent, Vec3 localPosition, float yaw = 0f) =>
+        Build<Furniture>(kind.ToString(), Model(kind), parent, localPosition, yaw);
+
+    /// <summary>
+    /// A room piece of type <typeparamref name="T"/> named <paramref name="name"/> wearing <paramref name="model"/>
+    /// (a mesh and its materials), with the pop clip, a centre marker when tall, and the tray settings.
+    /// </summary>
+    public static T Build<T>(string name, (Mesh mesh, Material[] materials) model, Transform? parent, Vec3 localPosition, float yaw = 0f)
+        where T : Furniture, new()
     {
-        var (mesh, materials) = Model(kind);
-        var o = new SceneObject(kind.ToString(), parent);
+        var (mesh, materials) = model;
+        var o = new SceneObject(name, parent);
         o.transform.localPosition = localPosition;
         o.transform.localRotation = Quat.CreateFromAxisAngle(Vec3.UnitY, yaw * MathF.PI / 180f);
         o.AddComponent<MeshFilter>().sharedMesh = mesh;
-        o.AddComponent<MeshRenderer>().sharedMaterials = materials;
+        o.AddComponent<MeshRenderer>().sharedMaterials = (Material[])materials.Clone();
         AddPop(o);
         var center = AddCenter(o, mesh.bounds);
         // Added last: the piece reads its renderer and animation when it wakes.
-        var piece = o.AddComponent<Furniture>();
+        var piece = o.AddComponent<T>();
         piece.centerPoint = center;
         piece.TavtsanScale = new Vec3(TrayScale(mesh.bounds));
         piece.DragOffset = RoomDragOffset;
@@ -57,9 +65,12 @@ public static class FurnitureCatalog
     }
 
     /// <summary>A room piece built into <paramref name="set"/>: a child of the set, owned by it and listed in it.</summary>
-    public static Furniture Place(RoomFurniture set, FurnitureKind kind, Vec3 localPosition, float yaw = 0f)
+    public static Furniture Place(RoomFurniture set, FurnitureKind kind, Vec3 localPosition, float yaw = 0f) =>
+        Join(set, Build(kind, set.transform, localPosition, yaw));
+
+    /// <summary>Makes <paramref name="piece"/>, a child of <paramref name="set"/>, one of its pieces.</summary>
+    public static T Join<T>(RoomFurniture set, T piece) where T : Furniture
     {
-        var piece = Build(kind, set.transform, localPosition, yaw);
         piece.owner = set;
         set.Furnitures.Add(piece);
         return piece;

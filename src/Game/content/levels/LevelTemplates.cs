@@ -8,12 +8,15 @@ namespace Game;
 /// a gentle climb from one room of three pieces to five rooms of six. Every room carries all six sets of its kind,
 /// more than any house has rooms, so the tray's set choice always finds a free index and varies from play to play.
 /// Built once and kept in the resource store, since the spawner only copies them; an engine reset clears the store,
-/// and the next request builds them again.
+/// and the next request builds them again. From level <see cref="FirstLevelWithInsides"/> on the pieces that can
+/// hold inside items do.
 /// </summary>
 public static class LevelTemplates
 {
     public const float RoomSpacing = 16f;
     public const int SetsPerRoom = 6;
+    /// <summary>From this level on, bookshelves, fridges, wardrobes and dressers hold inside items.</summary>
+    public const int FirstLevelWithInsides = 3;
 
     public static readonly HousePlan[] Plans =
     [
@@ -43,14 +46,14 @@ public static class LevelTemplates
     static List<SceneObject> Build()
     {
         var look = new RoomLook();
-        return Plans.Select((plan, i) => BuildHouse($"Level{i + 1}", plan, look)).ToList();
+        return Plans.Select((plan, i) => BuildHouse($"Level{i + 1}", plan, look, i + 1 >= FirstLevelWithInsides)).ToList();
     }
 
-    static SceneObject BuildHouse(string name, HousePlan plan, RoomLook look)
+    static SceneObject BuildHouse(string name, HousePlan plan, RoomLook look, bool insides)
     {
         var house = SceneObject.CreateTemplate(name);
         for (int r = 0; r < plan.rooms.Length; r++)
-            RoomBuilder.Build(house.transform, plan.rooms[r], new Vec3(r * RoomSpacing, 0, 0), plan.piecesPerRoom, SetsPerRoom, look);
+            RoomBuilder.Build(house.transform, plan.rooms[r], new Vec3(r * RoomSpacing, 0, 0), plan.piecesPerRoom, SetsPerRoom, look, insides);
         return house;
     }
 }

@@ -13,6 +13,7 @@ public static class GameResources
     public const string GlassPath = "Glass";
     public const string TrailPath = "TrailFur";
     public const string StarParticlePath = "Particles/StarParticle";
+    public const string StarPartPath = "Particles/StarPart";
     public const string WrongPath = "Wrong";
 
     /// <summary>The ghost of a room piece: a light cool tint, mostly see-through.</summary>
@@ -24,6 +25,8 @@ public static class GameResources
     public static Material? Glass => Resources.Load<Material>(GlassPath);
     public static SceneObject? TrailFur => Resources.Load<SceneObject>(TrailPath);
     public static SceneObject? StarParticle => Resources.Load<SceneObject>(StarParticlePath);
+    /// <summary>The burst of a placed inside item, sized for the close-up.</summary>
+    public static SceneObject? StarPart => Resources.Load<SceneObject>(StarPartPath);
     /// <summary>The template to give the player as its wrong-drop marker.</summary>
     public static SceneObject? Wrong => Resources.Load<SceneObject>(WrongPath);
 
@@ -32,7 +35,8 @@ public static class GameResources
         if (Transparent is null) Resources.Register(TransparentPath, SeeThrough("Transparent", GhostColor));
         if (Glass is null) Resources.Register(GlassPath, SeeThrough("Glass", GlassColor));
         if (!SceneObject.Alive(TrailFur)) Resources.Register(TrailPath, BuildTrail());
-        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst());
+        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.8f));
+        if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
     }
 
@@ -59,18 +63,21 @@ public static class GameResources
         return o;
     }
 
-    /// <summary>16 yellow-white stars that fly out, fall a little and are gone within 0.8 s.</summary>
-    static SceneObject BuildStarBurst()
+    /// <summary>
+    /// Yellow-white stars that fly out, fall a little and are gone within 0.8 s: 16 large ones for a piece in the
+    /// room, a few small slow ones for an item seen from close by.
+    /// </summary>
+    static SceneObject BuildStarBurst(string name, int count, float speed, float size)
     {
-        var o = SceneObject.CreateTemplate("StarParticle");
+        var o = SceneObject.CreateTemplate(name);
         var burst = o.AddComponent<ParticleBurst>();
-        burst.count = 16;
-        burst.speed = 6f;
+        burst.count = count;
+        burst.speed = speed;
         burst.speedSpread = 0.4f;
         burst.lifetime = 0.62f;
         burst.lifetimeSpread = 0.25f;
-        burst.gravity = 6f;
-        burst.size = 0.8f;
+        burst.gravity = speed;
+        burst.size = size;
         burst.endSizeFactor = 0.4f;
         burst.shape = ParticleShape.Star;
         burst.colors = new Rgba[] { new Rgba32(0xFF, 0xD2, 0x3F), new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8) };

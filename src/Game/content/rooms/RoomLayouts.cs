@@ -39,7 +39,7 @@ public static class RoomLayouts
         [P(Sofa, 0f, 3.25f), P(CoffeeTable, 0f, 0.3f), P(Armchair, -4.6f, 0.6f, -60f), P(Rug, 0f, 0.2f), P(FloorLamp, -4.6f, 3.5f), P(PottedPlant, 5.6f, 3.6f)],
         [P(Television, 0f, 3.8f), P(Sofa, 0f, -2.6f, 180f), P(CoffeeTable, 0f, 0.4f), P(Bookshelf, -4.8f, 3.85f), P(PottedPlant, 4.8f, 3.6f), P(Rug, 0f, 0.4f)],
         [P(Sofa, -2.5f, 3.25f), P(CoffeeTable, -2.5f, 0f), P(Armchair, 3f, 2.9f), P(FloorLamp, 5.6f, 3.5f), P(Rug, -2.5f, 0f), P(PottedPlant, 5.5f, -3f)],
-        [P(Television, 2.4f, 3.8f), P(Bookshelf, -3.8f, 3.85f), P(Armchair, -3.8f, 0.5f, -30f), P(Sofa, 2.4f, -2.4f, 180f), P(CoffeeTable, 2.4f, 0.6f), P(PottedPlant, 5.8f, 3.6f)],
+        [P(Television, 2.4f, 3.8f), P(Bookshelf, -3.8f, 3.85f), P(Armchair, -5f, -2.6f, -30f), P(Sofa, 2.4f, -2.4f, 180f), P(CoffeeTable, 2.4f, 0.6f), P(PottedPlant, 5.8f, 3.6f)],
         [P(Sofa, 2.5f, 3.25f), P(CoffeeTable, 2.5f, 0.2f), P(Armchair, -3.2f, 2.9f), P(FloorLamp, 6.1f, 3.5f), P(PottedPlant, -5.8f, 3.6f), P(Rug, 1f, -0.2f)],
         [P(Television, -3.5f, 3.8f), P(Bookshelf, 2.5f, 3.85f), P(Armchair, -4f, -1.5f, 180f), Twin(Armchair, -1f, -1.5f, 180f), P(PottedPlant, 5.8f, 3.6f), P(CoffeeTable, 3.5f, -1.2f)],
     ];

@@ -15,8 +15,8 @@ public static class MainScene
     const float RoomScreenRise = 3.3f;
     /// <summary>The tray's centre on screen, below the view's centre, and its distance in front of the rooms.</summary>
     const float TrayScreenDrop = 7f, TrayNearer = 10f;
-    static readonly Vec2 TraySize = new(12f, 8f), SmallTraySize = new(6f, 4f);
-    const float SmallTrayNearer = 12f;
+    static readonly Vec2 TraySize = new(12f, 8f), SmallTraySize = new(2.5f, 1.5f);
+    const float SmallTrayRim = 0.45f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
     static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
@@ -72,7 +72,9 @@ public static class MainScene
         var tray = TrayBuilder.Build<Tavtsan>("Tavtsan", ViewCentre - TrayScreenDrop * ScreenUp + TrayNearer * ToCamera, rotation, TraySize);
         // The room buttons' layer is the HUD element that shows and hides with them.
         tray.grx = canvas.transform.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject;
-        smallTray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", ViewCentre - TrayScreenDrop * ScreenUp + SmallTrayNearer * ToCamera, rotation, SmallTraySize);
+        // Shown only in a close-up, where it places itself in front of the camera.
+        smallTray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", Vec3.Zero, Quat.Identity, SmallTraySize, SmallTrayRim);
+        smallTray.sceneObject.AddComponent<SmallTrayPlacement>();
         smallTray.sceneObject.SetActive(false);
         return tray;
     }

@@ -27,12 +27,13 @@ public static class TrayBuilder
     static readonly Rgba32 BoardColour = Palette.Hex(0xE9D5B7), RimColour = Palette.Hex(0xA47551);
 
     /// <summary>A tray of type <typeparamref name="T"/> whose board is <paramref name="size"/> (x across, z up the board).</summary>
-    public static T Build<T>(string name, Vec3 position, Quat rotation, Vec2 size) where T : Tavtsan, new()
+    /// <param name="rimHeight">Height of the rim; a tray seen from close by needs a low one.</param>
+    public static T Build<T>(string name, Vec3 position, Quat rotation, Vec2 size, float rimHeight = RimHeight) where T : Tavtsan, new()
     {
         var o = new SceneObject(name);
         o.transform.SetPositionAndRotation(position, rotation);
         var tray = o.AddComponent<T>();
-        BuildBoard(o.transform, size);
+        BuildBoard(o.transform, size, rimHeight);
         tray.InsPos = new SceneObject("InsPos", o.transform).transform;
         tray.InsPos.localPosition = new Vec3(0, SpawnHeight, 0);
         tray.boundCollider = BuildBound(o.transform, size);
@@ -40,16 +41,16 @@ public static class TrayBuilder
         return tray;
     }
 
-    static void BuildBoard(Transform tray, Vec2 size)
+    static void BuildBoard(Transform tray, Vec2 size, float rimHeight)
     {
         var boardLook = new Material { name = "TrayBoard", color = BoardColour };
         var rimLook = new Material { name = "TrayRim", color = RimColour };
         Surface("Board", tray, new Vec3(0, -BoardThickness / 2f, 0), new Vec3(size.X, BoardThickness, size.Y), boardLook);
-        float rimY = RimHeight / 2f, halfX = (size.X - RimWidth) / 2f, halfZ = (size.Y - RimWidth) / 2f;
-        Surface("RimTop", tray, new Vec3(0, rimY, halfZ), new Vec3(size.X, RimHeight, RimWidth), rimLook);
-        Surface("RimBottom", tray, new Vec3(0, rimY, -halfZ), new Vec3(size.X, RimHeight, RimWidth), rimLook);
-        Surface("RimLeft", tray, new Vec3(-halfX, rimY, 0), new Vec3(RimWidth, RimHeight, size.Y), rimLook);
-        Surface("RimRight", tray, new Vec3(halfX, rimY, 0), new Vec3(RimWidth, RimHeight, size.Y), rimLook);
+        float rimY = rimHeight / 2f, halfX = (size.X - RimWidth) / 2f, halfZ = (size.Y - RimWidth) / 2f;
+        Surface("RimTop", tray, new Vec3(0, rimY, halfZ), new Vec3(size.X, rimHeight, RimWidth), rimLook);
+        Surface("RimBottom", tray, new Vec3(0, rimY, -halfZ), new Vec3(size.X, rimHeight, RimWidth), rimLook);
+        Surface("RimLeft", tray, new Vec3(-halfX, rimY, 0), new Vec3(RimWidth, rimHeight, size.Y), rimLook);
+        Surface("RimRight", tray, new Vec3(halfX, rimY, 0), new Vec3(RimWidth, rimHeight, size.Y), rimLook);
     }
 
     /// <summary>The tray reads only the bound's transform (|x| &lt; 0.6, |y| &lt; 1.5, |z| &lt; 0.7), so its collider stays off.</summary>
