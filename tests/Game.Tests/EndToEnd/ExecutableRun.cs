@@ -17,7 +17,7 @@ public sealed class ExecutableRun : IDisposable
     public ExecutableRun()
     {
         Application.Reset();
-        ResetGameStatics();
+        GameStatics.Reset();
     }
 
     /// <summary>Runs the executable's entry point with <paramref name="args"/> and <c>--data-dir</c> set to the fresh folder.</summary>
@@ -46,18 +46,11 @@ public sealed class ExecutableRun : IDisposable
 
     public string LogText() => File.ReadAllText(Path.Combine(dataFolder, "log.txt"));
 
-    static void ResetGameStatics()
-    {
-        GameController.State = GameState.Starting;
-        GameController.Score = 0;
-        GameController.Level = 0;
-        Time.timeScale = 1f;
-    }
 
     public void Dispose()
     {
         Application.Reset();
-        ResetGameStatics();
+        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

@@ -67,7 +67,7 @@ public sealed class HouseFixture : IDisposable
         };
         RegisterResources();
         Scenes.Register(CanvasController.MainScene, BuildMain);
-        ResetGameStatics();
+        GameStatics.Reset();
     }
 
     /// <summary>Builds "Main" for the saved level <paramref name="level"/> and runs its first frame (set-up).</summary>
@@ -170,14 +170,6 @@ public sealed class HouseFixture : IDisposable
         Resources.Register("Particles/StarParticle", burst);
     }
 
-    static void ResetGameStatics()
-    {
-        GameController.State = GameState.Starting;
-        GameController.Score = 0;
-        GameController.Level = 0;
-        GameController.IsVibration = false;
-        GameController.PlayerName = "";
-    }
 
     void BuildMain()
     {
@@ -354,7 +346,7 @@ public sealed class HouseFixture : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        ResetGameStatics();
+        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

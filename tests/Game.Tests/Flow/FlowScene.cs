@@ -29,7 +29,7 @@ public sealed class FlowScene : IDisposable
     public FlowScene()
     {
         Restart();
-        ResetGameStatics();
+        GameStatics.Reset();
     }
 
     /// <summary>A new process on the same data folder: engine state forgotten, prefs read back from disk.</summary>
@@ -45,15 +45,6 @@ public sealed class FlowScene : IDisposable
         Scenes.Register(CanvasController.MainScene, BuildMain);
     }
 
-    /// <summary>Process statics start from their type defaults in a new process; tests share one process.</summary>
-    static void ResetGameStatics()
-    {
-        GameController.State = GameState.Starting;
-        GameController.Score = 0;
-        GameController.Level = 0;
-        GameController.IsVibration = false;
-        GameController.PlayerName = "";
-    }
 
     void BuildMain()
     {
@@ -88,7 +79,7 @@ public sealed class FlowScene : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        ResetGameStatics();
+        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }
