@@ -41,7 +41,7 @@ public static class Application
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
         Lifecycle.Guard(() => renderer?.Draw());
-        Lifecycle.Guard(Prefs.Save);
+        Lifecycle.Guard(Prefs.SaveAtFrameEnd);
     }
 
     static void FixedSteps()
