@@ -124,15 +124,12 @@ public sealed class PrefsTests : IDisposable
     {
         switch (kind)
         {
-            case "pipe": Assert.Equal(0, mkfifo(path, 0b110_110_110)); break;
+            case "pipe": SpecialFiles.Pipe(path); break;
             case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;   // would read for ever
             case "folder": Directory.CreateDirectory(path); break;
             case "read error": File.CreateSymbolicLink(path, "/proc/self/mem"); break;   // a regular file whose read fails
         }
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    static extern int mkfifo(string path, uint mode);
 
     [Theory]
     [InlineData("pipe")]
@@ -195,9 +192,7 @@ public sealed class PrefsTests : IDisposable
     public void A_link_at_the_temp_path_is_replaced_and_never_written_through()
     {
         var dir = engine.UseDataFolder();
-        var outside = Directory.CreateTempSubdirectory("furnish-outside-").FullName;
-        var victim = Path.Combine(outside, "victim.txt");
-        File.WriteAllText(victim, "keep me");
+        var victim = SpecialFiles.Outside("keep me");
         File.CreateSymbolicLink(PrefsPath(dir) + ".tmp", victim);
 
         Prefs.SetInt("level", 7);
@@ -206,7 +201,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("keep me", File.ReadAllText(victim));
         Assert.Equal(FileKind.Regular, DataFiles.KindOf(PrefsPath(dir)));
         Assert.Contains("\"level\": 7", File.ReadAllText(PrefsPath(dir)));
-        Directory.Delete(outside, true);
+        SpecialFiles.RemoveOutside(victim);
     }
 
     [Fact]
