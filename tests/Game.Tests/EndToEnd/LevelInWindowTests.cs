@@ -58,15 +58,9 @@ public sealed class LevelInWindowTests : IDisposable
 
     (int code, string output) RunGame(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "furnish.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = Display();
-        using var game = Process.Start(start)!;
-        var stderr = game.StandardError.ReadToEndAsync();
-        var stdout = game.StandardOutput.ReadToEnd();
-        if (!game.WaitForExit(120_000)) game.Kill();
-        return (game.ExitCode, stdout + stderr.Result);
+        using var game = new GameProcess(args, new Dictionary<string, string> { ["DISPLAY"] = Display() });
+        int code = game.WaitForExit(TimeSpan.FromMinutes(2)) ?? -1;
+        return (code, game.Output());
     }
 
     /// <summary>The display in DISPLAY, or an Xvfb of this test's own.</summary>
