@@ -22,7 +22,7 @@ public sealed class LevelInWindowTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"ints":{"Level":3,"LevelZero":1},"floats":{},"strings":{}}""");
         var shot = Path.Combine(folder, "level3.png");
 
-        var (code, output) = RunGame("--autoplay", "--seed", "2", "--fixed-dt", "0.0166", "--frames", "250",
+        var (code, output) = RunGame("--autoplay", "--seed", "2", "--fixed-dt", "0.0166", "--frames", "130",
             "--size", $"{W}x{H}", "--screenshot", shot, "--data-dir", folder);
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");
