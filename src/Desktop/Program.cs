@@ -37,12 +37,12 @@ public static class Program
         try { DataFolder.Open(DataFolder.Resolve(o.dataDir)); }
         catch (DataFolderInUseException e)
         {
-            Console.Error.WriteLine($"furnish: {e.Message}");
+            Console.Error.WriteLine($"furnish: {Log.Shorten(e.Message, ReasonChars)}");
             return 1;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"furnish: cannot use the data folder: {e.Message}");
+            Console.Error.WriteLine($"furnish: cannot use the data folder: {Log.Shorten(e.Message, ReasonChars)}");
             return 1;
         }
         try
@@ -67,6 +67,9 @@ public static class Program
         }
         finally { DataFolder.Close(); }
     }
+
+    /// <summary>A reason that quotes the data folder's path is cut here: the path comes from the command line.</summary>
+    const int ReasonChars = 300;
 
     /// <summary>A run ended by a signal exits with 128 + its number, as shells report it, after its quit path ran.</summary>
     const int SignalExitBase = 128;

@@ -2,6 +2,7 @@ using Desktop;
 
 namespace Engine.Tests;
 
+[Collection("Engine")]   // the executable touches engine statics and stderr
 public sealed class CommandLineTests
 {
     static readonly string[] demos = ["rooms"];
@@ -76,5 +77,21 @@ public sealed class CommandLineTests
         Assert.Equal(2, Desktop.Program.Main(["--frames", "x"]));
         Assert.Equal(2, Desktop.Program.Main(["--headless", "--screenshot", "shot.png"]));
         Assert.Equal(0, Desktop.Program.Main(["--help"]));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_used_is_reported_in_one_short_line()
+    {
+        var stderr = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        int code;
+        try { code = Desktop.Program.Main(["--headless", "--frames", "1", "--data-dir", "/tmp/" + new string('a', 5000)]); }
+        finally { Console.SetError(stderr); }
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(captured.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("furnish: cannot use the data folder: ", line);
+        Assert.InRange(line.Length, 40, 400);
     }
 }
