@@ -151,7 +151,7 @@ public static class Prefs
 
     static string Serialize(Dictionary<string, object> entries)
     {
-        var file = new StoreFile { ints = new(), floats = new(), strings = new() };
+        var file = new StoreFile();
         foreach (var (k, v) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
         {
             switch (v)
