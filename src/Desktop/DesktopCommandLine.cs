@@ -5,15 +5,23 @@ namespace Desktop;
 /// <summary>Parses the executable's options (<c>--name value</c> or <c>--name=value</c>) into <see cref="DesktopOptions"/>.</summary>
 public static class DesktopCommandLine
 {
+    /// <summary>
+    /// The frame times a run may simulate. Below the lower bound a run would crawl through millions of frames per
+    /// game second; the engine cuts longer frames to the upper one anyway.
+    /// </summary>
+    public const float MinFixedDt = 0.001f, MaxFixedDt = Engine.Time.maximumDeltaTime;
+    /// <summary>Bad values are quoted in the one-line reason up to this many characters.</summary>
+    public const int QuotedChars = 40;
+
     public const string Usage = """
         usage: furnish [options]
           --data-dir DIR     where prefs, logs and analytics live (default $XDG_DATA_HOME/furnish or ~/.local/share/furnish)
           --size WxH         window size in pixels (default 540x960)
           --headless         run without a window
           --frames N         quit after N frames
-          --fixed-dt S       simulated frame time in seconds (0 < S <= 1)
+          --fixed-dt S       simulated frame time in seconds (0.001 to 0.1)
           --seed N           seed of every random draw
-          --screenshot PATH  PNG of the last frame
+          --screenshot PATH  PNG of the last frame (needs the window)
           --autoplay         the built-in player plays
           --levels N         with --autoplay: quit after N completed levels
           --demo NAME        run a demo scene
@@ -27,7 +35,7 @@ public static class DesktopCommandLine
         for (int i = 0; i < args.Count; i++)
         {
             var (name, inline) = Split(args[i]);
-            string Value() => inline ?? (i + 1 < args.Count ? args[++i] : throw new CommandLineException($"{name} needs a value"));
+            string Value() => inline ?? NextValue(args, ref i, name);
             o = name switch
             {
                 "--data-dir" => o with { dataDir = NonEmpty(name, Value()) },
@@ -41,12 +49,27 @@ public static class DesktopCommandLine
                 "--levels" => o with { levels = PositiveInt(name, Value()) },
                 "--demo" => o with { demo = Demo(Value(), demoNames) },
                 "--help" or "-h" => o with { help = Flag(name, inline) },
-                _ => throw new CommandLineException(name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument '{name}'"),
+                _ => throw new CommandLineException(name.StartsWith('-') ? $"unknown option {Quote(name)}" : $"unexpected argument '{Quote(name)}'"),
             };
         }
         if (o.levels is not null && !o.autoplay) throw new CommandLineException("--levels needs --autoplay");
+        if (o.screenshot is not null && o.headless) throw new CommandLineException("--screenshot needs the window: it cannot be used with --headless");
         return o;
     }
+
+    /// <summary>The argument after an option is its value, unless it is itself an option ("--data-dir --headless").</summary>
+    static string NextValue(IReadOnlyList<string> args, ref int i, string name)
+    {
+        if (i + 1 >= args.Count) throw new CommandLineException($"{name} needs a value");
+        var next = args[i + 1];
+        if (next.StartsWith("--", StringComparison.Ordinal))
+            throw new CommandLineException($"{name} needs a value, got the option {Quote(Split(next).name)} (use {name}=VALUE for a value that starts with --)");
+        i++;
+        return next;
+    }
+
+    /// <summary>Outside text in a reason, cut short: an argument may be of any length.</summary>
+    static string Quote(string v) => Engine.Log.Shorten(v, QuotedChars);
 
     static (string name, string? inline) Split(string arg)
     {
@@ -62,17 +85,17 @@ public static class DesktopCommandLine
 
     static int Int(string name, string v) =>
         int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n
-            : throw new CommandLineException($"{name} expects an integer, got '{v}'");
+            : throw new CommandLineException($"{name} expects an integer, got '{Quote(v)}'");
 
     static int PositiveInt(string name, string v)
     {
         int n = Int(name, v);
-        return n > 0 ? n : throw new CommandLineException($"{name} must be at least 1, got '{v}'");
+        return n > 0 ? n : throw new CommandLineException($"{name} must be at least 1, got '{Quote(v)}'");
     }
 
     static float FrameTime(string v) =>
-        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && float.IsFinite(s) && s > 0f && s <= 1f ? s
-            : throw new CommandLineException($"--fixed-dt expects seconds in (0, 1], got '{v}'");
+        float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= MinFixedDt && s <= MaxFixedDt ? s
+            : throw new CommandLineException($"--fixed-dt expects seconds from {MinFixedDt.ToString(CultureInfo.InvariantCulture)} to {MaxFixedDt.ToString(CultureInfo.InvariantCulture)}, got '{Quote(v)}'");
 
     static DesktopOptions WithSize(DesktopOptions o, string v)
     {
@@ -81,10 +104,10 @@ public static class DesktopCommandLine
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
             && w is > 0 and <= 16384 && h is > 0 and <= 16384)
             return o with { width = w, height = h };
-        throw new CommandLineException($"--size expects WxH in pixels (such as 540x960), got '{v}'");
+        throw new CommandLineException($"--size expects WxH in pixels (such as 540x960), got '{Quote(v)}'");
     }
 
     static string Demo(string v, IReadOnlyCollection<string> demoNames) =>
         demoNames.Contains(v) ? v
-            : throw new CommandLineException($"unknown demo '{v}'" + (demoNames.Count > 0 ? $" (known: {string.Join(", ", demoNames)})" : " (none exist)"));
+            : throw new CommandLineException($"unknown demo '{Quote(v)}'" + (demoNames.Count > 0 ? $" (known: {string.Join(", ", demoNames)})" : " (none exist)"));
 }

@@ -33,10 +33,16 @@ public static class Program
 
     static int Run(DesktopOptions o)
     {
+        using var signals = new QuitSignals();
         try { DataFolder.Open(DataFolder.Resolve(o.dataDir)); }
+        catch (DataFolderInUseException e)
+        {
+            Console.Error.WriteLine($"furnish: {Log.Shorten(e.Message, ReasonChars)}");
+            return 1;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"furnish: cannot use the data folder: {e.Message}");
+            Console.Error.WriteLine($"furnish: cannot use the data folder: {Log.Shorten(e.Message, ReasonChars)}");
             return 1;
         }
         try
@@ -52,10 +58,21 @@ public static class Program
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
             int code = host.Run();
+            if (signals.received != 0)
+            {
+                Log.Info($"Quit on signal {signals.received}");
+                return SignalExitBase + signals.received;
+            }
             return autoPlayer is { stalled: true } ? 1 : code;
         }
-        finally { Log.CloseFile(); }
+        finally { DataFolder.Close(); }
     }
+
+    /// <summary>A reason that quotes the data folder's path is cut here: the path comes from the command line.</summary>
+    const int ReasonChars = 300;
+
+    /// <summary>A run ended by a signal exits with 128 + its number, as shells report it, after its quit path ran.</summary>
+    const int SignalExitBase = 128;
 
     /// <summary>The scene a demo registers under its name.</summary>
     public static string DemoScene(string demo) => "Demo/" + demo;

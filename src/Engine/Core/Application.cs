@@ -16,7 +16,9 @@ public static class Application
     public static int targetFrameRate = DefaultFrameRate;
 
     public static bool isPlaying { get; internal set; }
-    public static bool quitRequested { get; private set; }
+    /// <summary>Set by the game, or from a signal handler's thread: the hosts read it between frames.</summary>
+    public static bool quitRequested => quitFlag;
+    static volatile bool quitFlag;
 
     /// <summary>Where prefs, logs, analytics and screenshots live.</summary>
     public static string dataFolder { get; set; } = "";
@@ -24,7 +26,7 @@ public static class Application
     /// <summary>The renderer of the window host; null when headless.</summary>
     public static IFrameRenderer? renderer;
 
-    public static void Quit() => quitRequested = true;
+    public static void Quit() => quitFlag = true;
 
     public static void Frame(float realDt)
     {
@@ -41,7 +43,7 @@ public static class Application
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
         Lifecycle.Guard(() => renderer?.Draw());
-        Lifecycle.Guard(Prefs.Save);
+        Lifecycle.Guard(Prefs.SaveAtFrameEnd);
     }
 
     static void FixedSteps()
@@ -95,7 +97,7 @@ public static class Application
         Screen.Reset();
         dataFolder = "";
         targetFrameRate = DefaultFrameRate;
-        quitRequested = false;
+        quitFlag = false;
         isPlaying = false;
         renderer = null;
     }

@@ -8,17 +8,22 @@ namespace Engine;
 /// The preference store: ints, floats and strings under text keys, kept in <c>prefs.json</c> in the data folder.
 /// The file is loaded on first use, written at the end of a frame when something changed and on quit, always
 /// through a temporary file that is flushed to disk and renamed over the old one, so a crash never leaves a
-/// half-written store. Without a data folder the store lives in memory only.
+/// half-written store. A write that fails is tried again on later frames and at quit, and
+/// <see cref="saveFailing"/> tells the game meanwhile. Without a data folder the store lives in memory only.
 /// </summary>
 public static class Prefs
 {
     public const string FileName = "prefs.json";
+    /// <summary>A store is a few hundred bytes; a file beyond this is not one, and is never read whole.</summary>
+    public const int MaxFileBytes = 4 << 20;
+    /// <summary>Seconds (unscaled) between attempts while writes fail.</summary>
+    public const float RetryDelay = 1f;
 
     sealed class StoreFile
     {
-        public Dictionary<string, int> ints { get; set; } = new();
-        public Dictionary<string, float> floats { get; set; } = new();
-        public Dictionary<string, string> strings { get; set; } = new();
+        public Dictionary<string, int>? ints { get; set; } = new();
+        public Dictionary<string, float>? floats { get; set; } = new();
+        public Dictionary<string, string?>? strings { get; set; } = new();
     }
 
     static readonly JsonSerializerOptions json = new()
@@ -29,7 +34,14 @@ public static class Prefs
 
     static Dictionary<string, object>? values;
     static string folder = "";
+    /// <summary>Changed since the last write that succeeded.</summary>
     static bool dirty;
+    /// <summary>The file is there but could not be read: it is never replaced, and this run lives in memory.</summary>
+    static bool keepFile;
+    static float retryAt;
+
+    /// <summary>True while changes cannot be written: a write failed, or the file could not be read and is kept.</summary>
+    public static bool saveFailing { get; private set; }
 
     static Dictionary<string, object> store => values ??= Load(Application.dataFolder);
 
@@ -59,13 +71,29 @@ public static class Prefs
     /// <summary>Writes the store now if it changed (the frame does this itself; quitting too).</summary>
     public static void Save()
     {
-        if (!dirty || values is null || folder.Length == 0) { dirty = false; return; }
-        dirty = false;
-        try { Write(Path.Combine(folder, FileName), Serialize(values)); }
+        if (!dirty || values is null) return;
+        if (folder.Length == 0) { dirty = false; return; }
+        if (keepFile) return;
+        try
+        {
+            Write(Path.Combine(folder, FileName), Serialize(values));
+            dirty = false;
+            if (saveFailing) Log.Info("Preferences saved again");
+            saveFailing = false;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Saving preferences failed: {e.Message}");
+            // Logged once per run of failures: the retries would fill the log.
+            if (!saveFailing) Log.Error($"Saving preferences failed, trying again: {e.Message}");
+            saveFailing = true;
+            retryAt = Time.unscaledTime + RetryDelay;
         }
+    }
+
+    /// <summary>The end of a frame: a write when changed, after a failure only once the retry delay has passed.</summary>
+    internal static void SaveAtFrameEnd()
+    {
+        if (!saveFailing || Time.unscaledTime >= retryAt) Save();
     }
 
     static void Set(string key, object value)
@@ -79,22 +107,32 @@ public static class Prefs
     static Dictionary<string, object> Load(string dataFolder)
     {
         folder = dataFolder;
-        var loaded = new Dictionary<string, object>();
+        if (folder.Length == 0) return new Dictionary<string, object>();
         var path = Path.Combine(folder, FileName);
-        if (folder.Length == 0 || !File.Exists(path)) return loaded;
-        try
-        {
-            var file = JsonSerializer.Deserialize<StoreFile>(File.ReadAllText(path), json) ?? throw new JsonException("empty document");
-            foreach (var (k, v) in file.ints) loaded[k] = v;
-            foreach (var (k, v) in file.floats) loaded[k] = v;
-            foreach (var (k, v) in file.strings) loaded[k] = v ?? "";
-            return loaded;
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        try { return Parse(DataFiles.ReadText(path, MaxFileBytes)); }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidDataException)
         {
             MoveAside(path, e);
-            return new Dictionary<string, object>();
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Not our store's fault (permissions, a pipe, a disk error): replacing it would lose the progress in it.
+            keepFile = saveFailing = true;
+            Log.Error($"Preferences file cannot be read ({e.Message}); it is kept as it is and this run's changes are not saved");
+        }
+        return new Dictionary<string, object>();
+    }
+
+    static Dictionary<string, object> Parse(string? text)
+    {
+        var loaded = new Dictionary<string, object>();
+        if (text is null) return loaded;
+        var file = JsonSerializer.Deserialize<StoreFile>(text, json) ?? throw new JsonException("empty document");
+        if (file.ints is null || file.floats is null || file.strings is null) throw new JsonException("a section is null");
+        foreach (var (k, v) in file.ints) loaded[k] = v;
+        foreach (var (k, v) in file.floats) loaded[k] = v;
+        foreach (var (k, v) in file.strings) loaded[k] = v ?? "";
+        return loaded;
     }
 
     static void MoveAside(string path, Exception reason)
@@ -118,23 +156,25 @@ public static class Prefs
         {
             switch (v)
             {
-                case int i: file.ints[k] = i; break;
-                case float f: file.floats[k] = f; break;
-                case string s: file.strings[k] = s; break;
+                case int i: file.ints![k] = i; break;
+                case float f: file.floats![k] = f; break;
+                case string s: file.strings![k] = s; break;
             }
         }
         return JsonSerializer.Serialize(file, json);
     }
 
-    /// <summary>Temp file, flushed to disk, then renamed over the old file: the old one stays whole until the new one is.</summary>
+    /// <summary>
+    /// Temp file, flushed to disk, then renamed over the old file: the old one stays whole until the new one is.
+    /// The temp file is always made anew, so a link left at its name is removed rather than written through.
+    /// </summary>
     static void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var stream = DataFiles.CreateNew(temp))
         {
-            var bytes = System.Text.Encoding.UTF8.GetBytes(text);
-            stream.Write(bytes);
+            stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
         File.Move(temp, path, overwrite: true);
@@ -145,6 +185,7 @@ public static class Prefs
     {
         values = null;
         folder = "";
-        dirty = false;
+        dirty = keepFile = saveFailing = false;
+        retryAt = 0f;
     }
 }

@@ -1,9 +1,16 @@
 namespace Engine;
 
-/// <summary>Where the game keeps its files: <c>--data-dir</c>, else <c>$XDG_DATA_HOME/furnish</c>, else <c>~/.local/share/furnish</c>.</summary>
+/// <summary>
+/// Where the game keeps its files: <c>--data-dir</c>, else <c>$XDG_DATA_HOME/furnish</c>, else <c>~/.local/share/furnish</c>.
+/// One process at a time uses a folder: it holds a lock on <see cref="LockFile"/> there until it ends.
+/// </summary>
 public static class DataFolder
 {
     public const string AppName = "furnish";
+    public const string LogFile = "log.txt";
+    public const string LockFile = "furnish.lock";
+
+    static FileStream? lockStream;
 
     public static string Resolve(string? dataDir) =>
         Resolve(dataDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
@@ -16,11 +23,44 @@ public static class DataFolder
         return Path.Combine(home, ".local", "share", AppName);
     }
 
-    /// <summary>Makes the folder, makes it the engine's data folder and opens <c>log.txt</c> in it.</summary>
+    /// <summary>
+    /// Makes the folder, locks it, makes it the engine's data folder and opens <c>log.txt</c> in it (a log file that
+    /// is a link or not a regular file is refused: the log then goes to stderr only). Throws
+    /// <see cref="DataFolderInUseException"/> when another process holds the folder.
+    /// </summary>
     public static void Open(string folder)
     {
         Directory.CreateDirectory(folder);
+        Lock(folder);
         Application.dataFolder = folder;
-        Log.OpenFile(Path.Combine(folder, "log.txt"));
+        try { Log.OpenFile(Path.Combine(folder, LogFile)); }
+        catch (FileKindException e) { Log.Error($"The log is not written to a file: {e.Message}"); }
+    }
+
+    /// <summary>Closes the log file and lets another process have the folder.</summary>
+    public static void Close()
+    {
+        Log.CloseFile();
+        lockStream?.Dispose();
+        lockStream = null;
+    }
+
+    /// <summary>A record lock over the whole lock file: the system drops it when the process ends, however it ends.</summary>
+    static void Lock(string folder)
+    {
+        // Closing any handle of the file drops the process's lock on it, so the old one goes first.
+        lockStream?.Dispose();
+        lockStream = null;
+        var path = Path.Combine(folder, LockFile);
+        DataFiles.RequireRegularOrMissing(path);
+        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        // .NET has no region locks on macOS; there the folder goes unguarded.
+        try { if (!OperatingSystem.IsMacOS()) stream.Lock(0, 0); }
+        catch (IOException)
+        {
+            stream.Dispose();
+            throw new DataFolderInUseException(folder);
+        }
+        lockStream = stream;
     }
 }

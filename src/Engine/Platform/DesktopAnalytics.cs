@@ -1,45 +1,48 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine;
 
 /// <summary>
 /// Analytics on the desktop: each event is one JSON line appended to <c>analytics.jsonl</c> in the data folder;
-/// the remote configuration is <c>remote-config.json</c> there (a JSON object), read on a background task so the
-/// frame never waits. Without that file the configuration never becomes ready; a corrupt one is logged and
-/// treated as absent. Results are taken over (and problems logged) on the main thread, when first asked for.
+/// the remote configuration is <c>remote-config.json</c> there (a JSON object). That is a local file, so it is
+/// read whole in <see cref="Initialize"/>, before the first frame that asks for it: the configuration is ready at
+/// once, empty when the file is absent, unreadable or not an object (a problem is logged). An events file that is a
+/// link or not a regular file is refused, once, with an error.
 /// </summary>
 public sealed class DesktopAnalytics : IAnalytics
 {
     public const string EventsFile = "analytics.jsonl";
     public const string RemoteConfigFile = "remote-config.json";
+    /// <summary>A configuration is a handful of keys; a file beyond this is ignored unread.</summary>
+    public const int MaxConfigBytes = 16 << 20;
 
-    sealed record RemoteConfig(string text, Dictionary<string, string> values, string? problem);
+    sealed record RemoteConfig(string text, Dictionary<string, string> values);
+
+    static readonly RemoteConfig Empty = new("", new Dictionary<string, string>());
 
     string folder = "";
-    Task<RemoteConfig?>? loading;
     RemoteConfig? config;
-
-    /// <summary>The background read, for tests that need to wait for it.</summary>
-    internal Task? pendingLoad => loading;
+    bool eventsRefused;
 
     public void Initialize()
     {
         folder = Application.dataFolder;
-        var path = Path.Combine(folder, RemoteConfigFile);
-        loading = folder.Length == 0 ? null : Task.Run(() => ReadConfig(path));
+        config = folder.Length == 0 ? Empty : ReadConfig(Path.Combine(folder, RemoteConfigFile));
     }
 
-    public bool remoteConfigReady => Current() is { problem: null };
+    public bool remoteConfigReady => config is not null;
 
-    public string remoteConfigText => remoteConfigReady ? config!.text : "";
+    public string remoteConfigText => config?.text ?? "";
 
     public string GetRemoteValue(string key, string defaultValue) =>
-        remoteConfigReady && config!.values.TryGetValue(key, out var v) ? v : defaultValue;
+        config is not null && config.values.TryGetValue(key, out var v) ? v : defaultValue;
 
     public void ProgressionEvent(ProgressionStatus status, string progression, int? score = null)
     {
         if (folder.Length == 0) { Log.Debug($"analytics {status} {progression} {score}"); return; }
+        if (eventsRefused) return;
         var line = JsonSerializer.Serialize(new Dictionary<string, object?>
         {
             ["time"] = DateTime.UtcNow.ToString("o", CultureInfo.InvariantCulture),
@@ -48,40 +51,44 @@ public sealed class DesktopAnalytics : IAnalytics
             ["progression"] = progression,
             ["score"] = score,
         });
-        try { File.AppendAllText(Path.Combine(folder, EventsFile), line + "\n"); }
+        try
+        {
+            using var stream = DataFiles.OpenAppend(Path.Combine(folder, EventsFile));
+            stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+        }
+        catch (FileKindException e)
+        {
+            eventsRefused = true;
+            Log.Error($"Analytics events are not written: {e.Message}");
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Analytics event could not be written: {e.Message}");
         }
     }
 
-    RemoteConfig? Current()
+    static RemoteConfig ReadConfig(string path)
     {
-        if (config is not null || loading is not { IsCompleted: true }) return config;
-        config = loading.Result;
-        loading = null;
-        if (config?.problem is { } problem) Log.Error($"Remote configuration ignored: {problem}");
-        return config;
-    }
-
-    static RemoteConfig? ReadConfig(string path)
-    {
-        if (!File.Exists(path)) return null;
         try
         {
-            var text = File.ReadAllText(path);
+            var text = DataFiles.ReadText(path, MaxConfigBytes);
+            if (text is null) return Empty;
             using var doc = JsonDocument.Parse(text);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) return Broken($"{RemoteConfigFile} is not a JSON object");
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return Ignored($"{RemoteConfigFile} is not a JSON object");
             var values = new Dictionary<string, string>();
             foreach (var p in doc.RootElement.EnumerateObject())
                 values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
-            return new RemoteConfig(text, values, null);
+            return new RemoteConfig(text, values);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return Broken($"{RemoteConfigFile} is unreadable: {e.Message}");
+            return Ignored($"{RemoteConfigFile} is unreadable: {e.Message}");
         }
     }
 
-    static RemoteConfig Broken(string problem) => new("", new Dictionary<string, string>(), problem);
+    static RemoteConfig Ignored(string problem)
+    {
+        Log.Error($"Remote configuration ignored: {problem}");
+        return Empty;
+    }
 }

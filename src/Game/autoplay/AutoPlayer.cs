@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine;
 
 namespace Game;
@@ -8,11 +9,11 @@ namespace Game;
 /// as the mouse (input, the player's grab loop, the interface's buttons). It taps to start, carries every tray
 /// copy into its room (now and then dropping one on the wall first), uses the room buttons, and waits out glides
 /// and screens. With <see cref="quitAfterLevels"/> it quits once that many levels are completed; a run that stops
-/// making progress is given up with an error.
+/// making progress, in game time or in real time, is given up with an error.
 /// </summary>
 public sealed partial class AutoPlayer : IInputSource
 {
-    /// <summary>Seconds without any progress after which the run counts as stuck.</summary>
+    /// <summary>Seconds without any progress, of game time or of real time, after which the run counts as stuck.</summary>
     public const float StallLimit = 60f;
     /// <summary>Seconds after the last counted level within which the replay should have built the next one.</summary>
     const float QuitGrace = ReplayPatience + 2f;
@@ -24,6 +25,7 @@ public sealed partial class AutoPlayer : IInputSource
     GameState lastState = GameController.State;
     int lastRemaining = -1;
     float idle, sinceLastCompletion;
+    TimeSpan progressAt;
 
     /// <summary>Quit after this many completed levels; null plays on.</summary>
     public int? quitAfterLevels { get; init; }
@@ -35,6 +37,11 @@ public sealed partial class AutoPlayer : IInputSource
     public int wrongDrops { get; private set; }
     /// <summary>The run was given up after <see cref="StallLimit"/> seconds without progress.</summary>
     public bool stalled { get; private set; }
+    /// <summary>
+    /// Real time, read by the stall check alone: with very short frames game time hardly moves, and a run stuck
+    /// there would otherwise never be given up. Nothing the autoplayer does depends on it.
+    /// </summary>
+    public Func<TimeSpan> realClock { get; init; } = StartClock();
 
     public AutoPlayer() => script = Play().GetEnumerator();
 
@@ -58,16 +65,28 @@ public sealed partial class AutoPlayer : IInputSource
             if (state == GameState.LevelCompleted) CountCompletion();
             if (state == GameState.Starting) NewLevel();
             lastState = state;
-            idle = 0f;
+            Progressed();
         }
         // Only placements count: going from room to room without placing anything is no progress.
         int remaining = scene.Copies().Count + scene.ItemCopies().Count;
         WatchCloseUp();
-        if (remaining != lastRemaining) idle = 0f;
+        if (remaining != lastRemaining) Progressed();
         lastRemaining = remaining;
         if (quitAfterLevels is { } limit && levelsCompleted >= limit && (state == GameState.Starting || sinceLastCompletion > QuitGrace))
             Application.Quit();
-        else if (idle > StallLimit) GiveUp();
+        else if (idle > StallLimit || realClock() - progressAt > TimeSpan.FromSeconds(StallLimit)) GiveUp();
+    }
+
+    void Progressed()
+    {
+        idle = 0f;
+        progressAt = realClock();
+    }
+
+    static Func<TimeSpan> StartClock()
+    {
+        var clock = Stopwatch.StartNew();
+        return () => clock.Elapsed;
     }
 
     void NewLevel()

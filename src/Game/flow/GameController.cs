@@ -137,13 +137,18 @@ public class GameController : Singleton<GameController>
     public void LevelCompleted(List<LeaderBoardData> datas)
     {
         if (!IsPlaying) return;
-        Platform.analytics.ProgressionEvent(ProgressionStatus.Complete, LevelText(Level), (int)Score);
         State = GameState.LevelCompleted;
         Data.IsWin.Set(true);
         Data.Score.Set(Score);
-        Data.Level.Set(Level + 1);
+        Data.Level.Set(NextLevel(Level));
+        // The new level is on disk before the event says it was completed: a kill between the two loses nothing.
+        Prefs.Save();
+        Platform.analytics.ProgressionEvent(ProgressionStatus.Complete, LevelText(Level), (int)Score);
         A.CC.LevelCompleted(levelCompletedWaitTime, Level, datas);
     }
+
+    /// <summary>The level after <paramref name="level"/>; the last one there can be stays the last rather than wrap below 1.</summary>
+    public static int NextLevel(int level) => level == int.MaxValue ? level : level + 1;
 
     public void GameOver(bool isComplete = true) => GameOver(isComplete, LeaderBoardData.GetDatas());
 

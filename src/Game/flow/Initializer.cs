@@ -10,6 +10,8 @@ public sealed class Initializer : MB
 {
     /// <summary>The longest wait for the remote configuration, in seconds.</summary>
     public const float SecondsToWait = 2f;
+    /// <summary>The configuration may be large: the log gets its start only.</summary>
+    public const int LoggedConfigChars = 1000;
 
     float timer;
 
@@ -25,7 +27,7 @@ public sealed class Initializer : MB
         bool ready = analytics.remoteConfigReady;
         if (!ready && timer < SecondsToWait) return;
         Log.Info("Remote configuration ready: " + ready);
-        Log.Info("Remote configuration: " + analytics.remoteConfigText);
+        Log.Info("Remote configuration: " + Log.Shorten(analytics.remoteConfigText, LoggedConfigChars));
         FetchTestValue();
         Scenes.Load(CanvasController.MainScene);
         // The sequence runs once: the load takes effect next frame, and a failed one must not repeat every frame.

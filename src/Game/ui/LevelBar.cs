@@ -47,7 +47,7 @@ public class LevelBar : MB
     void BarForm(int level, float progressScore, float progressBest, string progressText)
     {
         if (Usable(curLvlTxt)) curLvlTxt!.text = Num(level);
-        if (Usable(nxtLvlTxt)) nxtLvlTxt!.text = Num(level + 1);
+        if (Usable(nxtLvlTxt)) nxtLvlTxt!.text = Num(GameController.NextLevel(level));
         Caption(level);
         if (Usable(dataTxt)) dataTxt!.text = progressText;
         if (Usable(bstImg)) bstImg!.fillAmount = progressBest;
@@ -80,7 +80,7 @@ public class LevelBar : MB
             for (int i = 0; i < stage; i++) stages.Add(Marker(stgPf!, start + spc * i));
 
         LevelText(cur, level);
-        LevelText(nxt, level + 1);
+        LevelText(nxt, GameController.NextLevel(level));
 
         int done = (int)(stage * progressScore);
         for (int i = 0; i < stages.Count; i++)

@@ -75,15 +75,34 @@ public sealed class PrefsTests : IDisposable
         Assert.False(Prefs.HasKey("coins"));
     }
 
+    /// <summary>Files that are not a store of this engine, by name; the last one is valid JSON beyond the size cap.</summary>
+    static readonly Dictionary<string, string> corruptFiles = new()
+    {
+        ["not json"] = "{ not json",
+        ["empty"] = "",
+        ["array"] = "[1, 2]",
+        ["text for an int"] = "{\"ints\": {\"level\": \"seven\"}}",
+        ["null"] = "null",
+        ["null ints"] = "{\"ints\": null}",
+        ["null floats"] = "{\"ints\": {\"level\": 3}, \"floats\": null}",
+        ["null strings"] = "{\"strings\": null}",
+        ["too large"] = new string(' ', Prefs.MaxFileBytes) + "{}",
+    };
+
     [Theory]
-    [InlineData("{ not json")]
-    [InlineData("")]
-    [InlineData("[1, 2]")]
-    [InlineData("{\"ints\": {\"level\": \"seven\"}}")]
+    [InlineData("not json")]
+    [InlineData("empty")]
+    [InlineData("array")]
+    [InlineData("text for an int")]
     [InlineData("null")]
-    public void Corrupt_file_is_moved_aside_logged_and_the_store_starts_empty(string content)
+    [InlineData("null ints")]
+    [InlineData("null floats")]
+    [InlineData("null strings")]
+    [InlineData("too large")]
+    public void Corrupt_file_is_moved_aside_logged_and_the_store_starts_empty(string kind)
     {
         var dir = engine.UseDataFolder();
+        var content = corruptFiles[kind];
         File.WriteAllText(PrefsPath(dir), content);
 
         Assert.False(Prefs.HasKey("level"));
@@ -100,21 +119,89 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(2, Prefs.GetInt("level"));
     }
 
+    /// <summary>Puts something at the store's path that exists but cannot be read as a file.</summary>
+    static void MakeUnreadable(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe": SpecialFiles.Pipe(path); break;
+            case "device": File.CreateSymbolicLink(path, "/dev/zero"); break;   // would read for ever
+            case "folder": Directory.CreateDirectory(path); break;
+            case "read error": File.CreateSymbolicLink(path, "/proc/self/mem"); break;   // a regular file whose read fails
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("read error")]
+    public async Task A_store_that_cannot_be_read_is_kept_untouched_and_the_run_lives_in_memory(string kind)
+    {
+        var dir = engine.UseDataFolder();
+        var path = PrefsPath(dir);
+        MakeUnreadable(kind, path);
+        var before = DataFiles.KindOf(path);
+
+        // A pipe or a device must neither block the first read nor fill memory.
+        var read = Task.Run(() => Prefs.HasKey("level"));
+        Assert.True(read == await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))), "the read did not return");
+
+        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("Preferences file cannot be read") && l.text.Contains("kept"));
+        Assert.True(Prefs.saveFailing);
+        Prefs.SetInt("level", 5);
+        engine.Step(100);
+        Application.NotifyQuit();
+        Assert.Equal(5, Prefs.GetInt("level"));
+        Assert.Equal(before, DataFiles.KindOf(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(dir));   // nothing moved aside, no temp file
+    }
+
     [Fact]
-    public void A_failed_write_leaves_the_previous_good_file_whole()
+    public void A_failed_write_is_retried_on_later_frames_and_at_quit_and_the_good_file_stays_whole()
     {
         var dir = engine.UseDataFolder();
         Prefs.SetInt("level", 1);
         engine.Step();
         var good = File.ReadAllText(PrefsPath(dir));
-        Directory.CreateDirectory(PrefsPath(dir) + ".tmp");   // the temp file cannot be made
+        var blocker = PrefsPath(dir) + ".tmp";
+        Directory.CreateDirectory(blocker);   // the temp file cannot be made
 
         Prefs.SetInt("level", 2);
-        engine.Step();
+        engine.Step(3);
 
         Assert.Equal(good, File.ReadAllText(PrefsPath(dir)));
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("Saving preferences failed"));
+        Assert.Single(engine.Of(LogType.Error), l => l.text.StartsWith("Saving preferences failed"));
+        Assert.True(Prefs.saveFailing);
         Assert.Equal(2, Prefs.GetInt("level"));   // the game goes on with what it set
+
+        Directory.Delete(blocker);
+        engine.Step((int)(Prefs.RetryDelay / EngineHarness.Dt) + 1);
+        Assert.Contains("\"level\": 2", File.ReadAllText(PrefsPath(dir)));
+        Assert.False(Prefs.saveFailing);
+
+        Directory.CreateDirectory(blocker);
+        Prefs.SetInt("level", 3);
+        engine.Step();
+        Directory.Delete(blocker);
+        Application.NotifyQuit();   // before the next retry is due: quitting writes at once
+        Assert.Contains("\"level\": 3", File.ReadAllText(PrefsPath(dir)));
+    }
+
+    [Fact]
+    public void A_link_at_the_temp_path_is_replaced_and_never_written_through()
+    {
+        var dir = engine.UseDataFolder();
+        var victim = SpecialFiles.Outside("keep me");
+        File.CreateSymbolicLink(PrefsPath(dir) + ".tmp", victim);
+
+        Prefs.SetInt("level", 7);
+        engine.Step();
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Equal(FileKind.Regular, DataFiles.KindOf(PrefsPath(dir)));
+        Assert.Contains("\"level\": 7", File.ReadAllText(PrefsPath(dir)));
+        SpecialFiles.RemoveOutside(victim);
     }
 
     [Fact]

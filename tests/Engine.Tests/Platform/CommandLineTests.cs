@@ -2,6 +2,7 @@ using Desktop;
 
 namespace Engine.Tests;
 
+[Collection("Engine")]   // the executable touches engine statics and stderr
 public sealed class CommandLineTests
 {
     static readonly string[] demos = ["rooms"];
@@ -15,10 +16,13 @@ public sealed class CommandLineTests
         Assert.Equal((540, 960, false, 0, null, null), (d.width, d.height, d.headless, d.frames, d.fixedDt, d.seed));
 
         var o = Parse("--data-dir", "/tmp/x", "--size", "800x600", "--headless", "--frames", "120", "--fixed-dt=0.02",
-                      "--seed", "-7", "--screenshot", "shot.png", "--autoplay", "--levels", "3", "--demo", "rooms");
+                      "--seed", "-7", "--autoplay", "--levels", "3", "--demo", "rooms");
         Assert.Equal("/tmp/x", o.dataDir);
         Assert.Equal((800, 600, true, 120, 0.02f, -7), (o.width, o.height, o.headless, o.frames, o.fixedDt, o.seed));
-        Assert.Equal(("shot.png", true, 3, "rooms"), (o.screenshot, o.autoplay, o.levels, o.demo));
+        Assert.Equal((true, 3, "rooms"), (o.autoplay, o.levels, o.demo));
+        Assert.Equal("shot.png", Parse("--screenshot", "shot.png").screenshot);
+        Assert.Equal("--odd", Parse("--data-dir=--odd").dataDir);   // an explicit value may look like an option
+        Assert.Equal((0.001f, 0.1f), (Parse("--fixed-dt", "0.001").fixedDt, Parse("--fixed-dt", "0.1").fixedDt));
         Assert.True(Parse("--help").help);
     }
 
@@ -34,6 +38,12 @@ public sealed class CommandLineTests
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "0")]
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "NaN")]
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "2")]
+    [InlineData("--fixed-dt expects seconds", "--fixed-dt", "1e-30")]
+    [InlineData("--fixed-dt expects seconds", "--fixed-dt", "0.5")]
+    [InlineData("--fixed-dt expects seconds", "--fixed-dt", "-Infinity")]
+    [InlineData("--data-dir needs a value, got the option --headless", "--data-dir", "--headless")]
+    [InlineData("--screenshot needs a value, got the option --frames", "--screenshot", "--frames=3")]
+    [InlineData("--screenshot needs the window", "--headless", "--screenshot", "shot.png")]
     [InlineData("--seed expects an integer", "--seed", "1.5")]
     [InlineData("--headless takes no value", "--headless=yes")]
     [InlineData("unknown demo 'castle'", "--demo", "castle")]
@@ -46,10 +56,42 @@ public sealed class CommandLineTests
         Assert.DoesNotContain('\n', e.Message);
     }
 
+    [Theory]
+    [InlineData("value")]
+    [InlineData("option")]
+    [InlineData("argument")]
+    public void A_huge_bad_argument_is_echoed_cut_short(string where)
+    {
+        var huge = new string('9', 100_000) + "x";
+        string[] args = where switch { "value" => ["--frames", huge], "option" => ["--" + huge], _ => [huge] };
+
+        var e = Assert.Throws<CommandLineException>(() => Parse(args));
+
+        Assert.InRange(e.Message.Length, 10, DesktopCommandLine.QuotedChars + 100);
+        Assert.Contains("more characters)", e.Message);
+    }
+
     [Fact]
     public void The_executable_exits_non_zero_on_bad_options_and_zero_on_help()
     {
         Assert.Equal(2, Desktop.Program.Main(["--frames", "x"]));
+        Assert.Equal(2, Desktop.Program.Main(["--headless", "--screenshot", "shot.png"]));
         Assert.Equal(0, Desktop.Program.Main(["--help"]));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_used_is_reported_in_one_short_line()
+    {
+        var stderr = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        int code;
+        try { code = Desktop.Program.Main(["--headless", "--frames", "1", "--data-dir", "/tmp/" + new string('a', 5000)]); }
+        finally { Console.SetError(stderr); }
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(captured.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("furnish: cannot use the data folder: ", line);
+        Assert.InRange(line.Length, 40, 400);
     }
 }

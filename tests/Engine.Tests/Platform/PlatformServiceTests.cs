@@ -17,7 +17,6 @@ public sealed class PlatformServiceTests : IDisposable
     {
         var a = new DesktopAnalytics();
         a.Initialize();
-        a.pendingLoad?.Wait();
         return a;
     }
 
@@ -55,21 +54,87 @@ public sealed class PlatformServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{ broken")]
-    [InlineData("[\"not\", \"an object\"]")]
-    public void Absent_or_corrupt_remote_config_is_never_ready(string? content)
+    [InlineData("absent")]
+    [InlineData("broken")]
+    [InlineData("array")]
+    [InlineData("pipe")]
+    [InlineData("too large")]
+    public void Without_a_usable_remote_config_an_empty_one_is_ready_at_once(string kind)
     {
         var dir = engine.UseDataFolder();
-        if (content is not null) File.WriteAllText(Path.Combine(dir, DesktopAnalytics.RemoteConfigFile), content);
+        var path = Path.Combine(dir, DesktopAnalytics.RemoteConfigFile);
+        switch (kind)
+        {
+            case "broken": File.WriteAllText(path, "{ broken"); break;
+            case "array": File.WriteAllText(path, "[\"not\", \"an object\"]"); break;
+            case "pipe": SpecialFiles.Pipe(path); break;   // read on the main thread: it must not wait for a writer
+            case "too large": File.WriteAllText(path, "{\"ab_test_key\": \"" + new string('b', DesktopAnalytics.MaxConfigBytes) + "\"}"); break;
+        }
 
         var a = StartAnalytics();
-        engine.Step(3);
 
-        Assert.False(a.remoteConfigReady);
+        Assert.True(a.remoteConfigReady);
         Assert.Equal("default", a.GetRemoteValue("ab_test_key", "default"));
         Assert.Equal("", a.remoteConfigText);
-        Assert.Equal(content is null ? 0 : 1, engine.Of(LogType.Error).Count(l => l.text.StartsWith("Remote configuration ignored")));
+        Assert.Equal(kind == "absent" ? 0 : 1, engine.Of(LogType.Error).Count(l => l.text.StartsWith("Remote configuration ignored")));
+    }
+
+    [Fact]
+    public void Events_are_never_appended_through_a_link_and_the_refusal_is_one_line()
+    {
+        var dir = engine.UseDataFolder();
+        var victim = SpecialFiles.Outside("keep me");
+        File.CreateSymbolicLink(Path.Combine(dir, DesktopAnalytics.EventsFile), victim);
+        var a = StartAnalytics();
+
+        a.ProgressionEvent(ProgressionStatus.Start, "level_00001");
+        a.ProgressionEvent(ProgressionStatus.Complete, "level_00001", 3);
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        var refusal = Assert.Single(engine.Of(LogType.Error));
+        Assert.Contains($"{DesktopAnalytics.EventsFile} is a link", refusal.text);
+        SpecialFiles.RemoveOutside(victim);
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void A_log_file_that_is_a_link_or_a_pipe_is_refused_and_the_run_goes_on(string kind)
+    {
+        var dir = engine.UseDataFolder();
+        var log = Path.Combine(dir, DataFolder.LogFile);
+        var victim = SpecialFiles.Outside("keep me");
+        if (kind == "link") File.CreateSymbolicLink(log, victim);
+        else SpecialFiles.Pipe(log);   // opening it to write would wait for a reader
+
+        DataFolder.Open(dir);
+        Log.Warning("a line for the file");
+        DataFolder.Close();
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("The log is not written to a file") && l.text.Contains(DataFolder.LogFile));
+        Assert.Equal(dir, Application.dataFolder);
+        SpecialFiles.RemoveOutside(victim);
+    }
+
+    [Fact]
+    public void The_log_file_rotates_past_its_limit_keeping_one_older_file()
+    {
+        var dir = engine.UseDataFolder();
+        var log = Path.Combine(dir, DataFolder.LogFile);
+        var older = log + Log.OlderSuffix;
+        var line = new string('x', 1000);
+        File.WriteAllText(log, new string('o', (int)Log.MaxFileBytes));   // a full file left by an earlier run
+
+        Log.OpenFile(log);
+        Assert.Equal(Log.MaxFileBytes, new FileInfo(older).Length);
+        for (int i = 0; i < 2.5 * Log.MaxFileBytes / line.Length; i++) Log.Debug(line);
+        Log.CloseFile();
+
+        Assert.InRange(new FileInfo(log).Length, 1, Log.MaxFileBytes);
+        Assert.InRange(new FileInfo(older).Length, Log.MaxFileBytes, Log.MaxFileBytes + 2 * line.Length);
+        Assert.DoesNotContain("o", File.ReadAllText(older));   // the earlier run's file was replaced, not kept as a third
+        Assert.Equal([log, older], Directory.GetFiles(dir).Order());
     }
 
     [Fact]

@@ -142,4 +142,22 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.Equal(0, autoPlayer.levelsCompleted);
         Assert.Contains(house.errors, e => e.StartsWith("Autoplay: no progress"));
     }
+
+    [Fact]
+    public void ARunWhoseGameTimeHardlyMovesIsGivenUpAfterAMinuteOfRealTime()
+    {
+        var now = TimeSpan.Zero;
+        var autoPlayer = Install(new AutoPlayer { realClock = () => now });
+        house.LoadMain(level: 1);
+
+        for (int frame = 0; frame < 200 && !Application.quitRequested; frame++)
+        {
+            house.Step(dt: 1e-6f);
+            now += TimeSpan.FromSeconds(1);
+        }
+
+        Assert.True(autoPlayer.stalled);
+        Assert.InRange(now.TotalSeconds, AutoPlayer.StallLimit, AutoPlayer.StallLimit + 3);
+        Assert.Contains(house.errors, e => e.StartsWith("Autoplay: no progress"));
+    }
 }

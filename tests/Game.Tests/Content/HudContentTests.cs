@@ -87,6 +87,32 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
+    public void TheNoticeThatProgressCannotBeSavedShowsOverEveryScreenWhileWritesFail()
+    {
+        scene.Load();
+        var layer = scene.At(HudNotice.Name);
+        var notice = scene.At($"{HudNotice.Name}/{HudNotice.Pill}").sceneObject;
+        Assert.False(notice.activeSelf);
+        Assert.Equal(scene.cc.transform.childCount - 1, layer.GetSiblingIndex());   // drawn last, over the screens
+        var blocker = Path.Combine(scene.dataFolder, Prefs.FileName + ".tmp");
+        Directory.CreateDirectory(blocker);   // the store's temp file cannot be made
+
+        A.GC.Play();
+        A.CC.Pause();   // time stands still; the notice still comes
+        Data.Score.Set(3f);
+        scene.Step(2);
+
+        Assert.True(notice.activeSelf);
+        Assert.Equal(HudNotice.Text, notice.GetComponentInChildren<Text>()!.text);
+        Assert.False(notice.GetComponent<Image>()!.raycastTarget);
+
+        Directory.Delete(blocker);
+        scene.Step((int)(Prefs.RetryDelay / HudScene.Dt) + 2);
+        Assert.False(notice.activeSelf);
+        Assert.True(File.Exists(Path.Combine(scene.dataFolder, Prefs.FileName)));
+    }
+
+    [Fact]
     public void ThePlayButtonStartsPlayWithTheTypedName()
     {
         scene.authorController = gc => gc.isStartButton = true;

@@ -13,6 +13,8 @@ public sealed class ExecutableRun : IDisposable
     public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-run-").FullName;
     public int exitCode { get; private set; }
     public TimeSpan elapsed { get; private set; }
+    /// <summary>What the run wrote to stderr (its log lines and any one-line reason it gave for stopping).</summary>
+    public string errorOutput { get; private set; } = "";
 
     public ExecutableRun()
     {
@@ -24,8 +26,13 @@ public sealed class ExecutableRun : IDisposable
     public ExecutableRun Run(params string[] args)
     {
         var clock = Stopwatch.StartNew();
-        exitCode = Desktop.Program.Main([.. args, "--data-dir", dataFolder]);
+        var stderr = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        try { exitCode = Desktop.Program.Main([.. args, "--data-dir", dataFolder]); }
+        finally { Console.SetError(stderr); }
         elapsed = clock.Elapsed;
+        errorOutput = captured.ToString();
         return this;
     }
 
@@ -45,7 +52,6 @@ public sealed class ExecutableRun : IDisposable
             .ToList();
 
     public string LogText() => File.ReadAllText(Path.Combine(dataFolder, "log.txt"));
-
 
     public void Dispose()
     {

@@ -22,7 +22,7 @@ public sealed class LevelInWindowTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"ints":{"Level":3,"LevelZero":1},"floats":{},"strings":{}}""");
         var shot = Path.Combine(folder, "level3.png");
 
-        var (code, output) = RunGame("--autoplay", "--seed", "2", "--fixed-dt", "0.0166", "--frames", "250",
+        var (code, output) = RunGame("--autoplay", "--seed", "2", "--fixed-dt", "0.0166", "--frames", "130",
             "--size", $"{W}x{H}", "--screenshot", shot, "--data-dir", folder);
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");
@@ -58,15 +58,9 @@ public sealed class LevelInWindowTests : IDisposable
 
     (int code, string output) RunGame(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "furnish.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = Display();
-        using var game = Process.Start(start)!;
-        var stderr = game.StandardError.ReadToEndAsync();
-        var stdout = game.StandardOutput.ReadToEnd();
-        if (!game.WaitForExit(120_000)) game.Kill();
-        return (game.ExitCode, stdout + stderr.Result);
+        using var game = new GameProcess(args, new Dictionary<string, string> { ["DISPLAY"] = Display() });
+        int code = game.WaitForExit(TimeSpan.FromMinutes(2)) ?? -1;
+        return (code, game.Output());
     }
 
     /// <summary>The display in DISPLAY, or an Xvfb of this test's own.</summary>

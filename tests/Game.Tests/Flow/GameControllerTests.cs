@@ -131,6 +131,48 @@ public sealed class GameControllerTests : IDisposable
         Assert.Equal(("levelCompleted", "3"), (ui.shownEndScreen, ui.levelCompleted.level!.txt!.text));
     }
 
+    /// <summary>At each event, the level the store holds on disk: what a kill right after the event would leave.</summary>
+    sealed class LevelOnDiskAtEvents(string dataFolder) : IAnalytics
+    {
+        public readonly List<(ProgressionStatus status, int? level)> events = new();
+        public void Initialize() { }
+        public bool remoteConfigReady => true;
+        public string remoteConfigText => "";
+        public string GetRemoteValue(string key, string defaultValue) => defaultValue;
+
+        public void ProgressionEvent(ProgressionStatus status, string progression, int? score = null)
+        {
+            var path = Path.Combine(dataFolder, Prefs.FileName);
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+            events.Add((status, doc.RootElement.GetProperty("ints").TryGetProperty(nameof(Data.Level), out var v) ? v.GetInt32() : null));
+        }
+    }
+
+    [Fact]
+    public void TheNextLevelIsOnDiskBeforeTheCompleteEventIsSent()
+    {
+        StartPlaying(level: 3);
+        var disk = new LevelOnDiskAtEvents(scene.dataFolder);
+        Platform.analytics = disk;
+
+        A.LevelCompleted();
+
+        Assert.Equal([(Complete, 4)], disk.events);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void CompletingTheLastLevelThereCanBeSavesItAgainRatherThanWrap(int level, int saved)
+    {
+        StartPlaying(level);
+
+        A.LevelCompleted();
+
+        Assert.Equal(saved, Data.Level.I());
+        Assert.Equal([new(Complete, GameController.LevelText(level), 0)], scene.analytics.events);
+    }
+
     [Theory]
     [InlineData(GameState.Starting)]
     [InlineData(GameState.Pause)]

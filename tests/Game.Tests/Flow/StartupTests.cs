@@ -70,9 +70,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void WithoutAConfigurationTheMainSceneIsLoadedAtTwoSecondsWithTheDefault()
     {
-        // The desktop service with no "remote-config.json" in the data folder: never ready.
-        Application.dataFolder = dataFolder;
-        Platform.analytics = new DesktopAnalytics();
+        analytics.becomesReady = false;
         Scenes.LoadNow(StartScene.Name);
 
         Step(FramesOfTheLongestWait - 1);
@@ -90,22 +88,36 @@ public sealed class StartupTests : IDisposable
         Assert.Single(log, l => l.Contains("AB:"));
     }
 
-    [Fact]
-    public void TheDesktopServiceServesTheValueOfItsConfigurationFile()
+    [Theory]
+    [InlineData("{\"ab_test_key\": \"variant_b\"}", "variant_b")]
+    [InlineData(null, "default")]
+    public void TheDesktopServiceAnswersFromItsConfigurationFileInTheFirstFrame(string? file, string value)
     {
-        File.WriteAllText(Path.Combine(dataFolder, DesktopAnalytics.RemoteConfigFile), "{\"ab_test_key\": \"variant_b\"}");
+        if (file is not null) File.WriteAllText(Path.Combine(dataFolder, DesktopAnalytics.RemoteConfigFile), file);
         Application.dataFolder = dataFolder;
-        var desktop = new DesktopAnalytics();
-        Platform.analytics = desktop;
+        Platform.analytics = new DesktopAnalytics();
         Scenes.LoadNow(StartScene.Name);
+
+        // However short the frames: the file is local, so no simulated wait can pass before it is read.
+        Application.Frame(1e-4f);
+
+        Assert.Contains($"Log: AB:TestABVariable: {value}", log);
+        Assert.Contains(log, l => l.Contains("ready") && l.EndsWith("True"));
         Step();
-        // The file is read on a background task: wait for that read, not for game time.
-        Assert.True(SpinWait.SpinUntil(() => desktop.remoteConfigReady, TimeSpan.FromSeconds(10)));
-
-        Step(2);
-
         Assert.Equal(CanvasController.MainScene, Scenes.activeScene);
-        Assert.Equal("variant_b", ABTestManager.Instance!.TestABVariable);
+    }
+
+    [Fact]
+    public void ALargeConfigurationIsLoggedOnlyInPart()
+    {
+        analytics.remoteValues["padding"] = new string('p', 100_000);
+        Scenes.LoadNow(StartScene.Name);
+
+        Step();
+
+        var line = Assert.Single(log, l => l.StartsWith("Log: Remote configuration: "));
+        Assert.InRange(line.Length, Initializer.LoggedConfigChars, Initializer.LoggedConfigChars + 100);
+        Assert.EndsWith($"({analytics.remoteConfigText.Length - Initializer.LoggedConfigChars} more characters)", line);
     }
 
     [Fact]

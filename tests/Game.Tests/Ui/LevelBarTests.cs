@@ -148,6 +148,9 @@ public sealed class LevelBarTests : IDisposable
         Assert.Equal((0.25f, 0.75f), (bar.scrImg!.fillAmount, bar.bstImg!.fillAmount));
         Assert.Equal(-0.25f * CanvasFixture.BarWidth, bar.scrPtrImg!.rectTransform.anchoredPosition.X);
         Assert.Equal(0.25f * CanvasFixture.BarWidth, bar.bstPtrImg!.rectTransform.anchoredPosition.X);
+
+        bar.Data(int.MaxValue);   // the last level has no next one to wrap to
+        Assert.Equal(("2147483647", "2147483647"), (bar.curLvlTxt.text, bar.nxtLvlTxt.text));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public static class HudContent
 
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
-    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, then the end screens.
+    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens, then
+    /// the notice that progress cannot be saved, over all of them.
     /// </summary>
     public static SceneObject Build(Transform? parent = null)
     {
@@ -39,6 +40,7 @@ public static class HudContent
         cc.gameOverComplete = HudScreens.BuildGameOver(HudScreens.GameOverCompleteName, "WELL PLAYED!", canvas).screen;
         cc.gameOverUnCompleted = HudScreens.BuildGameOver(HudScreens.GameOverUnCompletedName, "GAME OVER", canvas).screen;
         cc.newBest = HudScreens.BuildNewBest(canvas).screen;
+        HudNotice.Build(canvas);
         return root;
     }
 }

@@ -70,6 +70,7 @@ public static class HudStyle
     public static readonly Vec2 IconButtonSize = new(132f, 132f);
     public static readonly Vec2 RoomButtonSize = new(128f, 164f);
     public static readonly Vec2 HintPillSize = new(620f, 76f);
+    public static readonly Vec2 NoticePillSize = new(620f, 76f);
     public static readonly Vec2 NameFieldSize = new(640f, 110f);
     public static readonly Vec2 ScorePillSize = new(190f, 150f);
     public static readonly Vec2 LevelPillSize = new(430f, 150f);
