@@ -13,12 +13,13 @@ public sealed class CommandLineTests
     {
         var d = Parse();
         Assert.Equal((540, 960, false, 0, null, null), (d.width, d.height, d.headless, d.frames, d.fixedDt, d.seed));
+        Assert.False(d.devKeys);
 
         var o = Parse("--data-dir", "/tmp/x", "--size", "800x600", "--headless", "--frames", "120", "--fixed-dt=0.02",
-                      "--seed", "-7", "--screenshot", "shot.png", "--autoplay", "--levels", "3", "--demo", "rooms");
+                      "--seed", "-7", "--screenshot", "shot.png", "--autoplay", "--levels", "3", "--demo", "rooms", "--dev-keys");
         Assert.Equal("/tmp/x", o.dataDir);
         Assert.Equal((800, 600, true, 120, 0.02f, -7), (o.width, o.height, o.headless, o.frames, o.fixedDt, o.seed));
-        Assert.Equal(("shot.png", true, 3, "rooms"), (o.screenshot, o.autoplay, o.levels, o.demo));
+        Assert.Equal(("shot.png", true, 3, "rooms", true), (o.screenshot, o.autoplay, o.levels, o.demo, o.devKeys));
         Assert.True(Parse("--help").help);
     }
 
@@ -36,6 +37,7 @@ public sealed class CommandLineTests
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "2")]
     [InlineData("--seed expects an integer", "--seed", "1.5")]
     [InlineData("--headless takes no value", "--headless=yes")]
+    [InlineData("--dev-keys takes no value", "--dev-keys=on")]
     [InlineData("unknown demo 'castle'", "--demo", "castle")]
     [InlineData("--levels needs --autoplay", "--levels", "2")]
     [InlineData("--data-dir needs a value", "--data-dir=")]

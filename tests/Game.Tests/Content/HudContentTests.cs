@@ -54,6 +54,9 @@ public sealed class HudContentTests : IDisposable
     [InlineData("GameOverComplete/Card/Replay", UIButtonType.Replay)]
     [InlineData("GameOverUnCompleted/Card/Replay", UIButtonType.Replay)]
     [InlineData("NewBest/Card/Replay", UIButtonType.Replay)]
+    [InlineData("Hud/SettingsButton", UIButtonType.Settings)]
+    [InlineData("Settings/Panel/Card/Save", UIButtonType.Save)]
+    [InlineData("Settings/Panel/Card/Done", UIButtonType.Done)]
     public void ButtonsSitAtTheirPathsWithTheirClicksAndOnTheScreen(string path, UIButtonType type)
     {
         scene.Load();
@@ -84,6 +87,30 @@ public sealed class HudContentTests : IDisposable
         Assert.Equal(GameState.Playing, GameController.State);
         Assert.False(Shown(scene.cc.pause));
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void TheSettingsButtonOpensThePanelWhoseDeveloperKeysRowTurnsTheKeysOnAndSavesIt()
+    {
+        scene.Load();
+        A.GC.Play();
+        scene.Step();
+        Assert.False(GameController.DevKeys);
+
+        scene.Click("Hud/SettingsButton");
+        Assert.Equal((GameState.Settings, 0f), (GameController.State, Time.timeScale));
+        Assert.True(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        var row = $"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.DeveloperKeys}/Toggle";
+        Assert.False(scene.At(row).sceneObject.GetComponent<Toggle>()!.isOn);
+
+        scene.Click(row);
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.SaveButton}");
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.DoneButton}");
+
+        Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
+        Assert.False(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        Assert.True(GameController.DevKeys);
+        Assert.True(Data.DevKeys.B());
     }
 
     [Fact]
