@@ -8,8 +8,8 @@ namespace Engine;
 /// Mouse-button and key events from the window as they arrive. Raylib keeps only each button's state per frame,
 /// so a press and a release inside one frame leave no trace there; its windowing layer (GLFW) reports every
 /// event through callbacks. Raylib's own callbacks are kept and called after ours, so its per-frame state stays
-/// as it was. The callback setters are looked up in Raylib's library: exported ones when it exports them, else
-/// from its symbol table on Linux.
+/// as it was. The functions are looked up in Raylib's library: exported ones when it exports them, else from its
+/// symbol table on Linux.
 /// </summary>
 internal static unsafe class GlfwEvents
 {
@@ -18,7 +18,7 @@ internal static unsafe class GlfwEvents
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibButton;
     static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
     static ButtonEdges<int>? buttons, keys;
-    static readonly Lazy<(nint button, nint key)?> setters = new(FindSetters);
+    static readonly Lazy<(nint window, nint button, nint key)?> functions = new(FindFunctions);
 
     /// <summary>
     /// Sends the open window's mouse-button and key events into <paramref name="mouse"/> and
@@ -26,8 +26,10 @@ internal static unsafe class GlfwEvents
     /// </summary>
     public static bool Hook(ButtonEdges<int> mouse, ButtonEdges<int> keyboard)
     {
-        nint window = (nint)Raylib.GetWindowHandle();
-        if (setters.Value is not var (buttonSetter, keySetter) || window == 0) return false;
+        if (functions.Value is not var (currentWindow, buttonSetter, keySetter)) return false;
+        // The window whose GL context Raylib made current: its own, whatever the platform's window handle is.
+        nint window = ((delegate* unmanaged[Cdecl]<nint>)currentWindow)();
+        if (window == 0) return false;
         var setButton = (delegate* unmanaged[Cdecl]<nint, nint, nint>)buttonSetter;
         var setKey = (delegate* unmanaged[Cdecl]<nint, nint, nint>)keySetter;
         buttons = mouse;
@@ -56,12 +58,13 @@ internal static unsafe class GlfwEvents
         if (raylibKey != null) raylibKey(window, key, scancode, action, mods);
     }
 
-    static (nint button, nint key)? FindSetters()
+    static (nint window, nint button, nint key)? FindFunctions()
     {
         try
         {
             var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-            return Find(library, "glfwSetMouseButtonCallback", "glfwSetKeyCallback") is { Length: 2 } found ? (found[0], found[1]) : null;
+            return Find(library, "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback") is { Length: 3 } found
+                ? (found[0], found[1], found[2]) : null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or IOException or UnauthorizedAccessException
                                      or IndexOutOfRangeException or ArgumentException or OverflowException)
