@@ -17,5 +17,7 @@ public sealed record DesktopOptions
     /// <summary>With autoplay: quit after this many completed levels.</summary>
     public int? levels { get; init; }
     public string? demo { get; init; }
+    /// <summary>The developer keys of multi-part pieces work for this run.</summary>
+    public bool devKeys { get; init; }
     public bool help { get; init; }
 }

@@ -48,6 +48,7 @@ public static class Program
         try
         {
             if (o.seed is { } seed) SharedRandom.Seed(seed);
+            GameController.devKeysAlways = o.devKeys;
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
             StartScene.Register();

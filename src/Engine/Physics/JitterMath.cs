@@ -15,6 +15,10 @@ internal static class JitterMath
     internal static JMatrix LinearToJ(in Matrix4x4 m) =>
         new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, m.M13, m.M23, m.M33);
 
+    /// <summary>Jitter's column-vector matrix as the linear part of a row-vector matrix (the inverse of <see cref="LinearToJ"/>).</summary>
+    internal static Matrix4x4 LinearFromJ(in JMatrix m) =>
+        new(m.M11, m.M21, m.M31, 0f, m.M12, m.M22, m.M32, 0f, m.M13, m.M23, m.M33, 0f, 0f, 0f, 0f, 1f);
+
     /// <summary>Rotation then translation, without scale: the frame a Jitter body sits in.</summary>
     internal static Matrix4x4 Pose(Vec3 position, Quat rotation) =>
         Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);

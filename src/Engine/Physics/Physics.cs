@@ -7,7 +7,9 @@ namespace Engine;
 /// <summary>
 /// The physics of the running scene: world gravity, the fixed step, and ray, sphere and overlap queries.
 /// Queries see the current transforms (pending moves are applied first) and skip disabled colliders, inactive
-/// objects and layers outside the mask. A cast that starts inside a collider does not report that collider.
+/// objects and layers outside the mask. A cast that starts inside a collider does not report that collider, and
+/// a hit outside the collider's bounds (what Jitter's iterative casts can answer for a ray parallel to a face) is
+/// no hit.
 /// </summary>
 public static class Physics
 {
@@ -16,14 +18,15 @@ public static class Physics
     public const int AllLayers = ~0;
 
     static readonly Vec3 DefaultGravity = new(0f, -9.81f, 0f);
-    static readonly DynamicTree.RayCastFilterPre rayPre = p => Accepts(p) && !OfferTriangle(p);
-    static readonly DynamicTree.RayCastFilterPost rayPost = r => !StartsInside(r.Lambda, r.Normal);
+    static readonly DynamicTree.RayCastFilterPre rayPre = p => Accepts(p) && !exactRay.Offer(p);
+    static readonly DynamicTree.RayCastFilterPost rayPost = r => IsRayHit(r);
     static readonly DynamicTree.SweepCastFilterPre sweepPre = p => Accepts(p);
-    static readonly DynamicTree.SweepCastFilterPost sweepPost = r => !StartsInside(r.Lambda, r.Normal);
+    static readonly DynamicTree.SweepCastFilterPost sweepPost = r => !StartsInside(r.Lambda, r.Normal) && WithinBounds(r.Entity, r.PointB.ToV());
     static readonly List<IDynamicTreeProxy> candidates = new();
     static readonly List<RayHit> collected = new();
     static int queryMask;
-    static TriangleRay triangleRay;
+    static Vec3 rayOrigin, rayDirection;
+    static ExactRay exactRay;
 
     public static Vec3 gravity { get; set; } = DefaultGravity;
 
@@ -78,22 +81,29 @@ public static class Physics
         if (!Prepare(origin, ref direction, maxDistance, layerMask, out var tree)) return false;
         var o = origin.ToJ();
         var d = direction.ToJ();
-        triangleRay = new TriangleRay(origin, direction, maxDistance);
+        (rayOrigin, rayDirection) = (origin, direction);
+        exactRay = new ExactRay(origin, direction, maxDistance);
         bool found = float.IsPositiveInfinity(maxDistance)
             ? tree.RayCast(o, d, rayPre, rayPost, out var proxy, out var normal, out float lambda)
             : tree.RayCast(o, d, maxDistance, rayPre, rayPost, out proxy, out normal, out lambda);
-        var tri = triangleRay;
-        if (tri.shape is not null && (!found || tri.distance < lambda))
-            return MakeHit(tri.shape, origin + direction * tri.distance, tri.normal, tri.distance, out hit);
+        var exact = exactRay;
+        if (exact.shape is not null && (!found || exact.distance < lambda))
+            return MakeHit(exact.shape, origin + direction * exact.distance, exact.normal, exact.distance, out hit);
         return found && MakeHit(proxy, origin + direction * lambda, normal.ToV(), lambda, out hit);
     }
 
-    /// <summary>Mesh triangles are tested by <see cref="TriangleRay"/>, not by Jitter (which can miss along shared edges).</summary>
-    static bool OfferTriangle(IDynamicTreeProxy p)
+    /// <summary>A hit of Jitter's cast that is no artefact: not from inside the shape, and on it.</summary>
+    static bool IsRayHit(in DynamicTree.RayCastResult r) =>
+        !StartsInside(r.Lambda, r.Normal) && WithinBounds(r.Entity, rayOrigin + rayDirection * r.Lambda);
+
+    /// <summary>Whether the point lies in the shape's world bounds, give or take rounding.</summary>
+    static bool WithinBounds(IDynamicTreeProxy? p, Vec3 point)
     {
-        if (p is not TriangleShape t) return false;
-        triangleRay.Offer(t);
-        return true;
+        if (p is null) return false;
+        var box = p.WorldBoundingBox;
+        Vec3 min = box.Min.ToV(), max = box.Max.ToV();
+        var slack = new Vec3(1e-3f + 1e-4f * Vec3.Distance(min, max));
+        return Vec3.Clamp(point, min - slack, max + slack) == point;
     }
 
     /// <summary>Every collider the ray passes into within <paramref name="maxDistance"/>, once each at its nearest entry, nearest first.</summary>
@@ -105,19 +115,20 @@ public static class Physics
         if (!Prepare(origin, ref direction, maxDistance, layerMask, out var tree)) return [];
         collected.Clear();
         var dir = direction;
+        (rayOrigin, rayDirection) = (origin, direction);
         // Rejecting every exact hit makes the tree visit them all; each is recorded on the way.
         DynamicTree.RayCastFilterPost record = r =>
         {
-            if (!StartsInside(r.Lambda, r.Normal) && r.Lambda < maxDistance &&
+            if (IsRayHit(r) && r.Lambda < maxDistance &&
                 MakeHit(r.Entity, origin + dir * r.Lambda, r.Normal.ToV(), r.Lambda, out var h)) collected.Add(h);
             return false;
         };
-        var tri = new TriangleRay(origin, direction, maxDistance);
+        var exact = new ExactRay(origin, direction, maxDistance);
         DynamicTree.RayCastFilterPre pre = p =>
         {
             if (!Accepts(p)) return false;
-            if (p is not TriangleShape t) return true;
-            if (tri.Intersect(t, out var n) is { } at && MakeHit(t, origin + dir * at, n, at, out var h)) collected.Add(h);
+            if (!ExactRay.Handles(p)) return true;
+            if (exact.Intersect(p, out var n) is { } at && MakeHit(p, origin + dir * at, n, at, out var h)) collected.Add(h);
             return false;
         };
         tree.RayCast(origin.ToJ(), direction.ToJ(), pre, record, out _, out _, out _);

@@ -14,7 +14,7 @@ namespace Engine;
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>Unity-like surface friction; Jitter's own default (0.2) lets resting pieces creep.</summary>
+    /// <summary>Surface friction high enough that resting pieces stay put: at Jitter's own default (0.2) they creep.</summary>
     const float Friction = 0.6f;
 
     internal readonly World world = new();

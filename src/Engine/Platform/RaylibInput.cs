@@ -5,20 +5,63 @@ namespace Engine;
 /// <summary>
 /// The window's mouse and keyboard as the engine's input: mouse button 0 is the pointer, its position flipped to a
 /// bottom-left origin; typed characters are drained from Raylib's queue every frame (printable text only; editing
-/// keys come through the key state).
+/// keys come through the key state). Presses and releases are caught as they arrive (<see cref="GlfwEvents"/>) and
+/// handed out one edge per frame, so a tap inside one frame is a press in one frame and a release in the next;
+/// where they cannot be caught, Raylib's per-frame state is read, which misses such taps.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
+    const int PointerButton = (int)MouseButton.Left;
+
     static readonly (KeyCode ours, KeyboardKey raylib)[] keys = BuildKeyTable();
+    static readonly Dictionary<int, KeyCode> keyCodes = keys.ToDictionary(k => (int)k.raylib, k => k.ours);
+
+    readonly ButtonEdges<int> buttonEdges = new(), keyEdges = new();
+    readonly HashSet<int> down = new(), up = new();
+    readonly bool caught;
+
+    /// <summary>Call with the window open.</summary>
+    public RaylibInput()
+    {
+        caught = GlfwEvents.Hook(buttonEdges, keyEdges);
+        if (!caught) Log.Warning("input: button events cannot be caught as they arrive; a tap shorter than a frame may be lost");
+    }
 
     public void Sample(InputState state)
     {
         var m = Raylib.GetMousePosition();
+        if (caught) SampleEdges(state, ref m);
+        else SampleFrameState(state);
         state.pointerPosition = new Vec2(m.X, Raylib.GetScreenHeight() - m.Y);
+        state.scrollDelta = Raylib.GetMouseWheelMoveV();
+        var typed = new System.Text.StringBuilder();
+        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(ch));
+        state.typed = typed.ToString();
+    }
+
+    /// <summary>This frame's edges from the queues; the pointer is where it was at its edge, if it had one.</summary>
+    void SampleEdges(InputState state, ref Vec2 pointer)
+    {
+        down.Clear();
+        up.Clear();
+        if (buttonEdges.Deliver(down, up) is { } at && (down.Contains(PointerButton) || up.Contains(PointerButton))) pointer = at;
+        state.pointerDown = down.Contains(PointerButton);
+        state.pointerUp = up.Contains(PointerButton);
+        state.pointerHeld = buttonEdges.Held.Contains(PointerButton);
+        down.Clear();
+        up.Clear();
+        keyEdges.Deliver(down, up);
+        foreach (var k in down) if (keyCodes.TryGetValue(k, out var code)) state.keysDown.Add(code);
+        foreach (var k in up) if (keyCodes.TryGetValue(k, out var code)) state.keysUp.Add(code);
+        state.keysHeld.Clear();
+        foreach (var k in keyEdges.Held) if (keyCodes.TryGetValue(k, out var code)) state.keysHeld.Add(code);
+    }
+
+    void SampleFrameState(InputState state)
+    {
         state.pointerDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
         state.pointerUp = Raylib.IsMouseButtonReleased(MouseButton.Left);
         state.pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        state.scrollDelta = Raylib.GetMouseWheelMoveV();
         state.keysHeld.Clear();
         foreach (var (ours, raylib) in keys)
         {
@@ -26,9 +69,6 @@ public sealed class RaylibInput : IInputSource
             if (Raylib.IsKeyReleased(raylib)) state.keysUp.Add(ours);
             if (Raylib.IsKeyDown(raylib)) state.keysHeld.Add(ours);
         }
-        var typed = new System.Text.StringBuilder();
-        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(ch));
-        state.typed = typed.ToString();
     }
 
     static (KeyCode, KeyboardKey)[] BuildKeyTable()

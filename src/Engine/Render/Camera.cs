@@ -118,6 +118,18 @@ public sealed class Camera : Component
     }
 
     /// <summary>
+    /// How far a ray of this camera (from its near plane, as <see cref="ScreenPointToRay(Vec2)"/> makes it) runs
+    /// before it leaves the view through the far plane: nothing beyond is on screen, so a pointer's cast ends there.
+    /// </summary>
+    public float FarPlaneDistance(Ray ray)
+    {
+        var forward = transform.forward;
+        float ahead = Vec3.Dot(ray.direction, forward);
+        if (!(ahead > 0f)) return 0f;
+        return MathF.Max(0f, (farClipPlane - Vec3.Dot(ray.origin - transform.position, forward)) / ahead);
+    }
+
+    /// <summary>
     /// The one place where the left-handed world meets OpenGL's right-handed eye space: z is mirrored after the
     /// world-to-camera transform (row-vector order, as System.Numerics composes).
     /// </summary>

@@ -20,4 +20,6 @@ public enum Data
     HouseIdx = 11,
     FurIdx = 12,
     RoomIdx = 13,
+    /// <summary>The developer keys O, P, L and I of multi-part pieces work (off by default: they break a level).</summary>
+    DevKeys = 14,
 }

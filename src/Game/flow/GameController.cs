@@ -30,6 +30,10 @@ public class GameController : Singleton<GameController>
     public static string PlayerName = "";
     public static bool IsVibration;
     public static bool isDirectMove;
+    /// <summary>The developer keys of multi-part pieces work (<see cref="FurnitA"/>).</summary>
+    public static bool DevKeys;
+    /// <summary>The developer keys work for the whole run, whatever is saved (the executable's --dev-keys).</summary>
+    public static bool devKeysAlways;
 
     /// <summary>The saved-data keys with their defaults; each default's type is the key's value type.</summary>
     public static readonly Dictionary<Data, object> Datas = new()
@@ -48,6 +52,7 @@ public class GameController : Singleton<GameController>
         [Data.HouseIdx] = 0,
         [Data.FurIdx] = 0,
         [Data.RoomIdx] = 0,
+        [Data.DevKeys] = false,
     };
 
     /// <summary>The store's own int that marks the first run's progression events as sent.</summary>
@@ -203,6 +208,7 @@ public class GameController : Singleton<GameController>
         HouseIdx = Data.HouseIdx.I();
         RoomIdx = Data.RoomIdx.I();
         isDirectMove = Data.isDirectMove.B();
+        DevKeys = devKeysAlways || Data.DevKeys.B();
     }
 
     static void FillHud()

@@ -4,8 +4,10 @@ namespace Game;
 
 /// <summary>
 /// A piece built from several renderers (mesh or skinned, on the piece or below it) instead of one mesh renderer
-/// on its own object. It behaves like any piece; its looks and colliders act on every listed renderer. Keys O, P,
-/// L and I let a developer try the looks: save the materials, ghost, solid, first clip.
+/// on its own object. It behaves like any piece; its looks and colliders act on every listed renderer. With the
+/// developer keys on (<see cref="GameController.DevKeys"/>), keys O, P, L and I let a developer try the looks: save
+/// the materials, ghost, solid, first clip. They are off in normal play, where L would turn a room piece solid while
+/// its copy is still on the tray.
 /// </summary>
 public class FurnitA : Furniture
 {
@@ -21,6 +23,7 @@ public class FurnitA : Furniture
     protected override void Update()
     {
         base.Update();
+        if (!GameController.DevKeys) return;
         if (Input.GetKeyDown(KeyCode.O)) SaveOrigMat();
         if (Input.GetKeyDown(KeyCode.P)) BecomeTranparentPri();
         if (Input.GetKeyDown(KeyCode.L)) MaterialBecomeOrigin();

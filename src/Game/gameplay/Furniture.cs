@@ -112,7 +112,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     bool IsDropOnTray(Ray ray)
     {
         var tray = A.Player?.tavtsan;
-        return Physics.Raycast(ray, out var hit) && hit.sceneObject is { } so && so.CompareTag("Plane")
+        return Physics.Raycast(ray, out var hit, A.Player?.rayReach ?? float.PositiveInfinity) && hit.sceneObject is { } so && so.CompareTag("Plane")
                && Alive(tray) && tray!.IsInsideBound(GetCenter());
     }
 

@@ -28,6 +28,8 @@ public class Player : Character
     public int furnitureCount;
     /// <summary>The pointer ray of the latest frame.</summary>
     public Ray ray;
+    /// <summary>How far <see cref="ray"/> reaches: to the camera's far plane, beyond which nothing is on screen.</summary>
+    public float rayReach = float.PositiveInfinity;
     /// <summary>The result of the latest ray cast.</summary>
     public RayHit hit;
 
@@ -46,6 +48,7 @@ public class Player : Character
     {
         if (!IsPlaying || !Alive(mainCamera)) return;
         ray = mainCamera!.ScreenPointToRay(MP);
+        rayReach = mainCamera.FarPlaneDistance(ray);
         if (grabbingFur is not null) Carry();
         else if (IsDown) Press();
     }
@@ -54,7 +57,7 @@ public class Player : Character
     void Carry()
     {
         var piece = grabbingFur!;
-        if (Physics.Raycast(ray, out hit))
+        if (Physics.Raycast(ray, out hit, rayReach))
         {
             if (hit.sceneObject is { } so && so.CompareTag("Plane")) piece.SetRotPosScaPlane(hit.point);
             else piece.SetRotPosScaOther(hit.point);
@@ -69,7 +72,7 @@ public class Player : Character
     /// <summary>Grabs the piece the ray hits, or pokes the interactable object it hits.</summary>
     void Press()
     {
-        if (!Physics.Raycast(ray, out hit) || hit.sceneObject is not { } so) return;
+        if (!Physics.Raycast(ray, out hit, rayReach) || hit.sceneObject is not { } so) return;
         if (so.GetComponent<IGrabAble>() is { } piece)
         {
             // A room piece (hit once it has a collider for its inside items) stands for nothing to carry.

@@ -62,6 +62,34 @@ public sealed class RaycastTests
         }
     }
 
+    /// <summary>
+    /// A tray's rim seen by an orthographic camera: a long thin box tilted to face the view, every ray parallel to
+    /// four of its faces, from a grid reaching past it on all sides. Iterative casts answer some of these with hits
+    /// millions of units away.
+    /// </summary>
+    [Theory]
+    [InlineData(Kind.Box)]
+    [InlineData(Kind.Hull)]
+    [InlineData(Kind.TriangleMesh)]
+    public void Rays_parallel_to_faces_hit_exactly_where_the_shape_is_and_nowhere_else(Kind kind)
+    {
+        var facing = -Vec3.Transform(Vec3.UnitZ, Euler.ToRotation(new Vec3(35, 0, 0)));
+        var rim = Object("rim", new Vec3(1, -2, -12), rotation: Transform.FromToRotation(Vec3.UnitY, facing), scale: new Vec3(12, 2.5f, 0.35f));
+        var collider = Make(kind, rim);
+        var t = rim.transform;
+        var wrong = new List<string>();
+        for (float x = -0.6037f; x <= 0.6f; x += 0.0131f)
+            for (float z = -0.8037f; z <= 0.8f; z += 0.0131f)
+            {
+                var origin = t.TransformPoint(new Vec3(x, 0, z)) + facing * 30f;
+                bool expected = EnterUnitCube(t, origin, -facing, out var point, out _);
+                bool found = Engine.Physics.Raycast(new Ray(origin, -facing), out var hit);
+                if (found != expected || found && (hit.collider != collider || Vec3.Distance(hit.point, point) > 2e-3f))
+                    wrong.Add($"({x:0.####}, {z:0.####}): {(found ? $"hit at {hit.distance}" : "missed")}, expected {(expected ? Vec3.Distance(origin, point).ToString() : "a miss")}");
+            }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} wrong casts, such as {string.Join("; ", wrong.Take(3))}");
+    }
+
     [Fact]
     public void Triangle_meshes_are_one_sided_and_a_mirroring_scale_turns_their_front()
     {

@@ -14,12 +14,13 @@ public sealed class CommandLineTests
     {
         var d = Parse();
         Assert.Equal((540, 960, false, 0, null, null), (d.width, d.height, d.headless, d.frames, d.fixedDt, d.seed));
+        Assert.False(d.devKeys);
 
         var o = Parse("--data-dir", "/tmp/x", "--size", "800x600", "--headless", "--frames", "120", "--fixed-dt=0.02",
-                      "--seed", "-7", "--autoplay", "--levels", "3", "--demo", "rooms");
+                      "--seed", "-7", "--autoplay", "--levels", "3", "--demo", "rooms", "--dev-keys");
         Assert.Equal("/tmp/x", o.dataDir);
         Assert.Equal((800, 600, true, 120, 0.02f, -7), (o.width, o.height, o.headless, o.frames, o.fixedDt, o.seed));
-        Assert.Equal((true, 3, "rooms"), (o.autoplay, o.levels, o.demo));
+        Assert.Equal((true, 3, "rooms", true), (o.autoplay, o.levels, o.demo, o.devKeys));
         Assert.Equal("shot.png", Parse("--screenshot", "shot.png").screenshot);
         Assert.Equal("--odd", Parse("--data-dir=--odd").dataDir);   // an explicit value may look like an option
         Assert.Equal((0.001f, 0.1f), (Parse("--fixed-dt", "0.001").fixedDt, Parse("--fixed-dt", "0.1").fixedDt));
@@ -46,6 +47,7 @@ public sealed class CommandLineTests
     [InlineData("--screenshot needs the window", "--headless", "--screenshot", "shot.png")]
     [InlineData("--seed expects an integer", "--seed", "1.5")]
     [InlineData("--headless takes no value", "--headless=yes")]
+    [InlineData("--dev-keys takes no value", "--dev-keys=on")]
     [InlineData("unknown demo 'castle'", "--demo", "castle")]
     [InlineData("--levels needs --autoplay", "--levels", "2")]
     [InlineData("--data-dir needs a value", "--data-dir=")]

@@ -45,6 +45,7 @@ public sealed class CameraTests : IDisposable
             var along = Vec3.Dot(world - ray.origin, ray.direction);
             Assert.True(along > 0, "the point lies ahead of the ray's origin");
             AssertNear(world, ray.GetPoint(along));
+            Assert.Equal(cam.farClipPlane, cam.WorldToScreenPoint(ray.GetPoint(cam.FarPlaneDistance(ray))).Z, 2);
             var viewport = cam.WorldToViewportPoint(world);
             Assert.Equal(screen.X / 540f, viewport.X, 4);
             Assert.Equal(screen.Y / 960f, viewport.Y, 4);

@@ -54,6 +54,9 @@ public sealed class HudContentTests : IDisposable
     [InlineData("GameOverComplete/Card/Replay", UIButtonType.Replay)]
     [InlineData("GameOverUnCompleted/Card/Replay", UIButtonType.Replay)]
     [InlineData("NewBest/Card/Replay", UIButtonType.Replay)]
+    [InlineData("Hud/SettingsButton", UIButtonType.Settings)]
+    [InlineData("Settings/Panel/Card/Save", UIButtonType.Save)]
+    [InlineData("Settings/Panel/Card/Done", UIButtonType.Done)]
     public void ButtonsSitAtTheirPathsWithTheirClicksAndOnTheScreen(string path, UIButtonType type)
     {
         scene.Load();
@@ -110,6 +113,30 @@ public sealed class HudContentTests : IDisposable
         scene.Step((int)(Prefs.RetryDelay / HudScene.Dt) + 2);
         Assert.False(notice.activeSelf);
         Assert.True(File.Exists(Path.Combine(scene.dataFolder, Prefs.FileName)));
+    }
+
+    [Fact]
+    public void TheSettingsButtonOpensThePanelWhoseDeveloperKeysRowTurnsTheKeysOnAndSavesIt()
+    {
+        scene.Load();
+        A.GC.Play();
+        scene.Step();
+        Assert.False(GameController.DevKeys);
+
+        scene.Click("Hud/SettingsButton");
+        Assert.Equal((GameState.Settings, 0f), (GameController.State, Time.timeScale));
+        Assert.True(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        var row = $"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.DeveloperKeys}/Toggle";
+        Assert.False(scene.At(row).sceneObject.GetComponent<Toggle>()!.isOn);
+
+        scene.Click(row);
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.SaveButton}");
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.DoneButton}");
+
+        Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
+        Assert.False(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        Assert.True(GameController.DevKeys);
+        Assert.True(Data.DevKeys.B());
     }
 
     [Fact]

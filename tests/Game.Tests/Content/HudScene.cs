@@ -65,8 +65,7 @@ public sealed class HudScene : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameController.State = GameState.Starting;
-        GameController.PlayerName = "";
+        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

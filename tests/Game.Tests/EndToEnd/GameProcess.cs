@@ -44,6 +44,8 @@ public sealed partial class GameProcess : IDisposable
         return false;
     }
 
+    public bool hasExited => process.HasExited;
+
     /// <summary>Sends the signal <paramref name="number"/> (15 SIGTERM, 2 SIGINT) to the process.</summary>
     public void Signal(int number) => Assert.Equal(0, kill(process.Id, number));
 

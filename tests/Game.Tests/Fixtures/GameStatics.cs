@@ -13,5 +13,7 @@ public static class GameStatics
         GameController.Level = 0;
         GameController.IsVibration = false;
         GameController.PlayerName = "";
+        GameController.DevKeys = false;
+        GameController.devKeysAlways = false;
     }
 }

@@ -59,6 +59,22 @@ public sealed class GameControllerTests : IDisposable
             (bar.curLvlTxt!.text, bar.nxtLvlTxt!.text, bar.lvlTxt!.text, bar.dataTxt!.text, bar.scrImg!.fillAmount, bar.bstImg!.fillAmount));
     }
 
+    /// <summary>The developer keys' switch: saved (the settings panel's row), or on for the run (the command line).</summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void SceneStartTurnsTheDeveloperKeysOnOnlyWhenSavedOnOrOnForTheRun(bool saved, bool forRun, bool on)
+    {
+        GameController.DevKeys = !on;
+        Data.DevKeys.Set(saved);
+        GameController.devKeysAlways = forRun;
+
+        StartMain();
+
+        Assert.Equal(on, GameController.DevKeys);
+    }
+
     [Fact]
     public void FirstRunSendsLevelZeroStartAndCompleteOnceEver()
     {

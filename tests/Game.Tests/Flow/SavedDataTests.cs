@@ -14,6 +14,7 @@ public sealed class SavedDataTests : IDisposable
         { Data.IsWin, true }, { Data.Score, 0f }, { Data.Best, 0f }, { Data.Level, 1 }, { Data.Diamond, 0 },
         { Data.Coin, 0 }, { Data.PlayerName, "Player" }, { Data.IsVibration, true }, { Data.PlayerSkinIdx, 0 },
         { Data.LevelIdx, -1 }, { Data.isDirectMove, true }, { Data.HouseIdx, 0 }, { Data.FurIdx, 0 }, { Data.RoomIdx, 0 },
+        { Data.DevKeys, false },
     };
 
     /// <summary>A value of each key's type other than its default, with the store kind it must be written as.</summary>
@@ -22,7 +23,7 @@ public sealed class SavedDataTests : IDisposable
         { Data.IsWin, false, 0 }, { Data.Score, 3.5f, 3.5f }, { Data.Best, 12.25f, 12.25f }, { Data.Level, 4, 4 },
         { Data.Diamond, 9, 9 }, { Data.Coin, 250, 250 }, { Data.PlayerName, "Zoe", "Zoe" }, { Data.IsVibration, false, 0 },
         { Data.PlayerSkinIdx, 2, 2 }, { Data.LevelIdx, 17, 17 }, { Data.isDirectMove, false, 0 }, { Data.HouseIdx, 1, 1 },
-        { Data.FurIdx, 3, 3 }, { Data.RoomIdx, -2, -2 },
+        { Data.FurIdx, 3, 3 }, { Data.RoomIdx, -2, -2 }, { Data.DevKeys, true, 1 },
     };
 
     [Fact]

@@ -26,7 +26,11 @@ public sealed class FurnitATests : IDisposable
         cushion = (SkinnedMeshRenderer)chair.furRenderers[2];
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        scene.Dispose();
+        GameStatics.Reset();
+    }
 
     FurnitA ChairTemplate()
     {
@@ -96,8 +100,23 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
+    public void WithTheDeveloperKeysOffTheKeysDoNothing()
+    {
+        GameController.DevKeys = false;
+        chair.BecomeTranparent(0);
+        scene.Step();
+
+        foreach (var key in new[] { KeyCode.O, KeyCode.P, KeyCode.L, KeyCode.I }) PressKey(key);
+
+        Assert.Equal(GhostLooks, Looks());
+        Assert.Equal(3, chair.newOrigMat.Count);
+        Assert.False(chair.anim!.isPlaying);
+    }
+
+    [Fact]
     public void TheDeveloperKeysGhostSolidAndPlayTheFirstClip()
     {
+        GameController.DevKeys = true;
         PressKey(KeyCode.P);
         Assert.Equal(GhostLooks, Looks());
         Assert.False(chair.anim!.isPlaying);
@@ -115,6 +134,7 @@ public sealed class FurnitATests : IDisposable
     [Fact]
     public void SavingAgainAppendsASecondSetThatTheLooksDoNotUse()
     {
+        GameController.DevKeys = true;
         PressKey(KeyCode.P);
         PressKey(KeyCode.O);
 

@@ -7,7 +7,7 @@ namespace Game;
 /// Builds the main scene's interface canvas: start menu, HUD, pause screen and end screens, laid out at
 /// 1080 × 1920 and scaled to the window, with a <see cref="CanvasController"/> on the canvas whose every screen
 /// and HUD reference is wired. The room buttons sit at "Hud/NextPrevButtons/Prev" and "…/Next" below it, the
-/// tray's <c>grx</c> at <see cref="RoomsGraphicPath"/>.
+/// tray's <c>grx</c> at <see cref="RoomsGraphicPath"/>, the settings panel at "Settings" over everything else.
 /// </summary>
 public static class HudContent
 {
@@ -18,7 +18,7 @@ public static class HudContent
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
     /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens, then
-    /// the notice that progress cannot be saved, over all of them.
+    /// the settings panel, then the notice that progress cannot be saved, over all of them.
     /// </summary>
     public static SceneObject Build(Transform? parent = null)
     {
@@ -40,6 +40,7 @@ public static class HudContent
         cc.gameOverComplete = HudScreens.BuildGameOver(HudScreens.GameOverCompleteName, "WELL PLAYED!", canvas).screen;
         cc.gameOverUnCompleted = HudScreens.BuildGameOver(HudScreens.GameOverUnCompletedName, "GAME OVER", canvas).screen;
         cc.newBest = HudScreens.BuildNewBest(canvas).screen;
+        HudSettings.Build(canvas);
         HudNotice.Build(canvas);
         return root;
     }

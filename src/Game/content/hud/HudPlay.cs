@@ -6,11 +6,12 @@ namespace Game;
 
 /// <summary>
 /// The HUD during play: the score at the top left, the level bar at the top centre, the pause button at the top
-/// right, and the room arrows on the left and right edges beside the tray. The middle of the screen stays clear.
+/// right, the room arrows on the left and right edges beside the tray, and the settings button in the bottom-left
+/// corner, below the tray. The middle of the screen stays clear.
 /// </summary>
 public static class HudPlay
 {
-    public const string Name = "Hud", RoomButtons = "NextPrevButtons", Prev = "Prev", Next = "Next", RoomsGraphic = "RoomsGraphic";
+    public const string Name = "Hud", SettingsButton = "SettingsButton", RoomButtons = "NextPrevButtons", Prev = "Prev", Next = "Next", RoomsGraphic = "RoomsGraphic";
     public const string Hint = "Drag each piece into its room";
 
     /// <summary>What the builder made, for the canvas controller's fields.</summary>
@@ -25,6 +26,7 @@ public static class HudPlay
         levelPill.raycastTarget = false;
         var levelBar = HudStageBar.Build(levelPill.transform);
         var pause = PauseButton(hud);
+        SettingsIcon(hud);
         var rooms = Layer(RoomButtons, hud);
         var prev = RoomButton(Prev, rooms, UIButtonType.PrevRoom, side: 0f);
         var next = RoomButton(Next, rooms, UIButtonType.NextRoom, side: 1f);
@@ -65,6 +67,18 @@ public static class HudPlay
         Bar("Left", button.transform, PauseBar, new Vec2(-PauseBarSpacing / 2f, 0f), 0f, Coral);
         Bar("Right", button.transform, PauseBar, new Vec2(PauseBarSpacing / 2f, 0f), 0f, Coral);
         return button;
+    }
+
+    /// <summary>A white square in the bottom-left corner with three coral sliders: the settings panel.</summary>
+    static void SettingsIcon(RectTransform hud)
+    {
+        var button = RaisedButton(SettingsButton, hud, UIButtonType.Settings, Rgba.white, PanelSide, PillRadius);
+        Rect(button).SetLayout(Vec2.Zero, Vec2.Zero, Vec2.Zero, IconButtonSize, new Vec2(Margin, Margin));
+        for (int i = -1; i <= 1; i++)
+        {
+            Bar("Track", button.transform, SliderTrack, new Vec2(0f, i * SliderSpacing), 0f, Coral);
+            Bar("Knob", button.transform, SliderKnob, new Vec2(i * SliderKnobShift, i * SliderSpacing), 0f, Coral);
+        }
     }
 
     /// <summary>A coral tab on one edge (<paramref name="side"/> 0 left, 1 right) with a white arrow pointing away from the middle.</summary>

@@ -71,7 +71,7 @@ public static class HudScreens
     static float BoardWidth => EndPanelSize.X - 2f * Padding;
 
     /// <summary>A screen over the whole canvas: a dimmed view (which also keeps presses off the game) and a centred card.</summary>
-    static (RectTransform screen, RectTransform card) Screen(string name, Transform canvas, Vec2 cardSize, bool pops)
+    public static (RectTransform screen, RectTransform card) Screen(string name, Transform canvas, Vec2 cardSize, bool pops)
     {
         var screen = Layer(name, canvas);
         var dim = screen.sceneObject.AddComponent<Image>();
@@ -82,7 +82,7 @@ public static class HudScreens
         return (screen, card.rectTransform);
     }
 
-    static void Heading(RectTransform card, string text, Rgba color, float fromTop) =>
+    public static void Heading(RectTransform card, string text, Rgba color, float fromTop) =>
         Top(Label("Heading", card, text, HeadingSize, color).rectTransform, Line(HeadingSize), fromTop);
 
     static UIButton Primary(RectTransform card, string name, UIButtonType type, string caption)

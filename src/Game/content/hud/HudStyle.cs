@@ -21,6 +21,7 @@ public static class HudStyle
     public static readonly Rgba Coral = new Rgba32(0xFF, 0x6B, 0x6B);
     public static readonly Rgba CoralSide = new Rgba32(0xC8, 0x4B, 0x4B);
     public static readonly Rgba Teal = new Rgba32(0x84, 0xA5, 0x9D);
+    public static readonly Rgba TealSide = new Rgba32(0x62, 0x82, 0x7A);
     public static readonly Rgba Muted = new Rgba32(0xA2, 0xB9, 0xD1);
     public static readonly Rgba PanelFill = new(1f, 1f, 1f, 0.9f);
     public static readonly Rgba PanelSide = new Rgba32(0x33, 0x33, 0x33, 0x22);
@@ -86,6 +87,8 @@ public static class HudStyle
     public static readonly Vec2 PauseBar = new(20f, 60f);
     public const float PauseBarSpacing = 34f;
     public static readonly Vec2 ChevronBar = new(58f, 18f);
+    public static readonly Vec2 SliderTrack = new(72f, 10f), SliderKnob = new(26f, 26f);
+    public const float SliderSpacing = 28f, SliderKnobShift = -14f;
 
     // Level bar in its stage form
     public const float LevelMarker = 104f;
