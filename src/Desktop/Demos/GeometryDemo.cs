@@ -42,16 +42,8 @@ public static class GeometryDemo
 
     static void Stage()
     {
-        var cam = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = cam.AddComponent<Camera>();
-        camera.fieldOfView = 55f;
-        camera.backgroundColor = new Rgba32(0xE6, 0xEE, 0xF5);
-        camera.backgroundBottomColor = new Rgba32(0xF4, 0xED, 0xE4);
-        cam.transform.position = new Vec3(0f, 12f, -19f);
-        cam.transform.LookAt(new Vec3(0f, 0.5f, 4f));
-        var sun = new SceneObject("Sun").AddComponent<Light>();
-        sun.color = new Rgba32(0xFF, 0xF4, 0xE5);
-        sun.transform.rotation = Euler.ToRotation(new Vec3(50f, 30f, 0f));
+        DemoStage.Perspective(new Vec3(0f, 12f, -19f), new Vec3(0f, 0.5f, 4f), 55f, new Rgba32(0xE6, 0xEE, 0xF5), new Rgba32(0xF4, 0xED, 0xE4));
+        DemoStage.Sun();
         Slab("Ground", new Vec3(0, 0, 3f), new Vec3(30f, 0.2f, 44f), Ground);
         Slab("Fields", new Vec3(0, -0.01f, 80f), new Vec3(160f, 0.2f, 120f), Field);
     }
