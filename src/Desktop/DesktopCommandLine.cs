@@ -26,6 +26,7 @@ public static class DesktopCommandLine
           --levels N         with --autoplay: quit after N completed levels
           --demo NAME        run a demo scene
           --dev-keys         the developer keys O, P, L, I work in this run
+          --debug-draw       show the debug lines (F3 switches them)
           --help             show this text
         """;
 
@@ -50,6 +51,7 @@ public static class DesktopCommandLine
                 "--levels" => o with { levels = PositiveInt(name, Value()) },
                 "--demo" => o with { demo = Demo(Value(), demoNames) },
                 "--dev-keys" => o with { devKeys = Flag(name, inline) },
+                "--debug-draw" => o with { debugDraw = Flag(name, inline) },
                 "--help" or "-h" => o with { help = Flag(name, inline) },
                 _ => throw new CommandLineException(name.StartsWith('-') ? $"unknown option {Quote(name)}" : $"unexpected argument '{Quote(name)}'"),
             };

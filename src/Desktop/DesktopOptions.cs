@@ -19,5 +19,7 @@ public sealed record DesktopOptions
     public string? demo { get; init; }
     /// <summary>The developer keys of multi-part pieces work for this run.</summary>
     public bool devKeys { get; init; }
+    /// <summary>Draw the debug lines from the start (F3 switches them at run time).</summary>
+    public bool debugDraw { get; init; }
     public bool help { get; init; }
 }
