@@ -8,10 +8,10 @@ namespace Engine;
 /// </summary>
 public abstract class ContactRecord<TCollider, TVector> where TCollider : Collider where TVector : struct
 {
-    private protected ContactRecord(TCollider collider, TVector point, TVector normal, TVector relativeVelocity)
+    private protected ContactRecord(TCollider collider, RigidBody? rigidBody, TVector point, TVector normal, TVector relativeVelocity)
     {
         this.collider = collider;
-        rigidBody = collider.host;
+        this.rigidBody = rigidBody;
         sceneObject = rigidBody?.sceneObject ?? collider.sceneObject;
         this.point = point;
         this.normal = normal;
