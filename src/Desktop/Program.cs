@@ -16,6 +16,8 @@ public static class Program
         HudDemo.Register();
         FurnitureDemo.Register();
         GeometryDemo.Register();
+        ContactsDemo.Register();
+        UiMenuDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -79,4 +81,11 @@ public static class Program
 
     /// <summary>The scene a demo registers under its name.</summary>
     public static string DemoScene(string demo) => "Demo/" + demo;
+
+    /// <summary>Makes <paramref name="demo"/> a known demo whose scene <paramref name="build"/> builds.</summary>
+    public static void AddDemo(string demo, Action build)
+    {
+        if (!demoNames.Contains(demo)) demoNames.Add(demo);
+        Scenes.Register(DemoScene(demo), build);
+    }
 }

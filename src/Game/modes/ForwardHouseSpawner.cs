@@ -41,8 +41,7 @@ public class ForwardHouseSpawner : MB
     (SceneObject building, Vec3 size) PickBuilding()
     {
         var building = Rnd.List(buildings);
-        // building.Gc<BoxCollider>() once the scene-object extensions are in.
-        var box = building.GetComponent<BoxCollider>()
+        var box = building.Gc<BoxCollider>()
             ?? throw new InvalidOperationException($"The building '{building.name}' needs a box collider for its size");
         var size = V3.Mul(box.size, building.transform.lossyScale);
         if (!(size.Z > 0)) throw new InvalidOperationException($"The building '{building.name}' has no depth ({size.Z})");

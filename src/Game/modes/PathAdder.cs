@@ -26,8 +26,7 @@ public class PathAdder : MB
         var from = myObj!.transform.position;
         midTf!.position = from + 0.1f * (target!.position - from) + new Vec3(0, 5, 0);
         example!.waypoints.AddRange(new[] { myObj.transform, midTf, target });
-        // go.Gc<PathComponent>() once the scene-object extensions are in.
-        path = GetComponent<PathComponent>();
+        path = sceneObject.Gc<PathComponent>();
         example.Build(path);
     }
 

@@ -13,8 +13,7 @@ public class Water : MB
 
     protected override void Start()
     {
-        // go.Gc<Renderer>() once the scene-object extensions are in.
-        if (!Alive(rend)) rend = GetComponent<Renderer>();
+        if (!Alive(rend)) rend = sceneObject.Gc<Renderer>();
         if (rend?.material is not { } m) return;
         CurrX = m.mainTextureOffset.X;
         CurrY = m.mainTextureOffset.Y;

@@ -38,13 +38,13 @@ public class CanvasController : Singleton<CanvasController>
 
     protected override void Start()
     {
-        Show(menu);
-        Hide(hud);
-        Hide(gameOverComplete);
-        Hide(gameOverUnCompleted);
-        Hide(newBest);
-        Hide(levelCompleted);
-        Hide(pause);
+        menu.Show();
+        hud.Hide();
+        gameOverComplete.Hide();
+        gameOverUnCompleted.Hide();
+        newBest.Hide();
+        levelCompleted.Hide();
+        pause.Hide();
         ReadPlayerName();
     }
 
@@ -88,8 +88,8 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>Hides the start menu and shows the HUD.</summary>
     public void ShowHud()
     {
-        Hide(menu);
-        Show(hud);
+        menu.Hide();
+        hud.Show();
     }
 
     /// <summary>The start button: takes the typed name, saves it, gives the player its entry and starts play.</summary>
@@ -99,16 +99,6 @@ public class CanvasController : Singleton<CanvasController>
         Data.PlayerName.Set(GameController.PlayerName ?? "");
         LeaderBoardData.SetPlayerData(GameController.PlayerName ?? "");
         A.GC.Play();
-    }
-
-    public static void Show(SceneObject? x) => SetActive(x, true);
-    public static void Hide(SceneObject? x) => SetActive(x, false);
-    public static void Show(Component? x) => SetActive(Alive(x) ? x!.sceneObject : null, true);
-    public static void Hide(Component? x) => SetActive(Alive(x) ? x!.sceneObject : null, false);
-
-    static void SetActive(SceneObject? x, bool active)
-    {
-        if (Alive(x)) x!.SetActive(active);
     }
 
     /// <summary>After <paramref name="time"/> seconds, the complete or the uncompleted game-over screen replaces the HUD.</summary>
@@ -165,7 +155,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         yield return new Wait(time);
         if (!Alive(pause)) yield break;
-        Show(pause);
+        pause.Show();
         Time.timeScale = 0f;
         if (IsPause) yield break;
         tmpGs = GameController.State;
@@ -177,7 +167,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         yield return new Wait(time);
         if (!Alive(pause) || !IsPause) yield break;
-        Hide(pause);
+        pause.Hide();
         Time.timeScale = 1f;
         GameController.State = tmpGs;
     }
@@ -192,7 +182,7 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>An end screen takes the HUD's place.</summary>
     void Replace(MB screen)
     {
-        Hide(hud);
-        Show(screen);
+        hud.Hide();
+        screen.Show();
     }
 }

@@ -25,9 +25,8 @@ public static partial class Msh
     public static void Init(ref Mesh? mesh, SceneObject go)
     {
         if (mesh is not null) return;
-        // The component lookups become go.Gc<T>() once the scene-object extensions are in.
-        var filter = go.GetComponent<MeshFilter>() ?? throw new InvalidOperationException($"'{go.name}' has no mesh filter to hold its mesh");
-        var renderer = go.GetComponent<MeshRenderer>() ?? throw new InvalidOperationException($"'{go.name}' has no mesh renderer to draw its mesh");
+        var filter = go.Gc<MeshFilter>() ?? throw new InvalidOperationException($"'{go.name}' has no mesh filter to hold its mesh");
+        var renderer = go.Gc<MeshRenderer>() ?? throw new InvalidOperationException($"'{go.name}' has no mesh renderer to draw its mesh");
         mesh = new Mesh(go.name);
         filter.sharedMesh = mesh;
         if (renderer.sharedMaterial is null) renderer.sharedMaterial = new Material(DefaultShader);
