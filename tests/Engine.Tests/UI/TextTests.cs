@@ -55,7 +55,7 @@ public class TextTests
     {
         var ui = new UiScene();
         var text = NewText(ui, "Furnish the room");
-        var atlas = Fonts.Get(false, 40);
+        var atlas = Fonts.Get(null, false, 40);
         Assert.True(atlas.baseSize >= 40);
         var path = Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSans.ttf", SearchOption.AllDirectories).FirstOrDefault();
         if (path is not null) Assert.Equal(RaylibAdvanceWidth(path, atlas.baseSize, "Furnish the room", 40), text.preferredWidth, 0);
