@@ -129,6 +129,20 @@ public class TextTests
     }
 
     [Fact]
+    public void A_texts_family_picks_its_face_and_a_family_missing_from_the_system_draws_as_sans()
+    {
+        var ui = new UiScene();
+        var text = NewText(ui, "Furnish the room");
+        float sans = text.preferredWidth;
+        text.font = Font.mono;
+        float mono = text.preferredWidth;
+        text.font = new Font("Missing", ["NoSuchFace.ttf"], ["NoSuchFace-Bold.ttf"]);
+        Assert.Equal(sans, text.preferredWidth);
+        if (Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSansMono.ttf", SearchOption.AllDirectories).Any())
+            Assert.True(mono > sans * 1.05f, $"mono {mono}, sans {sans}");
+    }
+
+    [Fact]
     public void The_rich_text_label_is_its_own_kind_with_the_same_behaviour()
     {
         var ui = new UiScene();

@@ -38,11 +38,15 @@ public sealed class EffectsCanvas : IDisposable
     }
 
     /// <summary>An element anchored at <paramref name="anchor"/> of its parent, with a size and an offset.</summary>
-    public static T Add<T>(string name, Transform parent, Vec2 size, Vec2 position = default, Vec2? anchor = null) where T : Component, new()
+    public static T Add<T>(string name, Transform parent, Vec2 size, Vec2 position = default, Vec2? anchor = null) where T : Component, new() =>
+        Node(name, parent, size, position, anchor).sceneObject.AddComponent<T>();
+
+    /// <summary>A bare rectangle, placed as <see cref="Add{T}"/> places its element.</summary>
+    public static RectTransform Node(string name, Transform parent, Vec2 size, Vec2 position = default, Vec2? anchor = null)
     {
-        var o = new SceneObject(name, parent);
-        o.AddComponent<RectTransform>().Place(anchor ?? new Vec2(0.5f), size, position);
-        return o.AddComponent<T>();
+        var rt = new SceneObject(name, parent).AddComponent<RectTransform>();
+        rt.Place(anchor ?? new Vec2(0.5f), size, position);
+        return rt;
     }
 
     public void Step(int frames = 1, float dt = Dt)
