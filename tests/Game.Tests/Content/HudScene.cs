@@ -52,9 +52,13 @@ public sealed class HudScene : IDisposable
     public RectTransform At(string path) =>
         (RectTransform)(cc.transform.Find(path) ?? throw new InvalidOperationException($"nothing at \"{path}\""));
 
-    /// <summary>A press and release in the middle of the element, then a frame for the routine the click started.</summary>
+    /// <summary>
+    /// A press and release in the middle of the element, then a frame for the routine the click started. Buttons pop
+    /// in when shown, so the press waits (up to a second) until the element has grown to its size, as a player would.
+    /// </summary>
     public void Click(string path)
     {
+        for (int i = 0; i < 60 && At(path).lossyScale.X < At(path).parent!.lossyScale.X; i++) Step();
         var centre = At(path).screenRect.center;
         input.Press(centre);
         Step();
