@@ -15,6 +15,7 @@ public static class Program
         UiDemo.Register();
         HudDemo.Register();
         FurnitureDemo.Register();
+        EffectsDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)

@@ -50,7 +50,7 @@ public static class Gui
         stream.Clear();
         l.Emit(stream);
         var face = Fonts.Get(null, style.fontStyle == FontStyle.Bold, style.pixelSize);
-        if (face.current) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color);
+        if (face.current) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color, rowsTopFirst: true);
     }
 
     public static void Label(Rect position, GuiContent content, GuiStyle style) => Label(position, content.text, style);

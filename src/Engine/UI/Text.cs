@@ -45,6 +45,7 @@ public class Text : Graphic
     public string visibleText => supportRichText ? RichTextParser.Strip(m_Text) : m_Text;
 
     internal override uint textureId => Face().textureId;
+    internal override bool textureRowsTopFirst => true;
     internal override bool drawable => Face().current;
 
     float PixelSize() => fontSize * (canvas?.scaleFactor ?? 1f);
