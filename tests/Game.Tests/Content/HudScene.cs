@@ -14,6 +14,8 @@ public sealed class HudScene : IDisposable
     public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-hud-").FullName;
     /// <summary>Authored values of the scene's game controller.</summary>
     public Action<GameController> authorController = _ => { };
+    /// <summary>The HUD's skin; none builds the warm one.</summary>
+    public FlexibleUIData? skin;
     public CanvasController cc { get; private set; } = null!;
 
     public HudScene()
@@ -33,7 +35,7 @@ public sealed class HudScene : IDisposable
     void Build()
     {
         authorController(new SceneObject("GameController").AddComponent<GameController>());
-        cc = HudContent.Build().GetComponent<CanvasController>()!;
+        cc = HudContent.Build(skin: skin).GetComponent<CanvasController>()!;
     }
 
     /// <summary>Builds "Main" for the saved level and runs its first frame.</summary>

@@ -4,9 +4,9 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// Level 1's tutorial: once play starts, a hand traces the drag from a tray copy to its ghost in the room, there
-/// and back (a <see cref="TutorialHand"/> on a two-point loop), until the first piece is placed. It steps aside
-/// while a piece is carried and whenever the game is not in play.
+/// Level 1's tutorial: once play starts, a hand traces the drag from a tray copy (one at rest, so the path stays
+/// on it) to its ghost in the room, there and back (a <see cref="TutorialHand"/> on a two-point loop), until the
+/// first piece is placed. It steps aside while a piece is carried and whenever the game is not in play.
 /// </summary>
 public class FirstPlacementHint : MB
 {
@@ -14,6 +14,8 @@ public class FirstPlacementHint : MB
     public const string Name = "Tutorial", PathName = "Path", HandName = "Hand";
     /// <summary>The hand's speed along the path in canvas units per second, and its size.</summary>
     const float Speed = 520f, HandSize = 150f;
+    /// <summary>A copy slower than this (units per second) lies still on the tray.</summary>
+    const float AtRest = 0.05f;
 
     /// <summary>On an inactive object until play starts; its points are set first (they are read once).</summary>
     public TutorialHand? tutorial;
@@ -59,7 +61,7 @@ public class FirstPlacementHint : MB
         if (!Alive(tray) || !Alive(cam)) return false;
         foreach (var copy in tray!.instantiatedfurnitures)
         {
-            if (!Alive(copy) || !Alive(copy.originalObject)) continue;
+            if (!Alive(copy) || !Alive(copy.originalObject) || copy.rb is { } body && body.velocity.Length() > AtRest) continue;
             var from = cam!.WorldToScreenPoint(copy.GetCenter());
             var to = cam.WorldToScreenPoint(copy.originalObject!.GetCenter());
             if (!OnScreen(from) || !OnScreen(to)) continue;

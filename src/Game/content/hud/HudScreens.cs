@@ -97,5 +97,5 @@ public static class HudScreens
     }
 
     /// <summary>The whole screen fades in each time it is shown.</summary>
-    static void FadeIn(SceneObject screen) => screen.AddComponent<ScreenFade>().fade = screen.AddComponent<UIChange>();
+    static void FadeIn(SceneObject screen) => screen.AddComponent<ScreenFade>();
 }

@@ -3,34 +3,32 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Fades its screen in through a <see cref="UIChange"/> each time the screen is shown, over <see cref="time"/>
-/// seconds of real time (the pause screen shows while game time stands still). The screen's elements are captured
-/// when it is first shown, late in that frame, so that what filled it in that frame (a board's rows) counts; this
-/// runs before the fade's own late step, so the first frame is already faded.
+/// A <see cref="UIChange"/> that fades its screen in each time the screen is shown, over <see cref="time"/> seconds
+/// of real time (the pause screen shows while game time stands still). The screen's elements are captured when it
+/// is first shown, late in that frame, so that what filled it in that frame (a board's rows) counts, and that frame
+/// is drawn faded already. It starts before the canvas controller hides the screens, so that its late step runs in
+/// the very frame a screen is first shown.
 /// </summary>
-[ExecutionOrder(-1)]
-public class ScreenFade : MB
+[ExecutionOrder(-200)]
+public class ScreenFade : UIChange
 {
-    public UIChange? fade;
     public float time = 0.3f;
     float elapsed;
-    bool captured;
+    bool captured, shownThisFrame;
 
-    protected override void OnEnable()
-    {
-        elapsed = 0f;
-        if (Alive(fade)) fade!.alpha = 0f;
-    }
+    protected override void OnEnable() => shownThisFrame = true;
 
     protected override void LateUpdate()
     {
-        if (!Alive(fade)) return;
-        if (captured) elapsed += Time.unscaledDeltaTime;
-        else
+        if (shownThisFrame)
         {
-            fade!.Alpha();
+            shownThisFrame = false;
+            elapsed = 0f;
+            if (!captured) Alpha();
             captured = true;
         }
-        fade!.alpha = time > 0f ? elapsed / time : 1f;
+        else elapsed += Time.unscaledDeltaTime;
+        alpha = time > 0f ? elapsed / time : 1f;
+        base.LateUpdate();
     }
 }
