@@ -9,7 +9,7 @@ namespace Game;
 /// is drawn faded already. It starts before the canvas controller hides the screens, so that its late step runs in
 /// the very frame a screen is first shown.
 /// </summary>
-[ExecutionOrder(-200)]
+[ExecutionOrder(-150)]
 public class ScreenFade : UIChange
 {
     public float time = 0.3f;
