@@ -6,9 +6,9 @@ namespace Game;
 
 /// <summary>
 /// The pause screen and the end screens. Each dims the view and holds a rounded card; end cards pop in, and the
-/// pause and level-completed screens fade in. An end
-/// screen's behaviour (<see cref="GameOver"/>, <see cref="NewBest"/>, <see cref="LevelCompleted"/>) sits on the
-/// screen's own object, which the canvas controller shows and hides.
+/// pause and level-completed screens fade in. An end screen's behaviour (<see cref="GameOver"/>,
+/// <see cref="NewBest"/>, <see cref="LevelCompleted"/>) sits on the screen's own object, which the canvas
+/// controller shows and hides.
 /// </summary>
 public static class HudScreens
 {
