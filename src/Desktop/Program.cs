@@ -18,6 +18,7 @@ public static class Program
         GeometryDemo.Register();
         ContactsDemo.Register();
         UiMenuDemo.Register();
+        EffectsDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)

@@ -6,8 +6,9 @@ namespace Desktop;
 
 /// <summary>
 /// <c>--demo hud</c> and its variants: the main scene's canvas over a plain background, showing one screen each
-/// (<c>hud</c> the HUD in play, <c>hud-menu</c>, <c>hud-pause</c>, <c>hud-complete</c>, <c>hud-gameover</c>,
-/// <c>hud-gameover2</c> the uncompleted one, <c>hud-newbest</c>), filled with sample values.
+/// (<c>hud</c> the HUD in play, <c>hud-night</c> the same in the HUD's second skin, <c>hud-menu</c>, <c>hud-pause</c>,
+/// <c>hud-complete</c>, <c>hud-gameover</c>, <c>hud-gameover2</c> the uncompleted one, <c>hud-newbest</c>), filled
+/// with sample values.
 /// </summary>
 public static class HudDemo
 {
@@ -15,12 +16,15 @@ public static class HudDemo
     /// <summary>The level-completed board shows fewer entries than it has rows: it shrinks to them.</summary>
     const int CompletedEntries = 3;
     const float SampleScore = 1250f, SampleBest = 2400f;
+    /// <summary>The pause comes once the HUD's buttons have popped in: while paused game time, and their pop-in, stand still.</summary>
+    const float PauseAfter = 0.4f;
 
     static readonly Dictionary<string, Action<CanvasController>> Screens = new()
     {
         ["hud"] = cc => InPlay(cc),
+        ["hud-night"] = cc => InPlay(cc),
         ["hud-menu"] = _ => { },
-        ["hud-pause"] = cc => { InPlay(cc); cc.Pause(); },
+        ["hud-pause"] = cc => { InPlay(cc); cc.Pause(PauseAfter); },
         ["hud-complete"] = cc =>
         {
             cc.levelCompleted!.time = 0f;   // no replay: there is no main scene to load here
@@ -32,22 +36,24 @@ public static class HudDemo
         ["hud-newbest"] = cc => Ended(cc).NewBest(0f, SampleBest, SampleLevel, Entries()),
     };
 
+    static readonly Dictionary<string, Func<FlexibleUIData>> Skins = new() { ["hud-night"] = HudSkin.Night };
+
     public static void Register()
     {
         foreach (var (name, show) in Screens)
         {
             if (!Program.demoNames.Contains(name)) Program.demoNames.Add(name);
-            Scenes.Register(Program.DemoScene(name), () => Build(show));
+            Scenes.Register(Program.DemoScene(name), () => Build(show, Skins.GetValueOrDefault(name)?.Invoke()));
         }
     }
 
-    static void Build(Action<CanvasController> show)
+    static void Build(Action<CanvasController> show, FlexibleUIData? skin)
     {
         var cam = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
         cam.AddComponent<Camera>().backgroundColor = new Rgba32(0xE6, 0xEE, 0xF5);
         // The leaderboards take their colours from the game controller; a disabled one lends them without playing.
         new SceneObject("GameController").AddComponent<GameController>().enabled = false;
-        var cc = HudContent.Build().GetComponent<CanvasController>()!;
+        var cc = HudContent.Build(skin: skin).GetComponent<CanvasController>()!;
         cc.StartRoutine(AfterStart(cc, show));
     }
 

@@ -18,7 +18,7 @@ internal readonly unsafe struct TextMeshLayout
     [ThreadStatic] static List<Glyph>? reused;
 
     /// <summary>The layout for <paramref name="text"/> (the glyph list is reused from call to call).</summary>
-    internal static TextMeshLayout Of(TextMesh text, Font font)
+    internal static TextMeshLayout Of(TextMesh text, Raylib_cs.Font font)
     {
         var list = reused ??= new List<Glyph>();
         list.Clear();
@@ -46,7 +46,7 @@ internal readonly unsafe struct TextMeshLayout
         return new TextMeshLayout(list);
     }
 
-    static float LineWidth(string line, Font font, float scale, float spacing)
+    static float LineWidth(string line, Raylib_cs.Font font, float scale, float spacing)
     {
         float w = 0f;
         foreach (var rune in line.EnumerateRunes())

@@ -85,7 +85,7 @@ internal sealed class FontAtlas
         return atlas;
     }
 
-    static unsafe FontAtlas FromRaylib(Font font)
+    static unsafe FontAtlas FromRaylib(Raylib_cs.Font font)
     {
         bool gpu = font.Texture.Id != 0 && Gpu.available;
         if (gpu) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

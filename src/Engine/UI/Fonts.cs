@@ -1,29 +1,27 @@
 namespace Engine;
 
 /// <summary>
-/// The interface's fonts: a sans-serif TTF found on the system (DejaVu Sans, else Liberation Sans), loaded
-/// lazily at a few pixel sizes and scaled to the size asked for. Without a system font, Raylib's default font
-/// is used once a window exists (with a warning), and approximate metrics before that.
+/// The interface's faces: each <see cref="Font"/> family's TTF files found on the system, loaded lazily at a few
+/// pixel sizes and scaled to the size asked for. A family missing from the system falls back to
+/// <see cref="Font.sans"/>; without any system font, Raylib's default font is used once a window exists (with a
+/// warning), and approximate metrics before that.
 /// </summary>
 internal static class Fonts
 {
     static readonly int[] Sizes = { 16, 24, 32, 48, 64, 96, 128 };
-    static readonly string[][] Candidates =
-    {
-        new[] { "DejaVuSans.ttf", "LiberationSans-Regular.ttf" },
-        new[] { "DejaVuSans-Bold.ttf", "LiberationSans-Bold.ttf" },
-    };
-    static readonly Dictionary<(bool bold, int size), FontAtlas> cache = new();
-    static string?[]? paths;
+    static readonly string[] Roots = { "/usr/share/fonts", "/usr/local/share/fonts" };
+    static readonly Dictionary<(Font font, bool bold, int size), FontAtlas> cache = new();
+    static readonly Dictionary<(Font font, bool bold), string?> paths = new();
     static bool warned;
 
-    /// <summary>The face for text drawn at <paramref name="pixelSize"/> screen pixels.</summary>
-    internal static FontAtlas Get(bool bold, float pixelSize)
+    /// <summary>The face for text drawn at <paramref name="pixelSize"/> screen pixels; no family means <see cref="Font.sans"/>.</summary>
+    internal static FontAtlas Get(Font? font, bool bold, float pixelSize)
     {
+        font ??= Font.sans;
         int size = Bucket(pixelSize);
-        if (cache.TryGetValue((bold, size), out var atlas) && (atlas.current || !Gpu.available)) return atlas;
-        atlas = Load(bold, size);
-        cache[(bold, size)] = atlas;
+        if (cache.TryGetValue((font, bold, size), out var atlas) && (atlas.current || !Gpu.available)) return atlas;
+        atlas = Load(font, bold, size);
+        cache[(font, bold, size)] = atlas;
         return atlas;
     }
 
@@ -35,10 +33,9 @@ internal static class Fonts
         return Sizes[^1];
     }
 
-    static FontAtlas Load(bool bold, int size)
+    static FontAtlas Load(Font font, bool bold, int size)
     {
-        paths ??= Candidates.Select(Find).ToArray();
-        var path = paths[bold ? 1 : 0] ?? paths[0];
+        var path = FaceFile(font, bold) ?? FaceFile(Font.sans, bold);
         var atlas = path is null ? null : FontAtlas.Load(path, size);
         if (atlas is not null) return atlas;
         if (!warned)
@@ -49,9 +46,17 @@ internal static class Fonts
         return Gpu.available ? FontAtlas.Default() : FontAtlas.Approximate(size);
     }
 
+    /// <summary>The family's file for the face, else its regular one; searched once per family and face.</summary>
+    static string? FaceFile(Font font, bool bold)
+    {
+        if (!paths.TryGetValue((font, bold), out var path))
+            paths[(font, bold)] = path = Find(bold ? font.boldFiles : font.regularFiles) ?? (bold ? FaceFile(font, false) : null);
+        return path;
+    }
+
     static string? Find(string[] names)
     {
-        foreach (var root in new[] { "/usr/share/fonts", "/usr/local/share/fonts" })
+        foreach (var root in Roots)
         {
             if (!Directory.Exists(root)) continue;
             foreach (var name in names)

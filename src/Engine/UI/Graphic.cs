@@ -38,6 +38,9 @@ public abstract class Graphic : Behaviour
     /// <summary>GL texture of the stream's texture coordinates; 0 draws plain vertex colours.</summary>
     internal virtual uint textureId => 0;
 
+    /// <summary>Whether that texture keeps its rows top first (a font atlas) rather than bottom first (a <see cref="Texture2D"/>).</summary>
+    internal virtual bool textureRowsTopFirst => false;
+
     public void SetVerticesDirty() => verticesDirty = true;
 
     protected internal override void Awake() => _ = rectTransform;

@@ -49,8 +49,8 @@ public static class Gui
         var l = LayoutText(text, style, new Rect(0, 0, offset.width, offset.height), style.wordWrap, rgba);
         stream.Clear();
         l.Emit(stream);
-        var face = Fonts.Get(style.fontStyle == FontStyle.Bold, style.pixelSize);
-        if (face.current) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color);
+        var face = Fonts.Get(null, style.fontStyle == FontStyle.Bold, style.pixelSize);
+        if (face.current) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color, rowsTopFirst: true);
     }
 
     public static void Label(Rect position, GuiContent content, GuiStyle style) => Label(position, content.text, style);
@@ -73,7 +73,7 @@ public static class Gui
     internal static TextLayout LayoutText(string text, GuiStyle style, Rect area, bool wrap, Rgba32 textColor)
     {
         RichTextParser.Parse(text, style.richText, textColor, chars);
-        var face = Fonts.Get(style.fontStyle == FontStyle.Bold, style.pixelSize);
+        var face = Fonts.Get(null, style.fontStyle == FontStyle.Bold, style.pixelSize);
         layout.Layout(chars, face, style.pixelSize, 1f, wrap, new Rect(0, 0, area.width, area.height), style.alignment);
         return layout;
     }

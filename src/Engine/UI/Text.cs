@@ -1,12 +1,13 @@
 namespace Engine;
 
 /// <summary>
-/// A text in its rectangle: size, face, alignment, colour, line wrapping and spacing, and colour tags
+/// A text in its rectangle: family, size, face, alignment, colour, line wrapping and spacing, and colour tags
 /// (<c>&lt;color=red&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;color=#RRGGBBAA&gt;</c>).
 /// </summary>
 public class Text : Graphic
 {
     [Authored] string m_Text = "";
+    [Authored] Font? m_Font;
     [Authored] int m_FontSize = 14;
     [Authored] FontStyle m_FontStyle;
     [Authored] TextAnchor m_Alignment = TextAnchor.UpperLeft;
@@ -18,6 +19,8 @@ public class Text : Graphic
     readonly TextLayout layout = new(), measure = new();
 
     public string text { get => m_Text; set => Set(ref m_Text, value ?? ""); }
+    /// <summary>The family; none draws with <see cref="Font.sans"/>.</summary>
+    public Font? font { get => m_Font; set => Set(ref m_Font, value); }
     public int fontSize { get => m_FontSize; set => Set(ref m_FontSize, Math.Max(0, value)); }
     public FontStyle fontStyle { get => m_FontStyle; set => Set(ref m_FontStyle, value); }
     public TextAnchor alignment { get => m_Alignment; set => Set(ref m_Alignment, value); }
@@ -42,11 +45,12 @@ public class Text : Graphic
     public string visibleText => supportRichText ? RichTextParser.Strip(m_Text) : m_Text;
 
     internal override uint textureId => Face().textureId;
+    internal override bool textureRowsTopFirst => true;
     internal override bool drawable => Face().current;
 
     float PixelSize() => fontSize * (canvas?.scaleFactor ?? 1f);
 
-    FontAtlas Face() => Fonts.Get(fontStyle == FontStyle.Bold, PixelSize());
+    FontAtlas Face() => Fonts.Get(m_Font, fontStyle == FontStyle.Bold, PixelSize());
 
     protected override int RebuildKey() => HashCode.Combine(Fonts.Bucket(PixelSize()), Face().textureId);
 

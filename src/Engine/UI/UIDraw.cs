@@ -5,8 +5,9 @@ namespace Engine;
 
 /// <summary>
 /// Emits interface vertex streams through Rlgl: a matrix takes each vertex to window pixels (y down), the
-/// tint multiplies its colour, and texture coordinates (v up) are turned to GL's image rows. Triangles are
-/// put counter-clockwise on screen, whichever way the matrix mirrors them, so back-face culling never eats them.
+/// tint multiplies its colour, and texture coordinates (v up) are turned to the texture's rows: a font atlas keeps
+/// its rows top first, as Raylib images do, a <see cref="Texture2D"/> bottom first. Triangles are put
+/// counter-clockwise on screen, whichever way the matrix mirrors them, so back-face culling never eats them.
 /// </summary>
 internal static class UIDraw
 {
@@ -15,7 +16,7 @@ internal static class UIDraw
     /// <summary>Maps screen pixels with the origin at the bottom-left to window pixels from the top-left.</summary>
     internal static Matrix4x4 ScreenToWindow => new(1, 0, 0, 0, 0, -1, 0, 0, 0, 0, 1, 0, 0, Screen.height, 0, 1);
 
-    internal static void Emit(IReadOnlyList<UIVertex> verts, uint textureId, Matrix4x4 toWindow, Rgba tint)
+    internal static void Emit(IReadOnlyList<UIVertex> verts, uint textureId, Matrix4x4 toWindow, Rgba tint, bool rowsTopFirst = false)
     {
         if (verts.Count < 3) return;
         bool keepOrder = toWindow.M11 * toWindow.M22 - toWindow.M12 * toWindow.M21 > 0f;
@@ -27,20 +28,20 @@ internal static class UIDraw
         Rlgl.SetTexture(id);
         for (int t = 0; t + 2 < verts.Count; t += 3)
         {
-            Vertex(verts[t], toWindow, tint);
-            Vertex(verts[keepOrder ? t + 1 : t + 2], toWindow, tint);
-            Vertex(verts[keepOrder ? t + 2 : t + 1], toWindow, tint);
+            Vertex(verts[t], toWindow, tint, rowsTopFirst);
+            Vertex(verts[keepOrder ? t + 1 : t + 2], toWindow, tint, rowsTopFirst);
+            Vertex(verts[keepOrder ? t + 2 : t + 1], toWindow, tint, rowsTopFirst);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    static void Vertex(UIVertex v, Matrix4x4 m, Rgba tint)
+    static void Vertex(UIVertex v, Matrix4x4 m, Rgba tint, bool rowsTopFirst)
     {
         var p = Vec3.Transform(v.position, m);
         Rgba32 c = (Rgba)v.color * tint;
         Rlgl.Color4ub(c.r, c.g, c.b, c.a);
-        Rlgl.TexCoord2f(v.uv0.X, 1f - v.uv0.Y);
+        Rlgl.TexCoord2f(v.uv0.X, rowsTopFirst ? 1f - v.uv0.Y : v.uv0.Y);
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

@@ -37,7 +37,7 @@ public sealed class UIRenderer : IOverlayPass
             {
                 if (!g.drawable) continue;
                 var verts = g.GetVertexStream().vertices;
-                UIDraw.Emit(verts, g.textureId, g.transform.localToWorldMatrix * toWindow, g.tint);
+                UIDraw.Emit(verts, g.textureId, g.transform.localToWorldMatrix * toWindow, g.tint, g.textureRowsTopFirst);
             }
         }
     }

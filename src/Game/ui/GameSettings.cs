@@ -17,8 +17,8 @@ public class GameSettings : Singleton<GameSettings>
     /// <summary>The game state while the panel is open.</summary>
     public GameState tmpState;
 
-    const string InputFieldKind = "InputField", ToggleKind = "Toggle", SliderKind = "Slider",
-        DropdownKind = "Dropdown", VectorKind = "Vector";
+    const string ColorPickerKind = "ColorPicker", InputFieldKind = "InputField", ToggleKind = "Toggle",
+        SliderKind = "Slider", DropdownKind = "Dropdown", VectorKind = "Vector";
 
     bool isShown => panelSettings.Enabled();
 
@@ -78,6 +78,7 @@ public class GameSettings : Singleton<GameSettings>
         var value = ValueField(key).GetValue(A.GC);
         switch (go!.name)
         {
+            case ColorPickerKind: Picker(go).Color = (Rgba)value!; break;
             case DropdownKind: go.GetComponent<Dropdown>()!.value = (int)value!; break;
             case SliderKind: go.GetComponent<Slider>()!.value = (float)value!; break;
             case ToggleKind: go.GetComponent<Toggle>()!.isOn = (bool)value!; break;
@@ -96,6 +97,7 @@ public class GameSettings : Singleton<GameSettings>
 
     static object? ReadControl(SceneObject go, Type t) => go.name switch
     {
+        ColorPickerKind => Picker(go).color,
         DropdownKind => go.GetComponent<Dropdown>()!.value,
         SliderKind => go.GetComponent<Slider>()!.value,
         ToggleKind => go.GetComponent<Toggle>()!.isOn,
@@ -123,6 +125,7 @@ public class GameSettings : Singleton<GameSettings>
         var t = ValueType(key);
         object? value = go!.name switch
         {
+            ColorPickerKind => Picker(go).Color = key.Col(),
             DropdownKind => go.GetComponent<Dropdown>()!.value = key.I(),
             SliderKind => go.GetComponent<Slider>()!.value = key.F(),
             ToggleKind => go.GetComponent<Toggle>()!.isOn = key.B(),
@@ -168,6 +171,8 @@ public class GameSettings : Singleton<GameSettings>
     };
 
     static InputField Inp(SceneObject go) => go.GetComponent<InputField>()!;
+
+    static ColorPicker Picker(SceneObject go) => go.GetComponent<ColorPicker>()!;
 
     static float ParseFloat(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float f) ? f : 0f;

@@ -11,24 +11,34 @@ public sealed class RenderWindow : IDisposable
     public const int Size = 200;
 
     public readonly RaylibRenderer renderer;
+    readonly int width, height;
 
-    public RenderWindow()
+    public RenderWindow() : this(Size, Size) { }
+
+    /// <summary>A window of another size than the fixture's square one.</summary>
+    public static RenderWindow Sized(int width, int height) => new(width, height);
+
+    RenderWindow(int width, int height)
     {
+        (this.width, this.height) = (width, height);
         renderer = DisplayThread.Run(() =>
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-            Raylib.InitWindow(Size, Size, "render tests");
+            Raylib.InitWindow(width, height, "render tests");
             return new RaylibRenderer();
         });
     }
 
-    /// <summary>One whole frame; the pixels are read before the buffers swap. Row 0 of the result is the top.</summary>
-    public FramePixels Frame(float dt = 1f / 60f) => DisplayThread.Run(() => DrawFrame(dt));
+    /// <summary>
+    /// One whole frame; the pixels are read before the buffers swap, and written as a PNG to <paramref name="save"/>
+    /// when it is given (to look at). The result reads from the bottom-left corner.
+    /// </summary>
+    public FramePixels Frame(float dt = 1f / 60f, string? save = null) => DisplayThread.Run(() => DrawFrame(dt, save));
 
-    FramePixels DrawFrame(float dt)
+    FramePixels DrawFrame(float dt, string? save)
     {
-        Screen.SetSize(Size, Size);
+        Screen.SetSize(width, height);
         Application.renderer = renderer;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -36,6 +46,7 @@ public sealed class RenderWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var pixels = new FramePixels(image);
+        if (save is not null) Raylib.ExportImage(image, save);
         Raylib.UnloadImage(image);
         Raylib.EndDrawing();
         return pixels;

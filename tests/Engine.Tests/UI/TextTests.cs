@@ -55,7 +55,7 @@ public class TextTests
     {
         var ui = new UiScene();
         var text = NewText(ui, "Furnish the room");
-        var atlas = Fonts.Get(false, 40);
+        var atlas = Fonts.Get(null, false, 40);
         Assert.True(atlas.baseSize >= 40);
         var path = Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSans.ttf", SearchOption.AllDirectories).FirstOrDefault();
         if (path is not null) Assert.Equal(RaylibAdvanceWidth(path, atlas.baseSize, "Furnish the room", 40), text.preferredWidth, 0);
@@ -126,6 +126,20 @@ public class TextTests
         float cy = anchor == TextAnchor.UpperLeft ? y1 : anchor == TextAnchor.LowerRight ? y0 : (y0 + y1) / 2;
         Assert.InRange(cx, expectX - 8, expectX + 8);
         Assert.InRange(cy, expectY - 12, expectY + 12);
+    }
+
+    [Fact]
+    public void A_texts_family_picks_its_face_and_a_family_missing_from_the_system_draws_as_sans()
+    {
+        var ui = new UiScene();
+        var text = NewText(ui, "Furnish the room");
+        float sans = text.preferredWidth;
+        text.font = Font.mono;
+        float mono = text.preferredWidth;
+        text.font = new Font("Missing", ["NoSuchFace.ttf"], ["NoSuchFace-Bold.ttf"]);
+        Assert.Equal(sans, text.preferredWidth);
+        if (Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSansMono.ttf", SearchOption.AllDirectories).Any())
+            Assert.True(mono > sans * 1.05f, $"mono {mono}, sans {sans}");
     }
 
     [Fact]

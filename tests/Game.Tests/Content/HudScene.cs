@@ -14,6 +14,8 @@ public sealed class HudScene : IDisposable
     public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-hud-").FullName;
     /// <summary>Authored values of the scene's game controller.</summary>
     public Action<GameController> authorController = _ => { };
+    /// <summary>The HUD's skin; none builds the warm one.</summary>
+    public FlexibleUIData? skin;
     public CanvasController cc { get; private set; } = null!;
 
     public HudScene()
@@ -33,7 +35,7 @@ public sealed class HudScene : IDisposable
     void Build()
     {
         authorController(new SceneObject("GameController").AddComponent<GameController>());
-        cc = HudContent.Build().GetComponent<CanvasController>()!;
+        cc = HudContent.Build(skin: skin).GetComponent<CanvasController>()!;
     }
 
     /// <summary>Builds "Main" for the saved level and runs its first frame.</summary>
@@ -52,9 +54,13 @@ public sealed class HudScene : IDisposable
     public RectTransform At(string path) =>
         (RectTransform)(cc.transform.Find(path) ?? throw new InvalidOperationException($"nothing at \"{path}\""));
 
-    /// <summary>A press and release in the middle of the element, then a frame for the routine the click started.</summary>
+    /// <summary>
+    /// A press and release in the middle of the element, then a frame for the routine the click started. Buttons pop
+    /// in when shown, so the press waits (up to a second) until the element has grown to its size, as a player would.
+    /// </summary>
     public void Click(string path)
     {
+        for (int i = 0; i < 60 && At(path).lossyScale.X < At(path).parent!.lossyScale.X; i++) Step();
         var centre = At(path).screenRect.center;
         input.Press(centre);
         Step();

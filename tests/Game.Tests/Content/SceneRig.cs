@@ -57,6 +57,9 @@ public sealed class SceneRig : IDisposable
 
     public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / Dt));
 
+    /// <summary>The screen pixel of a world point, on the screen's plane (z 0), as the canvas places things.</summary>
+    public Vec3 ScreenPoint3(Vec3 world) => new(ScreenPoint(world), 0f);
+
     public Vec2 ScreenPoint(Vec3 world)
     {
         var s = camera.WorldToScreenPoint(world);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Fixtures;
 
 namespace Game.Tests.Content;
 
@@ -17,6 +18,7 @@ public sealed class SceneTests : IDisposable
         rig.RunFor(2f);
 
         Assert.Empty(rig.errors);
+        Assert.NotNull(EngineObject.FindObjectOfType<ExceptionHandler>());
         var tray = rig.tray;
         Assert.NotNull(tray.InsPos);
         Assert.NotNull(tray.boundCollider);
@@ -124,5 +126,44 @@ public sealed class SceneTests : IDisposable
         rig.Step(2);
         Assert.Equal(GameState.Playing, GameController.State);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void LevelOneShowsAHandTracingACopyToItsGhostUntilTheFirstPlacement()
+    {
+        rig.LoadMain();
+        var path = A.CC.transform.Find($"{HudPlay.Name}/{FirstPlacementHint.Name}/{FirstPlacementHint.PathName}")!;
+        Assert.False(path.sceneObject.activeSelf);
+        rig.StartPlaying();
+        Assert.True(path.sceneObject.activeSelf);
+
+        var tutorial = path.sceneObject.GetComponent<TutorialHand>()!;
+        var copy = rig.Copies().Single(c => Vec3.Distance(rig.ScreenPoint3(c.GetCenter()), path.TransformPoint(tutorial.points[0])) < 1f);
+        Tolerance.Near(rig.ScreenPoint3(copy.originalObject!.GetCenter()), path.TransformPoint(tutorial.points[1]), 1f);
+        var seen = new List<Vec3>();
+        for (int i = 0; i < 120; i++)
+        {
+            rig.Step();
+            seen.Add(tutorial.handTf!.position);
+        }
+        Assert.InRange(seen.Min(p => Vec3.Distance(p, path.TransformPoint(tutorial.points[0]))), 0f, 12f);
+        Assert.InRange(seen.Min(p => Vec3.Distance(p, path.TransformPoint(tutorial.points[1]))), 0f, 12f);
+
+        rig.input.Press(rig.ScreenPoint(rig.PickPoint(copy)));
+        rig.Step(2);
+        Assert.False(path.sceneObject.activeSelf);   // out of the way while a piece is carried
+        rig.input.MoveTo(rig.ScreenPoint(copy.originalObject.transform.position));
+        rig.Step(2);
+        rig.input.Release();
+        rig.RunFor(0.5f);
+        Assert.False(EngineObject.Alive(path.sceneObject));
+    }
+
+    [Fact]
+    public void LaterLevelsShowNoTutorialHand()
+    {
+        rig.LoadMain(level: 2);
+        rig.StartPlaying();
+        Assert.False(A.CC.transform.Find($"{HudPlay.Name}/{FirstPlacementHint.Name}/{FirstPlacementHint.PathName}")!.sceneObject.activeSelf);
     }
 }

@@ -19,8 +19,9 @@ public static class HudContent
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
     /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens, then
     /// the settings panel, then the notice that progress cannot be saved, over all of them.
+    /// The HUD takes the look of <paramref name="skin"/>, the warm one when none is given.
     /// </summary>
-    public static SceneObject Build(Transform? parent = null)
+    public static SceneObject Build(Transform? parent = null, FlexibleUIData? skin = null)
     {
         var root = new SceneObject(CanvasName, parent);
         root.AddComponent<RectTransform>();
@@ -30,7 +31,7 @@ public static class HudContent
         var canvas = root.AddComponent<Canvas>().rectTransform;
         var cc = root.AddComponent<CanvasController>();
 
-        var play = HudPlay.Build(canvas);
+        var play = HudPlay.Build(canvas, new HudSkin(skin ?? HudSkin.Warm()));
         cc.hud = play.hud;
         cc.hudScore = play.score;
         cc.hudLevelBar = play.levelBar;

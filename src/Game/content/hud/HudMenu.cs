@@ -25,12 +25,12 @@ public static class HudMenu
         Top(Label("NameCaption", card.transform, "YOUR NAME", CaptionSize, InkSoft, shadow: NoShadow).rectTransform,
             Line(CaptionSize), Padding);
         NameField(card.transform, Padding + LineHeight(CaptionSize) + Gap / 2f);
-        var play = TextButton(PlayButton, card.transform, UIButtonType.Play, "PLAY", Coral, CoralSide);
+        var play = TextButton(PlayButton, card.transform, UIButtonType.Play, "PLAY", Coral);
         Bottom(Rect(play), PrimaryButtonSize, Padding);
 
         var tap = Label("TapToPlay", menu, TapToPlay, BodySize, InkSoft);
         Bottom(tap.rectTransform, Line(BodySize), TapFromBottom);
-        Pulse(tap.sceneObject);
+        tap.sceneObject.AddComponent<BlinkText>();
         return menu.sceneObject;
     }
 

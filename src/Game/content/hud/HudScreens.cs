@@ -5,9 +5,10 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// The pause screen and the end screens. Each dims the view and holds a rounded card; end cards pop in. An end
-/// screen's behaviour (<see cref="GameOver"/>, <see cref="NewBest"/>, <see cref="LevelCompleted"/>) sits on the
-/// screen's own object, which the canvas controller shows and hides.
+/// The pause screen and the end screens. Each dims the view and holds a rounded card; end cards pop in, and the
+/// pause and level-completed screens fade in. An end screen's behaviour (<see cref="GameOver"/>,
+/// <see cref="NewBest"/>, <see cref="LevelCompleted"/>) sits on the screen's own object, which the canvas
+/// controller shows and hides.
 /// </summary>
 public static class HudScreens
 {
@@ -22,10 +23,12 @@ public static class HudScreens
     public static (SceneObject screen, UIButton resume) BuildPause(Transform canvas)
     {
         var (screen, card) = Screen(Pause, canvas, SmallPanelSize, pops: false);
+        FadeIn(screen.sceneObject);
         Heading(card, "PAUSED", Ink, HeadingTop);
         Top(Label("Note", card, "The house will wait for you", BodySize, InkSoft, bold: false, NoShadow).rectTransform,
             Line(BodySize), HeadingTop + LineHeight(HeadingSize));
-        var resume = Primary(card, ResumeButton, UIButtonType.Resume, "RESUME");
+        // Game time stands still while paused: the button pops in on real time.
+        var resume = Primary(card, ResumeButton, UIButtonType.Resume, "RESUME", realtime: true);
         return (screen.sceneObject, resume);
     }
 
@@ -33,6 +36,7 @@ public static class HudScreens
     public static (LevelCompleted screen, UIButton next) BuildLevelCompleted(Transform canvas)
     {
         var (screen, card) = Screen(LevelCompletedName, canvas, CompletePanelSize, pops: true);
+        FadeIn(screen.sceneObject);
         var done = screen.sceneObject.AddComponent<LevelCompleted>();
         done.level = Counter("Level", card, "LEVEL (data)", NumberSize, InkSoft);
         Top(Rect(done.level), Line(NumberSize), HeadingTop);
@@ -85,10 +89,13 @@ public static class HudScreens
     public static void Heading(RectTransform card, string text, Rgba color, float fromTop) =>
         Top(Label("Heading", card, text, HeadingSize, color).rectTransform, Line(HeadingSize), fromTop);
 
-    static UIButton Primary(RectTransform card, string name, UIButtonType type, string caption)
+    static UIButton Primary(RectTransform card, string name, UIButtonType type, string caption, bool realtime = false)
     {
-        var button = TextButton(name, card, type, caption, Coral, CoralSide);
-        Bottom(Rect(button), PrimaryButtonSize, Padding - ButtonSideOffset.Y);
+        var button = TextButton(name, card, type, caption, Coral, realtime);
+        Bottom(Rect(button), PrimaryButtonSize, Padding + ButtonDepth);
         return button;
     }
+
+    /// <summary>The whole screen fades in each time it is shown.</summary>
+    static void FadeIn(SceneObject screen) => screen.AddComponent<ScreenFade>();
 }

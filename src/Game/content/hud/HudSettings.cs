@@ -31,9 +31,9 @@ public static class HudSettings
             new(Data.IsVibration, ToggleRow(card, Vibration, FirstRowTop)),
             new(Data.DevKeys, ToggleRow(card, DeveloperKeys, FirstRowTop + RowStep)),
         ];
-        var save = TextButton(SaveButton, card, UIButtonType.Save, "SAVE", Teal, TealSide);
+        var save = TextButton(SaveButton, card, UIButtonType.Save, "SAVE", Teal, realtime: true);
         Rect(save).SetLayout(Vec2.Zero, Vec2.Zero, Vec2.Zero, HalfButtonSize, new Vec2(Padding, Padding));
-        var done = TextButton(DoneButton, card, UIButtonType.Done, "DONE", Coral, CoralSide);
+        var done = TextButton(DoneButton, card, UIButtonType.Done, "DONE", Coral, realtime: true);
         Rect(done).SetLayout(new Vec2(1f, 0f), new Vec2(1f, 0f), new Vec2(1f, 0f), HalfButtonSize, new Vec2(-Padding, Padding));
         return settings;
     }

@@ -7,7 +7,8 @@ namespace Game;
 /// <summary>
 /// The HUD's level bar in its stage form: a track with the current level's marker on the left, the stage markers
 /// in the middle and the next level's marker on the right. A marker shows its state by which of its discs is
-/// scaled up; its animator states ("Stage" + the state's name) pop the right disc in and hide the others.
+/// scaled up; its animator states ("Stage" + the state's name) pop the right disc in and hide the others. Every
+/// part takes its colour from the HUD's skin (the markers' copies too, as each is created).
 /// </summary>
 public static class HudStageBar
 {
@@ -15,12 +16,12 @@ public static class HudStageBar
     /// <summary>Discs are drawn once at this size and scaled to each marker.</summary>
     const int DiscPixels = 128;
 
-    public static LevelBar Build(Transform parent)
+    public static LevelBar Build(Transform parent, HudSkin skin)
     {
         var rt = Node("LevelBar", parent);
         rt.Place(new Vec2(0.5f), new Vec2(2f * StageLevelSpacing, LevelMarker), Vec2.Zero);
         // The track comes first so the markers made later draw over it; it carries no Stage, so a refill keeps it.
-        var track = Panel("Track", rt, Track, BarRadius);
+        var track = skin.Apply(Panel("Track", rt, skin[HudSlot.Track], BarRadius), HudSlot.Track);
         track.raycastTarget = false;
         track.rectTransform.Place(new Vec2(0.5f), new Vec2(2f * StageLevelSpacing, StageTrackHeight), Vec2.Zero);
 
@@ -29,32 +30,33 @@ public static class HudStageBar
         bar.isCurNxtLvl = true;
         bar.dSpc = StageLevelSpacing;
         bar.spc = StageSpacing;
-        bar.stgLvlPf = LevelMarkerTemplate();
-        bar.stgPf = StageMarkerTemplate();
+        bar.stgLvlPf = LevelMarkerTemplate(skin);
+        bar.stgPf = StageMarkerTemplate(skin);
         return bar;
     }
 
-    /// <summary>A muted disc with the level number; reached, a coral disc covers it.</summary>
-    static Stage LevelMarkerTemplate()
+    /// <summary>A muted disc with the level number; reached, an accent disc covers it.</summary>
+    static Stage LevelMarkerTemplate(HudSkin skin)
     {
         var o = Template("LevelMarker", LevelMarker);
-        Disc("Base", o.transform, Muted);
-        Disc(Done, o.transform, Coral);
+        Disc("Base", o.transform, HudSlot.Muted, skin);
+        Disc(Done, o.transform, HudSlot.Accent, skin);
         var stage = o.AddComponent<Stage>();
-        stage.levelTxt = Label("Level", o.transform, "", MarkerSize, Rgba.white, shadow: LightTextShadow);
+        stage.levelTxt = skin.Apply(Label("Level", o.transform, "", MarkerSize, skin[HudSlot.OnAccent], shadow: skin[HudSlot.LightTextShadow]),
+                                    HudSlot.OnAccent, HudSlot.LightTextShadow);
         stage.levelTxt.rectTransform.Stretch();
         Animate(o, [Done], state => state == StageState.None ? null : Done);
         return stage;
     }
 
-    /// <summary>A white dot; the stage in play gets a coral dot, a finished one a teal dot with a tick.</summary>
-    static Stage StageMarkerTemplate()
+    /// <summary>A light dot; the stage in play gets an accent dot, a finished one a teal dot with a tick.</summary>
+    static Stage StageMarkerTemplate(HudSkin skin)
     {
         var o = Template("StageMarker", StageMarker);
-        Disc("Base", o.transform, Rgba.white);
-        Disc(Selected, o.transform, Coral);
-        var done = Disc(Done, o.transform, Teal);
-        Label("Tick", done.transform, "\u2713", CaptionSize, Rgba.white, shadow: NoShadow).rectTransform.Stretch();
+        Disc("Base", o.transform, HudSlot.Face, skin);
+        Disc(Selected, o.transform, HudSlot.Accent, skin);
+        var done = Disc(Done, o.transform, HudSlot.Done, skin);
+        skin.Apply(Label("Tick", done.transform, "\u2713", CaptionSize, skin[HudSlot.OnAccent], shadow: NoShadow), HudSlot.OnAccent).rectTransform.Stretch();
         var stage = o.AddComponent<Stage>();
         Animate(o, [Selected, Done], state => state switch
         {
@@ -72,11 +74,10 @@ public static class HudStageBar
         return o;
     }
 
-    static Image Disc(string name, Transform parent, Rgba color)
+    static Image Disc(string name, Transform parent, HudSlot slot, HudSkin skin)
     {
-        var image = Node(name, parent).sceneObject.AddComponent<Image>();
+        var image = skin.Apply(Node(name, parent).sceneObject.AddComponent<Image>(), slot);
         image.sprite = UISprites.Disc(DiscPixels);
-        image.color = color;
         image.raycastTarget = false;
         image.rectTransform.Stretch();
         return image;

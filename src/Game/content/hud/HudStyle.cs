@@ -19,9 +19,7 @@ public static class HudStyle
     public static readonly Rgba Ink = new Rgba32(0x33, 0x33, 0x33);
     public static readonly Rgba InkSoft = new Rgba32(0x33, 0x33, 0x33, 0xB0);
     public static readonly Rgba Coral = new Rgba32(0xFF, 0x6B, 0x6B);
-    public static readonly Rgba CoralSide = new Rgba32(0xC8, 0x4B, 0x4B);
     public static readonly Rgba Teal = new Rgba32(0x84, 0xA5, 0x9D);
-    public static readonly Rgba TealSide = new Rgba32(0x62, 0x82, 0x7A);
     public static readonly Rgba Muted = new Rgba32(0xA2, 0xB9, 0xD1);
     public static readonly Rgba PanelFill = new(1f, 1f, 1f, 0.9f);
     public static readonly Rgba PanelSide = new Rgba32(0x33, 0x33, 0x33, 0x22);
@@ -45,9 +43,10 @@ public static class HudStyle
     public const int RowSize = 42;
     public const int MarkerSize = 46;
 
-    // Shadows: text sits a little above the page, buttons show a darker side below
+    // Shadows: text sits a little above the page, buttons show a darker side and a soft shadow below
     public static readonly Vec2 TextShadowOffset = new(0f, -4f);
-    public static readonly Vec2 ButtonSideOffset = new(0f, -14f);
+    /// <summary>How far a shadow button's side and far shadow reach below it.</summary>
+    public const float ButtonDepth = 40f;
     public static readonly Vec2 PanelSideOffset = new(0f, -10f);
 
     // Corner radii
@@ -101,8 +100,6 @@ public static class HudStyle
     public const float RoomButtonHeight = 0.24f;
 
     // Motion
-    public const float PulseScale = 1.08f;
-    public const float PulsePeriod = 1.2f;
     public const float PopStart = 0.6f;
     public const float PopScale = 1.15f;
     /// <summary>The share of the pop spent growing to its peak.</summary>

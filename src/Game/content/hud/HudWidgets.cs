@@ -63,18 +63,27 @@ public static class HudWidgets
         return counter;
     }
 
-    /// <summary>A rounded button with a darker side below it, a caption, and the click of <paramref name="type"/>.</summary>
-    public static UIButton TextButton(string name, Transform parent, UIButtonType type, string caption, Rgba face, Rgba side)
+    /// <summary>A rounded key with a caption and the click of <paramref name="type"/> (see <see cref="RaisedButton"/>).</summary>
+    public static UIButton TextButton(string name, Transform parent, UIButtonType type, string caption, Rgba face, bool realtime = false)
     {
-        var button = RaisedButton(name, parent, type, face, side, ButtonRadius);
+        var button = RaisedButton(name, parent, type, face, ButtonRadius, realtime);
         Label("Label", button.transform, caption, ButtonSize, Rgba.white, shadow: LightTextShadow).rectTransform.Stretch();
         return button;
     }
 
-    /// <summary>A rounded button whose face is left for an icon.</summary>
-    public static UIButton RaisedButton(string name, Transform parent, UIButtonType type, Rgba face, Rgba side, int radius)
+    /// <summary>
+    /// A rounded key whose face is left for an icon: a <see cref="ShadowButton"/> that pops in when shown and
+    /// sinks onto its darker side when pressed. <paramref name="realtime"/> pops it in on real time, for screens
+    /// shown while game time stands still; <paramref name="look"/> dresses the face before the button derives its
+    /// side from the face's colour.
+    /// </summary>
+    public static UIButton RaisedButton(string name, Transform parent, UIButtonType type, Rgba face, int radius,
+        bool realtime = false, Action<Image>? look = null)
     {
-        var image = RaisedPanel(name, parent, face, radius, side, ButtonSideOffset);
+        var image = Panel(name, parent, face, radius);
+        look?.Invoke(image);
+        if (realtime) image.sceneObject.AddComponent<RealtimeShadowButton>();
+        else image.sceneObject.AddComponent<ShadowButton>();
         image.sceneObject.AddComponent<Button>();
         var button = image.sceneObject.AddComponent<UIButton>();
         button.type = type;
@@ -139,14 +148,4 @@ public static class HudWidgets
     /// <summary>Adds the pop's keys for the object at <paramref name="path"/> to a clip.</summary>
     public static AnimationClip PopKeys(AnimationClip clip, string path) =>
         clip.ScaleKey(0f, Vec3.One * PopStart, path).ScaleKey(PopTime * PopPeak, Vec3.One * PopScale, path).ScaleKey(PopTime, Vec3.One, path);
-
-    /// <summary>A slow swell and shrink, forever: "tap to play".</summary>
-    public static void Pulse(SceneObject o)
-    {
-        var clip = new AnimationClip("Pulse") { wrapMode = WrapMode.Loop, interpolation = Interpolation.Smooth };
-        clip.ScaleKey(0f, Vec3.One).ScaleKey(PulsePeriod / 2f, new Vec3(PulseScale, PulseScale, 1f)).ScaleKey(PulsePeriod, Vec3.One);
-        var animator = o.AddComponent<Animator>();
-        animator.AddState(clip.name, clip);
-        animator.defaultState = clip.name;
-    }
 }

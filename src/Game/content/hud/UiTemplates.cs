@@ -26,10 +26,10 @@ public static class UiTemplates
 
     static readonly (string path, Func<Transform, SceneObject> build)[] builders =
     [
-        (CanvasController, HudContent.Build),
-        (Hud, parent => HudPlay.Build(parent).hud),
+        (CanvasController, parent => HudContent.Build(parent)),
+        (Hud, parent => HudPlay.Build(parent, new HudSkin(HudSkin.Warm())).hud),
         (Menu, HudMenu.Build),
-        (LevelBar, parent => HudStageBar.Build(parent).sceneObject),
+        (LevelBar, parent => HudStageBar.Build(parent, new HudSkin(HudSkin.Warm())).sceneObject),
         (LeaderBoard, parent => HudBoard.Build(parent, BoardWidth, EndBoardRows, BoardMiddle).sceneObject),
         (Pause, parent => HudScreens.BuildPause(parent).screen),
         (LevelCompleted, parent => HudScreens.BuildLevelCompleted(parent).screen.sceneObject),

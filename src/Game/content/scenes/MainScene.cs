@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The main scene "Main": game controller, player, camera rig, light, the two trays, the level spawner with the
-/// house templates, and the interface canvas. The camera looks at the first room from the front and above; the
+/// house templates, the interface canvas and the on-screen log of errors. The camera looks at the first room from the front and above; the
 /// main tray faces the camera in the lower third of the view, nearer to it than the rooms, and the camera follows
 /// the tray from room to room.
 /// </summary>
@@ -40,6 +40,7 @@ public static class MainScene
     {
         new SceneObject("GameController").AddComponent<GameController>();
         new SceneObject("PauseKey").AddComponent<PauseKey>();
+        new SceneObject("ExceptionHandler").AddComponent<ExceptionHandler>();
         var sun = BuildLight();
         var canvas = HudContent.Build();
         var tray = BuildTrays(canvas, out var smallTray);

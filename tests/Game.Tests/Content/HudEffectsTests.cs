@@ -1,0 +1,109 @@
+using Engine;
+using Game.Tests.Fixtures;
+
+namespace Game.Tests.Content;
+
+/// <summary>The interface effects as the game's canvas uses them: buttons, the skinned HUD, the blinking hint, the fading screens.</summary>
+[Collection("Engine")]
+public sealed class HudEffectsTests : IDisposable
+{
+    readonly HudScene scene = new();   // resets the engine (Application.Reset)
+
+    public void Dispose() => scene.Dispose();
+
+    static bool IsShadowButton(Component c) => c is ShadowButton;
+
+    [Fact]
+    public void EveryButtonIsAShadowButtonThePauseScreensPoppingInOnRealTime()
+    {
+        scene.Load();
+        var buttons = scene.cc.GetComponentsInChildren<UIButton>(includeInactive: true);
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, b => Assert.NotNull(b.GetComponent<ShadowButton>()));
+        Assert.IsType<RealtimeShadowButton>(scene.At("Pause/Card/Resume").sceneObject.GetComponent<ShadowButton>());
+        Assert.IsType<ShadowButton>(scene.At("Hud/PauseButton").sceneObject.GetComponent<ShadowButton>());
+    }
+
+    [Fact]
+    public void EveryHudElementTakesItsColourFromTheSkin()
+    {
+        scene.Load();
+        var hud = scene.At(HudPlay.Name).sceneObject;
+        foreach (var g in hud.GetComponentsInChildren<Graphic>(includeInactive: true).Where(g => g.transform.parent?.name != FirstPlacementHint.PathName))
+        {
+            var kinds = g.GetComponents<FlexibleUIType>().Select(f => f.type).ToList();
+            Assert.Contains(g is Text ? FlexibleUIType.UIType.Text : FlexibleUIType.UIType.Image, kinds);
+            if (g.GetComponent<Shadow>() is { } shadow && !IsShadowButton(shadow)) Assert.Contains(FlexibleUIType.UIType.Shadow, kinds);
+        }
+    }
+
+    [Fact]
+    public void ASkinWithOtherColoursAndFontReSkinsTheHudItsMarkersAndTheButtonsSides()
+    {
+        var skin = HudSkin.Warm();
+        skin.colors[(int)HudSlot.Accent] = Rgba.blue;
+        skin.colors[(int)HudSlot.Ink] = Rgba.green;
+        skin.fonts[0] = Font.serif;
+        scene.skin = skin;
+        scene.Load(level: 3);
+        A.GC.Play();
+        scene.Step(30);
+
+        var next = scene.At("Hud/NextPrevButtons/Next").sceneObject;
+        Assert.Equal(Rgba.blue, next.GetComponent<Image>()!.color);
+        Tolerance.Near(Col.Dv(Rgba.blue, -0.2f), next.GetComponent<ShadowButton>()!.effectColor);
+        Assert.Equal(Rgba.blue, scene.At("Hud/PauseButton/Left").sceneObject.GetComponent<Image>()!.color);
+        var score = scene.cc.hudScore!.txt!;
+        Assert.Equal((Rgba.green, Font.serif), (score.color, score.font));
+        // The level bar's markers are copied from their templates at run time and skin themselves as they are made.
+        var reached = scene.cc.hudLevelBar!.GetComponentsInChildren<Stage>().OrderBy(s => s.transform.localPosition.X).First();
+        Assert.Equal(Rgba.blue, reached.transform.Find("Done")!.sceneObject.GetComponent<Image>()!.color);
+    }
+
+    [Fact]
+    public void TapToPlayBlinks()
+    {
+        scene.Load();
+        var tap = scene.At("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
+        Assert.NotNull(tap.GetComponent<BlinkText>());
+        scene.Step(30);
+        Assert.InRange(tap.color.a, 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void ThePauseScreenFadesInOnRealTimeWhileGameTimeStandsStill()
+    {
+        scene.Load();
+        A.GC.Play();
+        scene.Step(30);
+        A.CC.Pause();
+        scene.Step();
+        var card = scene.At("Pause/Card").sceneObject.GetComponent<Image>()!;
+        var resume = scene.At("Pause/Card/Resume");
+        Assert.Equal((0f, 0f), (Time.timeScale, card.color.a));
+
+        scene.Step(30);
+        Assert.Equal(HudStyle.PanelFill.a, card.color.a, 3);
+        Assert.Equal(Vec3.One, resume.localScale);
+    }
+
+    [Fact]
+    public void TheLevelCompletedScreenFadesInKeepingItsBoardsRowColours()
+    {
+        scene.Load();
+        A.GC.Play();
+        scene.Step();
+        scene.cc.levelCompleted!.time = 0f;   // stay up: there is nothing to replay here
+        var player = new LeaderBoardData("You", 10, 0, true, true, Rgba.red);
+        var bot = new LeaderBoardData("Mila", 20, 0, false, true, Rgba.blue);
+        scene.cc.LevelCompleted(0f, 1, [player, bot]);
+        scene.Step();
+        var heading = scene.At("LevelCompleted/Card/Heading").sceneObject.GetComponent<Text>()!;
+        Assert.Equal(0f, heading.color.a);
+
+        scene.Step(30);
+        Assert.Equal(1f, heading.color.a);
+        var rows = scene.cc.levelCompleted.leaderBoard!.places;
+        Assert.Equal((A.GC.LbgBotCol, A.GC.LbgPlayerCol), (rows[0].bgImg!.color, rows[1].bgImg!.color));
+    }
+}

@@ -1,0 +1,65 @@
+using Engine;
+using Game.Tests.Fixtures;
+
+namespace Game.Tests.Ui.Effects;
+
+[Collection("Engine")]
+public sealed class ExceptionHandlerTests : IDisposable
+{
+    readonly EffectsCanvas scene = new();   // resets the engine (Application.Reset)
+    ExceptionHandler log = null!;
+
+    public ExceptionHandlerTests() => scene.Build(_ => log = new SceneObject("Log").AddComponent<ExceptionHandler>());
+
+    public void Dispose() => scene.Dispose();
+
+    float TextAlpha => log.style.normal.textColor.a;
+    float BackgroundAlpha => ((Texture2D)log.style.normal.background!).GetPixel(0, 0).a;
+
+    [Fact]
+    public void WarningsAndOrdinaryLinesShowNothing()
+    {
+        Log.Warning("careful");
+        Log.Info("hello");
+        scene.Step();
+        Assert.Null(log.error);
+        Assert.Equal(0f, TextAlpha);
+    }
+
+    [Fact]
+    public void AnExceptionShowsItsTypeAndMessageWithTheTraceOnTheNextLineAtFullVisibility()
+    {
+        log.HandleLog("Boom", "at Game.Room.Fill()", LogType.Exception);
+        scene.Step();
+        Assert.Equal("Exception: Boom\nat Game.Room.Fill()", log.error);
+        Assert.True(TextAlpha > 0.99f && BackgroundAlpha > 0.99f, $"text {TextAlpha}, background {BackgroundAlpha}");
+        Assert.Equal(Rgba.red with { a = TextAlpha }, log.style.normal.textColor);
+    }
+
+    [Fact]
+    public void AnErrorLoggedAnywhereFadesToHalfAtOneAndAHalfSecondsAndANewOneStartsAgain()
+    {
+        Log.Error("first");
+        scene.Run(1f);
+        Log.Error("second");
+        Assert.StartsWith("Error: second\n", log.error);
+        scene.Run(1.5f);
+        Assert.Equal(0.5f, TextAlpha, 2);
+        Assert.Equal(0.5f, BackgroundAlpha, 2);
+
+        scene.Run(2f);
+        Assert.Equal((0f, 0f), (TextAlpha, BackgroundAlpha));
+        Assert.StartsWith("Error: second", log.error);   // the last message stays
+    }
+
+    [Fact]
+    public void WithTimeStoppedAMessageKeepsItsVisibility()
+    {
+        Log.Error("frozen");
+        scene.Run(1f);
+        float held = TextAlpha;
+        Time.timeScale = 0f;
+        scene.Run(2f);
+        Assert.Equal(held, TextAlpha);
+    }
+}

@@ -1,0 +1,143 @@
+using Engine;
+using Game.Tests.Fixtures;
+
+namespace Game.Tests.Ui.Effects;
+
+[Collection("Engine")]
+public sealed class ShadowButtonTests : IDisposable
+{
+    static readonly Vec2 Size = new(200, 100), At = new(0, 0);
+    readonly EffectsCanvas scene = new();   // resets the engine (Application.Reset)
+    Image image = null!;
+    ShadowButton button = null!;
+
+    public void Dispose() => scene.Dispose();
+
+    /// <summary>A button in the middle of the screen; <paramref name="author"/> sets its authored values.</summary>
+    void BuildButton(Rgba face, Action<ShadowButton>? author = null, bool realtime = false) => scene.Build(root =>
+    {
+        image = EffectsCanvas.Add<Image>("Button", root, Size, At);
+        image.color = face;
+        button = realtime ? image.sceneObject.AddComponent<RealtimeShadowButton>() : image.sceneObject.AddComponent<ShadowButton>();
+        author?.Invoke(button);
+    });
+
+    RectTransform rt => image.rectTransform;
+    Vec2 centre => rt.screenRect.center;
+
+    public static TheoryData<Rgba, Rgba> Sides => new()
+    {
+        { Rgba.white, new Rgba(0.8f, 0.8f, 0.8f, 1f) },
+        { Rgba.black, Rgba.black },
+        { new Rgba(1f, 0.5f, 0.5f, 0.6f), new Rgba(0.8f, 0.4f, 0.4f, 0.6f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void TheSideIsTheElementsColourWithItsValueLoweredByAFifth(Rgba face, Rgba side)
+    {
+        BuildButton(face);
+        Tolerance.Near(side, button.effectColor);
+    }
+
+    [Fact]
+    public void OneQuadBecomesItsFarShadowItsSideAndItself()
+    {
+        BuildButton(Rgba.white);
+        var original = new VertexStream();
+        original.AddRect(rt.rect, Rgba.white, new Rect(0, 0, 1, 1));
+
+        var verts = image.GetVertexStream().vertices;
+
+        Assert.Equal(18, verts.Count);
+        for (int i = 0; i < 6; i++)
+        {
+            var p = original.vertices[i].position;
+            Assert.Equal((p + new Vec3(20, -40, 0), new Rgba32(0, 0, 0, 51)), (verts[i].position, verts[i].color));
+            Assert.Equal((p + new Vec3(0, -20, 0), new Rgba32(204, 204, 204, 255)), (verts[6 + i].position, verts[6 + i].color));
+            Assert.Equal(original.vertices[i], verts[12 + i]);
+        }
+    }
+
+    [Fact]
+    public void EveryEnablePutsTheDefaultsBackTheFirstPopInTakingTheAuthoredLength()
+    {
+        BuildButton(Rgba.white, b => { b.clickDPos = new Vec2(0, -30); b.sclTime = 0f; b.shadowDistance = Vec2.Zero; });
+        Assert.Equal((new Vec2(0, -20), 0.25f, new Vec2(20, -20)), (button.clickDPos, button.sclTime, button.shadowDistance));
+        Assert.Equal(Vec3.One, rt.localScale);   // an authored length of 0 shows it at once
+
+        image.sceneObject.SetActive(false);
+        image.sceneObject.SetActive(true);
+        Assert.Equal(Vec3.Zero, rt.localScale);
+        scene.Step(8);
+        Assert.InRange(rt.localScale.X, 0.45f, 0.6f);
+        scene.Step(8);
+        Assert.Equal(Vec3.One, rt.localScale);
+    }
+
+    [Fact]
+    public void EnabledWithTimeStoppedTheElementStaysAtScaleZeroUntilTimeRunsAgain()
+    {
+        BuildButton(Rgba.white);
+        Time.timeScale = 0f;
+        image.sceneObject.SetActive(false);
+        image.sceneObject.SetActive(true);
+        scene.Run(1f);
+        Assert.Equal(Vec3.Zero, rt.localScale);
+
+        Time.timeScale = 1f;
+        scene.Run(0.3f);
+        Assert.Equal(Vec3.One, rt.localScale);
+    }
+
+    [Fact]
+    public void ARealtimeButtonPopsInWhileTimeStandsStill()
+    {
+        BuildButton(Rgba.white, realtime: true);
+        Time.timeScale = 0f;
+        image.sceneObject.SetActive(false);
+        image.sceneObject.SetActive(true);
+        scene.Run(0.3f);
+        Assert.Equal(Vec3.One, rt.localScale);
+    }
+
+    [Fact]
+    public void APressSinksTheElementOntoItsSideAndTheReleaseLiftsItTheFarShadowStayingPut()
+    {
+        BuildButton(Rgba.white);
+        scene.Run(0.3f);
+        var farShadowBefore = FarShadowCorner();
+
+        scene.input.Press(centre);
+        scene.Step();
+        Assert.Equal(At + new Vec2(0, -20), rt.anchoredPosition);
+        Assert.Equal(Vec2.Zero, button.effectDistance);
+        Assert.Equal(farShadowBefore, FarShadowCorner());
+
+        scene.input.Release(centre);
+        scene.Step();
+        Assert.Equal((At, new Vec2(0, -20)), (rt.anchoredPosition, button.effectDistance));
+        Assert.Equal(farShadowBefore, FarShadowCorner());
+    }
+
+    /// <summary>The first far-shadow vertex in screen pixels.</summary>
+    Vec3 FarShadowCorner() => rt.TransformPoint(image.GetVertexStream().vertices[0].position);
+
+    [Fact]
+    public void HidingAndShowingAButtonKeepsItInPlacePressedOrNot()
+    {
+        BuildButton(Rgba.white);
+        image.sceneObject.SetActive(false);
+        image.sceneObject.SetActive(true);
+        Assert.Equal(At, rt.anchoredPosition);
+
+        scene.input.Press(centre);
+        scene.Step();
+        image.sceneObject.SetActive(false);
+        Assert.Equal((At, new Vec2(0, -20)), (rt.anchoredPosition, button.effectDistance));
+        image.sceneObject.SetActive(true);
+        scene.input.Release(centre);
+        scene.Step();
+        Assert.Equal(At, rt.anchoredPosition);
+    }
+}
