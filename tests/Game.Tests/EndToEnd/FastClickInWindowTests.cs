@@ -32,6 +32,7 @@ public sealed class FastClickInWindowTests : IDisposable
             started = game.WaitFor(() => game.Read(DesktopAnalytics.EventsFile).Contains("level_00001"), TimeSpan.FromSeconds(1));
         }
         Assert.True(started, "PLAY never started the level");
+        Thread.Sleep(500);   // the HUD's buttons pop in over a quarter of a second after play starts
         game.Xdotool("mousemove", "--window", window, PauseX, PauseY, "click", "1");
 
         var (code, output) = game.WaitForExit();
