@@ -19,7 +19,7 @@ public class BlinkText : MB
     protected override void Start()
     {
         t = duration;
-        text = GetComponent<Text>();
+        text = sceneObject.Gc<Text>();
     }
 
     protected override void Update()

@@ -203,7 +203,7 @@ public class ColorPicker : MB
     /// </summary>
     public static bool GetLocalMouse(SceneObject go, out Vec2 result)
     {
-        var p = go.transform.InverseTransformPoint(A.MP);
+        var p = go.TfInvPnt(A.MP);
         var local = new Vec2(p.X, p.Y);
         var r = ((RectTransform)go.transform).rect;
         result = Vec2.Clamp(local, r.min, r.max);

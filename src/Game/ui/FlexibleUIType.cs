@@ -37,19 +37,19 @@ public class FlexibleUIType : FlexibleUI
         switch (type)
         {
             case UIType.Image:
-                if (GetComponent<Image>() is { } image) image.color = c;
+                if (sceneObject.Gc<Image>() is { } image) image.color = c;
                 break;
             case UIType.Text:
             case UIType.TextColor:
-                if (GetComponent<Text>() is not { } text) break;
+                if (sceneObject.Gc<Text>() is not { } text) break;
                 text.color = isAplha ? Col.A(c, text.color.a) : c;
                 if (type == UIType.Text) text.font = f;
                 break;
             case UIType.Shadow:
-                if (GetComponent<Shadow>() is { } shadow) shadow.effectColor = c;
+                if (sceneObject.Gc<Shadow>() is { } shadow) shadow.effectColor = c;
                 break;
             case UIType.TextFont:
-                if (GetComponent<Text>() is { } label) label.font = f;
+                if (sceneObject.Gc<Text>() is { } label) label.font = f;
                 break;
         }
     }

@@ -49,20 +49,12 @@ public class ShadowButton : Shadow, IPointerDownHandler, IPointerUpHandler
     /// <summary>The defaults: a side darker than the element's own colour (white when it has none), 20 units deep.</summary>
     public void Reset()
     {
-        effectColor = Col.Dv(OwnColour(), SideDarkening);
+        effectColor = Col.Dv(sceneObject.UiCol(Rgba.white), SideDarkening);
         effectDistance = DefaultOffset;
         clickDPos = DefaultOffset;
         sclTime = DefaultScaleTime;
         shadowColor = new Rgba(0f, 0f, 0f, 0.2f);
         shadowDistance = new Vec2(20f, -20f);
-    }
-
-    /// <summary>The colour of the object's image or text, else of its world text, else white.</summary>
-    Rgba OwnColour()
-    {
-        if (GetComponent<Image>() is { } image) return image.color;
-        if (GetComponent<Text>() is { } text) return text.color;
-        return GetComponent<TextMesh>() is { } mesh ? mesh.color : Rgba.white;
     }
 
     /// <summary>The element's scale grows from 0 to 1 over <paramref name="time"/> seconds; at once when it is 0.</summary>

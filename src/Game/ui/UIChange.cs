@@ -33,27 +33,16 @@ public class UIChange : MB
     public void Alpha()
     {
         var go = sceneObject;
-        tmpLis = Capture(Gca<RichText>(go), tmpALis, x => x.color);
-        tmLis = Capture(Gca<TextMesh>(go), tmALis, x => x.color);
-        txtLis = Capture(Gca<Text>(go).Where(IsUiText).ToList(), txtALis, x => x.color);
-        imgLis = Capture(Gca<Image>(go), imgALis, x => x.color);
+        tmpLis = Capture(go.Gca<RichText>(), tmpALis, x => x.color);
+        tmLis = Capture(go.Gca<TextMesh>(), tmALis, x => x.color);
+        txtLis = Capture(go.Gca<Text>().Where(IsUiText).ToList(), txtALis, x => x.color);
+        imgLis = Capture(go.Gca<Image>(), imgALis, x => x.color);
     }
 
     static List<T> Capture<T>(List<T> found, List<float> bases, Func<T, Rgba> colour)
     {
         foreach (var c in found) bases.Add(colour(c).a);
         return found;
-    }
-
-    /// <summary>
-    /// The components of <paramref name="a"/> and its active descendants; <paramref name="a"/>'s own first on their
-    /// own, then again at the head of the rest (so an own element is listed twice).
-    /// </summary>
-    static List<T> Gca<T>(SceneObject a) where T : class
-    {
-        var own = a.GetComponents<T>();
-        var below = a.GetComponentsInChildren<T>();
-        return own.Length > 0 ? [.. own, .. below] : [.. below];
     }
 
     /// <summary>Rich-text labels are a kind of their own, though the engine derives them from UI texts.</summary>
