@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Game.Tests.Content;
@@ -124,5 +125,27 @@ public sealed class SceneTests : IDisposable
         rig.Step(2);
         Assert.Equal(GameState.Playing, GameController.State);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void AReplayedMainSceneLetsGoOfTheOneBefore()
+    {
+        var first = LoadMainAndWatch();
+        for (int level = 2; level <= 30; level++) rig.LoadMain(level % 9 + 1);
+        // The single-instance lookup holds the one it found last until the next lookup, as play does at once.
+        Assert.True(EngineObject.Alive(A.GC));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive, "the first level's game controller is still reachable");
+        Assert.Empty(rig.errors);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference LoadMainAndWatch()
+    {
+        rig.LoadMain();
+        return new WeakReference(A.GC);
     }
 }
