@@ -128,9 +128,10 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AReplayedMainSceneLetsGoOfTheOneBefore()
+    public void AReplayedMainSceneLetsGoOfTheOneBeforeAndLeavesNoTemplateBehind()
     {
         var first = LoadMainAndWatch();
+        var markers = LevelBarTemplates();
         for (int level = 2; level <= 30; level++) rig.LoadMain(level % 9 + 1);
         // The single-instance lookup holds the one it found last until the next lookup, as play does at once.
         Assert.True(EngineObject.Alive(A.GC));
@@ -139,8 +140,12 @@ public sealed class SceneTests : IDisposable
         GC.WaitForPendingFinalizers();
         GC.Collect();
         Assert.False(first.IsAlive, "the first level's game controller is still reachable");
+        // Templates outlive scenes: a HUD built for every level must not make its markers anew each time.
+        Assert.Equal(markers, LevelBarTemplates());
         Assert.Empty(rig.errors);
     }
+
+    static (Stage?, Stage?) LevelBarTemplates() => (A.CC.hudLevelBar!.stgLvlPf, A.CC.hudLevelBar.stgPf);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference LoadMainAndWatch()

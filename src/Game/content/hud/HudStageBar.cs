@@ -12,6 +12,7 @@ namespace Game;
 public static class HudStageBar
 {
     const string Selected = "Selected", Done = "Done";
+    const string LevelMarkerPath = "Hud/LevelMarker", StageMarkerPath = "Hud/StageMarker";
     /// <summary>Discs are drawn once at this size and scaled to each marker.</summary>
     const int DiscPixels = 128;
 
@@ -29,9 +30,21 @@ public static class HudStageBar
         bar.isCurNxtLvl = true;
         bar.dSpc = StageLevelSpacing;
         bar.spc = StageSpacing;
-        bar.stgLvlPf = LevelMarkerTemplate();
-        bar.stgPf = StageMarkerTemplate();
+        bar.stgLvlPf = Kept(LevelMarkerPath, LevelMarkerTemplate);
+        bar.stgPf = Kept(StageMarkerPath, StageMarkerTemplate);
         return bar;
+    }
+
+    /// <summary>
+    /// A template outlives every scene, and the HUD is built again for every level: the markers are built once and
+    /// kept in the resource store (an engine reset clears it, and the next HUD builds them again).
+    /// </summary>
+    static Stage Kept(string path, Func<Stage> build)
+    {
+        if (Resources.Load<Stage>(path) is { } kept && EngineObject.Alive(kept)) return kept;
+        var built = build();
+        Resources.Register(path, built);
+        return built;
     }
 
     /// <summary>A muted disc with the level number; reached, a coral disc covers it.</summary>
