@@ -124,6 +124,27 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ASeedGivenAfterTheAutoplayerIsMadeStillFixesItsPlay()
+    {
+        // Each run from a fresh engine, its autoplayer made before the seed is given.
+        static (int carries, int wrongDrops, long frames) PlayLevelSeededLater()
+        {
+            using var fresh = new HouseFixture();
+            var autoPlayer = new AutoPlayer { wrongDropOdds = 2 };
+            Input.source = autoPlayer;
+            SharedRandom.Seed(11);
+            fresh.LoadMain(level: 2);
+            while (autoPlayer.levelsCompleted == 0 && Time.time < LevelLimit) fresh.Step();
+            Assert.Equal(1, autoPlayer.levelsCompleted);
+            return (autoPlayer.carries, autoPlayer.wrongDrops, Time.frameCount);
+        }
+
+        var first = PlayLevelSeededLater();
+        Assert.True(first.wrongDrops > 0);
+        Assert.Equal(first, PlayLevelSeededLater());
+    }
+
+    [Fact]
     public void APieceThatCannotBePlacedEndsTheRunAsStalledWithAnError()
     {
         // A room piece far beside its room can never be reached on screen.
