@@ -24,8 +24,7 @@ public sealed class HudScene : IDisposable
         Input.source = input;
         Platform.analytics = new RecordingAnalytics();
         Platform.vibrator = new RecordingVibrator();
-        GameController.State = GameState.Starting;
-        GameController.PlayerName = "";
+        GameStatics.Reset();
         Prefs.SetInt(GameController.LevelZeroKey, 1);
         Scenes.Register(CanvasController.MainScene, Build);
     }
@@ -65,8 +64,7 @@ public sealed class HudScene : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameController.State = GameState.Starting;
-        GameController.PlayerName = "";
+        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }
