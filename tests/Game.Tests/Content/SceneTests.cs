@@ -107,6 +107,28 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AnItemPushedOffTheSmallTrayIsLaidBackOnIt()
+    {
+        rig.LoadMain(3);
+        rig.StartPlaying();
+        var copy = rig.Copies().First(c => c.originalObject!.HasCloseUp());
+        for (int r = 0; r < rig.tray.allRooms.IndexOf(AutoPlayScene.RoomOf(copy)!); r++) rig.PressRoomButton("Next");
+        rig.Drag(rig.PickPoint(copy), copy.originalObject!.transform.position);
+        rig.RunFor(2.5f);
+        var smallTray = A.LS.SmallTavtsan!;
+        Assert.True(smallTray.sceneObject.activeSelf, "the close-up did not open");
+
+        var item = smallTray.GetComponentsInChildren<InsideFur>().First();
+        item.transform.position = smallTray.transform.TransformPoint(new Vec3(3f, -4f, 1f));
+        rig.RunFor(1.5f);
+
+        Assert.True(smallTray.IsInsideBound(item.GetCenter()), $"the item lies at {smallTray.transform.InverseTransformPoint(item.transform.position)}");
+        var onScreen = rig.ScreenPoint(item.transform.position);
+        Assert.True(AutoPlayScene.OnScreen(onScreen), $"the item is off screen at {onScreen}");
+        Assert.Empty(rig.errors);
+    }
+
+    [Fact]
     public void EscapePausesAndResumesALevelInPlay()
     {
         rig.LoadMain();

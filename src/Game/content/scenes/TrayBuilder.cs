@@ -17,6 +17,12 @@ public static class TrayBuilder
     /// <summary>Copies are laid out this far above the board and fall onto it.</summary>
     const float SpawnHeight = 1.5f;
     /// <summary>
+    /// The keeper's measures, in rim heights: a copy this far past the board is lost, and it is laid back this high
+    /// over it (on the main tray 1.5 and 4 units; the small tray, seen from close by, has a low rim and keeps its
+    /// items close).
+    /// </summary>
+    const float LostPastRims = 0.6f, PutBackRims = 1.6f;
+    /// <summary>
     /// A dragged copy floats 8 units up the tray's axis, on top of the copies it passes over; the bound reaches
     /// from just under the board to 11 units above it so that a release anywhere over the board counts as on it.
     /// </summary>
@@ -37,7 +43,10 @@ public static class TrayBuilder
         tray.InsPos = new SceneObject("InsPos", o.transform).transform;
         tray.InsPos.localPosition = new Vec3(0, SpawnHeight, 0);
         tray.boundCollider = BuildBound(o.transform, size);
-        o.AddComponent<TrayKeeper>().halfSize = size / 2f;
+        var keeper = o.AddComponent<TrayKeeper>();
+        keeper.halfSize = size / 2f;
+        keeper.slack = LostPastRims * rimHeight;
+        keeper.dropHeight = PutBackRims * rimHeight;
         return tray;
     }
 

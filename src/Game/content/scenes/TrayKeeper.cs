@@ -5,6 +5,8 @@ namespace Game;
 /// <summary>
 /// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or far past its
 /// rim would be lost to the player and the level could never be completed, so it is laid back over the board.
+/// It watches whatever lies on the tray, not the tray's list of copies: the small tray keeps no list of its items,
+/// and a copy let go over the other tray lies on that one.
 /// </summary>
 public class TrayKeeper : MB
 {
@@ -15,15 +17,15 @@ public class TrayKeeper : MB
     /// <summary>Height over the board at which a lost copy is laid back, to fall onto the pile.</summary>
     public float dropHeight = 4f;
 
-    Tavtsan? tray;
-
-    protected override void Awake() => tray = GetComponent<Tavtsan>();
+    readonly List<Furniture> lying = new();
 
     protected override void Update()
     {
-        if (!Alive(tray)) return;
-        foreach (var copy in tray!.instantiatedfurnitures)
-            if (Alive(copy) && copy.transform.parent == tf && copy.rb is { isKinematic: false } body && IsLost(copy)) PutBack(copy, body);
+        lying.Clear();
+        for (int i = 0; i < tf.childCount; i++)
+            if (tf.GetChild(i).sceneObject.GetComponent<Furniture>() is { } copy && Alive(copy)) lying.Add(copy);
+        foreach (var copy in lying)
+            if (copy.rb is { isKinematic: false } body && IsLost(copy)) PutBack(copy, body);
     }
 
     bool IsLost(Furniture copy)
@@ -35,7 +37,9 @@ public class TrayKeeper : MB
     void PutBack(Furniture copy, RigidBody body)
     {
         var p = tf.InverseTransformPoint(copy.transform.position);
-        var back = new Vec3(Math.Clamp(p.X, -halfSize.X + 1f, halfSize.X - 1f), dropHeight, Math.Clamp(p.Z, -halfSize.Y + 1f, halfSize.Y - 1f));
+        float marginX = MathF.Min(1f, halfSize.X / 2f), marginZ = MathF.Min(1f, halfSize.Y / 2f);
+        var back = new Vec3(Math.Clamp(p.X, -halfSize.X + marginX, halfSize.X - marginX), dropHeight,
+            Math.Clamp(p.Z, -halfSize.Y + marginZ, halfSize.Y - marginZ));
         copy.transform.position = tf.TransformPoint(back);
         body.velocity = Vec3.Zero;
         body.angularVelocity = Vec3.Zero;
