@@ -16,12 +16,8 @@ public static class TrayBuilder
     const float RimHeight = 2.5f;
     /// <summary>Copies are laid out this far above the board and fall onto it.</summary>
     const float SpawnHeight = 1.5f;
-    /// <summary>
-    /// The keeper's measures, in rim heights: a copy this far past the board is lost, and it is laid back this high
-    /// over it (on the main tray 1.5 and 4 units; the small tray, seen from close by, has a low rim and keeps its
-    /// items close).
-    /// </summary>
-    const float LostPastRims = 0.6f, PutBackRims = 1.6f;
+    /// <summary>A lost copy is laid back this many rim heights over the board (4 units on the main tray, just over the small tray's low rim).</summary>
+    const float PutBackRims = 1.6f;
     /// <summary>
     /// A dragged copy floats 8 units up the tray's axis, on top of the copies it passes over; the bound reaches
     /// from just under the board to 11 units above it so that a release anywhere over the board counts as on it.
@@ -45,7 +41,6 @@ public static class TrayBuilder
         tray.boundCollider = BuildBound(o.transform, size);
         var keeper = o.AddComponent<TrayKeeper>();
         keeper.halfSize = size / 2f;
-        keeper.slack = LostPastRims * rimHeight;
         keeper.dropHeight = PutBackRims * rimHeight;
         return tray;
     }

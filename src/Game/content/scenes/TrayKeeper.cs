@@ -12,8 +12,12 @@ public class TrayKeeper : MB
 {
     /// <summary>Half the board's size: x across, z up the board.</summary>
     public Vec2 halfSize;
-    /// <summary>How far past the board a copy may stray before it counts as lost.</summary>
-    public float slack = 1.5f;
+    /// <summary>
+    /// How far past the board's edge (or under its surface) a copy's centre may be before it counts as lost: past
+    /// the edge it cannot lie on the board, it is tipping off or lies on something else (a small tray's item fallen
+    /// onto the room's floor just below it).
+    /// </summary>
+    public float slack = 0.1f;
     /// <summary>Height over the board at which a lost copy is laid back, to fall onto the pile.</summary>
     public float dropHeight = 4f;
 
