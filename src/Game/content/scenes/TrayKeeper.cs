@@ -3,8 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or far past its
-/// rim would be lost to the player and the level could never be completed, so it is laid back over the board.
+/// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or past its rim
+/// would be lost to the player and the level could never be completed, so it is laid back over the board.
 /// It watches whatever lies on the tray, not the tray's list of copies: the small tray keeps no list of its items,
 /// and a copy let go over the other tray lies on that one.
 /// </summary>
@@ -21,15 +21,11 @@ public class TrayKeeper : MB
     /// <summary>Height over the board at which a lost copy is laid back, to fall onto the pile.</summary>
     public float dropHeight = 4f;
 
-    readonly List<Furniture> lying = new();
-
     protected override void Update()
     {
-        lying.Clear();
         for (int i = 0; i < tf.childCount; i++)
-            if (tf.GetChild(i).sceneObject.GetComponent<Furniture>() is { } copy && Alive(copy)) lying.Add(copy);
-        foreach (var copy in lying)
-            if (copy.rb is { isKinematic: false } body && IsLost(copy)) PutBack(copy, body);
+            if (tf.GetChild(i).sceneObject.GetComponent<Furniture>() is { rb: { isKinematic: false } body } copy && Alive(copy) && IsLost(copy))
+                PutBack(copy, body);
     }
 
     bool IsLost(Furniture copy)
