@@ -98,6 +98,11 @@ public static class Application
         Log.ClearListeners();
         Platform.Reset();
         Screen.Reset();
+        SharedRandom.Reset();
+        RenderSettings.Reset();
+        EventSystem.Reset();
+        Gui.ResetFrame();
+        RaylibRenderer.pendingCapture = null;
         dataFolder = "";
         targetFrameRate = DefaultFrameRate;
         quitFlag = false;

@@ -2,22 +2,45 @@ namespace Engine;
 
 /// <summary>
 /// Behaviours that override one per-frame method, sorted by execution order then creation order.
-/// Additions during a pass wait for the next pass; destroyed entries are dropped at the start of a pass.
+/// Additions during a pass wait for the next pass. A destroyed behaviour leaves at once: a list that seldom runs
+/// (the quit calls; the GUI pass without a window) would otherwise keep every replaced scene reachable.
 /// </summary>
 internal sealed class CallList(Action<Behaviour> call)
 {
+    static readonly IComparer<Behaviour> order = Comparer<Behaviour>.Create(ExecutionOrder.Compare);
+
     readonly List<Behaviour> items = new();
     readonly List<Behaviour> added = new();
+    bool running, removedWhileRunning;
 
     internal void Add(Behaviour b) => added.Add(b);
+
+    internal void Remove(Behaviour b)
+    {
+        if (added.Remove(b)) return;
+        // Shifting entries under a running pass would skip the next behaviour; the pass drops it when it ends.
+        if (running) { removedWhileRunning = true; return; }
+        int i = items.BinarySearch(b, order);
+        if (i >= 0) items.RemoveAt(i);
+    }
 
     internal void Run()
     {
         Merge();
-        for (int i = 0; i < items.Count; i++)
+        running = true;
+        try
         {
-            var b = items[i];
-            if (b.started && b.isActiveAndEnabled) Lifecycle.Guard(() => call(b));
+            for (int i = 0; i < items.Count; i++)
+            {
+                var b = items[i];
+                if (b.started && b.isActiveAndEnabled) Lifecycle.Guard(() => call(b));
+            }
+        }
+        finally
+        {
+            running = false;
+            if (removedWhileRunning) items.RemoveAll(b => b.destroyed);
+            removedWhileRunning = false;
         }
     }
 
@@ -29,11 +52,10 @@ internal sealed class CallList(Action<Behaviour> call)
 
     void Merge()
     {
-        items.RemoveAll(b => b.destroyed);
         if (added.Count == 0) return;
-        items.AddRange(added.Where(b => !b.destroyed));
+        items.AddRange(added);
         added.Clear();
-        items.Sort(ExecutionOrder.Compare);
+        items.Sort(order);
     }
 
     internal void Clear()

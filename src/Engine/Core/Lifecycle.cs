@@ -18,6 +18,7 @@ internal static class Lifecycle
     internal static readonly CallList lateUpdates = new(b => b.LateUpdate());
     internal static readonly CallList guiCalls = new(b => b.OnGUI());
     internal static readonly CallList quitCalls = new(b => b.OnApplicationQuit());
+    static readonly CallList[] callLists = [updates, fixedUpdates, lateUpdates, guiCalls, quitCalls];
 
     internal static bool building => buildDepth > 0;
 
@@ -201,7 +202,15 @@ internal static class Lifecycle
         }
         else if (c.activated) { c.activated = false; Guard(c.OnDeactivated); }
         c.destroyed = true;
+        if (c is Behaviour { awakened: true } registered) Unregister(registered);
         Guard(c.OnRemoved);
+    }
+
+    /// <summary>A destroyed behaviour leaves every list at once, so nothing keeps its scene reachable.</summary>
+    static void Unregister(Behaviour b)
+    {
+        if (!b.started) startQueue.Remove(b);
+        foreach (var list in callLists) list.Remove(b);
     }
 
     /// <summary>Forgets every pending call and queue: a fresh engine for the next test or run.</summary>
@@ -212,10 +221,6 @@ internal static class Lifecycle
         startQueue.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();
-        updates.Clear();
-        fixedUpdates.Clear();
-        lateUpdates.Clear();
-        guiCalls.Clear();
-        quitCalls.Clear();
+        foreach (var list in callLists) list.Clear();
     }
 }

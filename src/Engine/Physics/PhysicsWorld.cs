@@ -31,6 +31,9 @@ internal sealed class PhysicsWorld : IDisposable
     internal PhysicsWorld()
     {
         world.BroadPhaseFilter = new PairFilter(this);
+        // Jitter's regular solver orders contacts differently from one process to the next, even on one thread,
+        // so the same seed and input would give another run; the repeatable order costs nothing measurable here.
+        world.SolveMode = SolveMode.Deterministic;
         dampingDt = Time.fixedDeltaTime;
         contacts = new ContactEvents(this);
     }

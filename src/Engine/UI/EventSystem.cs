@@ -128,4 +128,12 @@ public static class EventSystem
         selected = null;
         data.pointerPress = data.pointerCurrentRaycast = null;
     }
+
+    /// <summary>Forgets the pointer too, so the first delta after an engine reset is the same as after start-up.</summary>
+    internal static void Reset()
+    {
+        Forget();
+        lastPosition = Vec2.Zero;
+        data.position = data.pressPosition = data.delta = Vec2.Zero;
+    }
 }

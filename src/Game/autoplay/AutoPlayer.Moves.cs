@@ -48,8 +48,9 @@ public sealed partial class AutoPlayer
         if (roomGoal is { } goal && goal != tray.currentRoomIndex && remaining.Any(c => scene.RoomIndexOf(c) == goal)) steps = StepToward(goal, tray);
         else if (here.Count == 0) steps = GoToward(remaining, tray);
         else if (Pick(here) is ({ } copy, var press)) steps = Carry(copy, press);
-        // Every copy of this room lies under others: furnish another room first, which clears the pile.
-        else if (here.All(scene.IsReady)) steps = GoToward(remaining, tray);
+        // Every copy of this room lies under others: furnish a room whose copies can be picked up, which clears the
+        // pile. The nearest room with copies may be as buried as this one, and the tray would swing between the two.
+        else if (here.All(scene.IsReady)) steps = GoToward(Free(remaining), tray);
         // Copies on their way back from a wrong drop: wait for them.
         else steps = Frames(1);
         foreach (var step in steps) yield return step;
@@ -62,6 +63,13 @@ public sealed partial class AutoPlayer
         foreach (var copy in order)
             if (scene.PressPoint(copy) is { } press) return (copy, press);
         return null;
+    }
+
+    /// <summary>The copies that can be picked up now, or all of them when none can (then any room is as good).</summary>
+    List<Furniture> Free(List<Furniture> copies)
+    {
+        var free = copies.Where(c => scene.IsReady(c) && scene.PressPoint(c) is not null).ToList();
+        return free.Count > 0 ? free : copies;
     }
 
     /// <summary>The copy's room is the one in view; a copy of no known room counts when its place is on screen.</summary>

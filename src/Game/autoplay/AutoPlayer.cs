@@ -21,7 +21,6 @@ public sealed partial class AutoPlayer : IInputSource
     readonly ScriptedInput pointer = new();
     readonly AutoPlayScene scene = new();
     readonly IEnumerator<bool> script;
-    readonly Random random = SharedRandom.source;
     GameState lastState = GameController.State;
     int lastRemaining = -1;
     float idle, sinceLastCompletion;
@@ -44,6 +43,9 @@ public sealed partial class AutoPlayer : IInputSource
     public Func<TimeSpan> realClock { get; init; } = StartClock();
 
     public AutoPlayer() => script = Play().GetEnumerator();
+
+    /// <summary>Read at every draw, never kept: a seed given after the autoplayer is made still applies to it.</summary>
+    static Random random => SharedRandom.source;
 
     public void Sample(InputState state)
     {

@@ -140,6 +140,33 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(EngineObject.Alive(o));
     }
 
+    sealed class Destroyer : Probe
+    {
+        public SceneObject? victim;
+        protected internal override void Update()
+        {
+            base.Update();
+            EngineObject.DestroyImmediate(victim);
+        }
+    }
+
+    [Fact]
+    public void A_behaviour_destroyed_at_once_during_a_pass_leaves_it_without_the_next_one_missing_its_call()
+    {
+        var killer = Add<Destroyer>(new SceneObject("1"), "killer");
+        var victim = new SceneObject("2");
+        Add<Probe>(victim, "victim");
+        Add<Probe>(new SceneObject("3"), "after");
+        killer.victim = victim;
+        engine.Step();
+        calls.Clear();
+
+        killer.victim = SceneObject.Find("3");
+        engine.Step();   // "victim" was destroyed last frame: the killer now takes "after" down, after its own call
+
+        Assert.Equal(["killer.Update", "after.OnDisable", "after.OnDestroy", "killer.LateUpdate"], calls);
+    }
+
     [Fact]
     public void Execution_order_then_creation_order()
     {

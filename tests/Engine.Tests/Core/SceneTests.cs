@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Tests;
 
 [Collection("Engine")]
@@ -18,6 +20,16 @@ public sealed class SceneTests : IDisposable
     }
 
     static void Make(string label) => new SceneObject(label).AddComponent<Piece>().label = label;
+
+    /// <summary>On every call list, including the two that run rarely: the quit calls, and the GUI pass (only with a window).</summary>
+    sealed class Listener : Behaviour
+    {
+        protected internal override void Update() { }
+        protected internal override void FixedUpdate() { }
+        protected internal override void LateUpdate() { }
+        protected internal override void OnGUI() { }
+        protected internal override void OnApplicationQuit() => calls.Add("quit");
+    }
 
     [Fact]
     public void A_load_takes_effect_next_frame_keeps_survivors_and_finds_the_new_scene()
@@ -85,5 +97,33 @@ public sealed class SceneTests : IDisposable
 
         Assert.Equal(new[] { bakery, kiosk, tower }, Resources.LoadAll<SceneObject>("Shop"));
         Assert.Empty(Resources.LoadAll<SceneObject>("Nowhere"));
+    }
+
+    [Fact]
+    public void A_replaced_scene_leaves_every_call_list_so_nothing_of_it_stays_reachable()
+    {
+        Scenes.Register("Level", () => new SceneObject("level").AddComponent<Listener>());
+        var first = LoadAndWatch();
+        // Enough reloads for the registry's lazy compaction to have dropped the first scene's objects too.
+        for (int i = 0; i < 100; i++)
+        {
+            Scenes.Load("Level");
+            engine.Step();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive);
+        Application.NotifyQuit();
+        Assert.Equal(["quit"], calls);   // only the live scene's behaviour hears the quit
+    }
+
+    /// <summary>Kept out of the test's own frame, so no local keeps the behaviour alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LoadAndWatch()
+    {
+        Scenes.LoadNow("Level");
+        return new WeakReference(EngineObject.FindObjectOfType<Listener>());
     }
 }

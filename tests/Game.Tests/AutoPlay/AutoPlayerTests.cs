@@ -124,6 +124,66 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ASeedGivenAfterTheAutoplayerIsMadeStillFixesItsPlay()
+    {
+        // Each run from a fresh engine, its autoplayer made before the seed is given.
+        static (int carries, int wrongDrops, long frames) PlayLevelSeededLater()
+        {
+            using var fresh = new HouseFixture();
+            var autoPlayer = new AutoPlayer { wrongDropOdds = 2 };
+            Input.source = autoPlayer;
+            SharedRandom.Seed(11);
+            fresh.LoadMain(level: 2);
+            while (autoPlayer.levelsCompleted == 0 && Time.time < LevelLimit) fresh.Step();
+            Assert.Equal(1, autoPlayer.levelsCompleted);
+            return (autoPlayer.carries, autoPlayer.wrongDrops, Time.frameCount);
+        }
+
+        var first = PlayLevelSeededLater();
+        Assert.True(first.wrongDrops > 0);
+        Assert.Equal(first, PlayLevelSeededLater());
+    }
+
+    [Fact]
+    public void CopiesOfTwoNeighbouringRoomsBuriedUnderAThirdRoomsAreFreedByFurnishingThatRoom()
+    {
+        // One piece in each of the first two rooms, two in the third: the third room's copies are laid on the others.
+        house.piecesPerSet = _ => 2;
+        house.editLevels = levels =>
+        {
+            for (int r = 0; r < 2; r++)
+                foreach (var set in levels[0].transform.Find($"Room{r}")!.sceneObject.GetComponentsInChildren<RoomFurniture>(true))
+                {
+                    EngineObject.DestroyImmediate(set.Furnitures[1].sceneObject);
+                    set.Furnitures.RemoveAt(1);
+                }
+        };
+        house.LoadMain(level: 1);
+        house.StartPlaying();
+        var byRoom = house.Copies().GroupBy(c => AutoPlayScene.RoomOf(c)!).ToDictionary(g => house.tray.allRooms.IndexOf(g.Key), g => g.ToList());
+        Bury(byRoom[0][0], under: byRoom[2][0], at: -2f);
+        Bury(byRoom[1][0], under: byRoom[2][1], at: 2f);
+        house.RunFor(1f);
+        Assert.Null(new AutoPlayScene().PressPoint(byRoom[0][0]));
+        Assert.Null(new AutoPlayScene().PressPoint(byRoom[1][0]));
+
+        var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 0 });
+        Assert.True(RunUntil(() => GameController.State == GameState.LevelCompleted || autoPlayer.stalled, LevelLimit + AutoPlayer.StallLimit));
+
+        Assert.False(autoPlayer.stalled, string.Join("\n", house.errors));
+        Assert.Equal(4, house.player.furnitureCount);
+    }
+
+    /// <summary>Lays <paramref name="copy"/> on the tray at x = <paramref name="at"/> and <paramref name="under"/>, grown, right on top of it.</summary>
+    void Bury(Furniture copy, Furniture under, float at)
+    {
+        var tray = house.tray.transform;
+        copy.transform.position = tray.TransformPoint(new Vec3(at, 0.3f, 0f));
+        under.transform.position = tray.TransformPoint(new Vec3(at, 1f, 0f));
+        under.transform.localScale *= 2f;
+    }
+
+    [Fact]
     public void APieceThatCannotBePlacedEndsTheRunAsStalledWithAnError()
     {
         // A room piece far beside its room can never be reached on screen.

@@ -10,7 +10,7 @@ public class CameraFollowTests
     {
         Application.Reset();
         Log.echo = false;
-        GameController.State = GameState.Starting;
+        GameStatics.Reset();
     }
 
     /// <summary>Moves a transform during each frame's update, before the rig's after-frame follow.</summary>

@@ -15,7 +15,7 @@ public sealed class CameraGlideTests : IDisposable
         Application.Reset();
         Log.echo = false;
         Log.Message += (message, _, _) => logged.Add(message);
-        GameController.State = GameState.Starting;
+        GameStatics.Reset();
         CameraController.CamChanged += Announce;
         rig = new CameraRig();
         rig.Step();

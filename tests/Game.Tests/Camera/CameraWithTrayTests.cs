@@ -12,7 +12,7 @@ public class CameraWithTrayTests
     {
         Application.Reset();
         Log.echo = false;
-        GameController.State = GameState.Starting;
+        GameStatics.Reset();
         rig = new CameraRig();
     }
 

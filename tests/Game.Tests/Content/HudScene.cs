@@ -26,8 +26,7 @@ public sealed class HudScene : IDisposable
         Input.source = input;
         Platform.analytics = new RecordingAnalytics();
         Platform.vibrator = new RecordingVibrator();
-        GameController.State = GameState.Starting;
-        GameController.PlayerName = "";
+        GameStatics.Reset();
         Prefs.SetInt(GameController.LevelZeroKey, 1);
         Scenes.Register(CanvasController.MainScene, Build);
     }

@@ -24,7 +24,7 @@ public sealed class SceneRig : IDisposable
         Platform.analytics = new RecordingAnalytics();
         Platform.vibrator = new RecordingVibrator();
         Log.Message += (text, _, type) => { if (type is LogType.Error or LogType.Exception) errors.Add(text); };
-        GameController.State = GameState.Starting;
+        GameStatics.Reset();
         MainScene.Register();
     }
 
@@ -126,7 +126,7 @@ public sealed class SceneRig : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameController.State = GameState.Starting;
+        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

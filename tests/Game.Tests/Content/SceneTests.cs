@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Game.Tests.Fixtures;
 
@@ -108,6 +109,28 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AnItemPushedOffTheSmallTrayIsLaidBackOnIt()
+    {
+        rig.LoadMain(3);
+        rig.StartPlaying();
+        var copy = rig.Copies().First(c => c.originalObject!.HasCloseUp());
+        for (int r = 0; r < rig.tray.allRooms.IndexOf(AutoPlayScene.RoomOf(copy)!); r++) rig.PressRoomButton("Next");
+        rig.Drag(rig.PickPoint(copy), copy.originalObject!.transform.position);
+        rig.RunFor(2.5f);
+        var smallTray = A.LS.SmallTavtsan!;
+        Assert.True(smallTray.sceneObject.activeSelf, "the close-up did not open");
+
+        var item = smallTray.GetComponentsInChildren<InsideFur>().First();
+        item.transform.position = smallTray.transform.TransformPoint(new Vec3(3f, -4f, 1f));
+        rig.RunFor(1.5f);
+
+        Assert.True(smallTray.IsInsideBound(item.GetCenter()), $"the item lies at {smallTray.transform.InverseTransformPoint(item.transform.position)}");
+        var onScreen = rig.ScreenPoint(item.transform.position);
+        Assert.True(AutoPlayScene.OnScreen(onScreen), $"the item is off screen at {onScreen}");
+        Assert.Empty(rig.errors);
+    }
+
+    [Fact]
     public void EscapePausesAndResumesALevelInPlay()
     {
         rig.LoadMain();
@@ -165,5 +188,32 @@ public sealed class SceneTests : IDisposable
         rig.LoadMain(level: 2);
         rig.StartPlaying();
         Assert.False(A.CC.transform.Find($"{HudPlay.Name}/{FirstPlacementHint.Name}/{FirstPlacementHint.PathName}")!.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void AReplayedMainSceneLetsGoOfTheOneBeforeAndLeavesNoTemplateBehind()
+    {
+        var first = LoadMainAndWatch();
+        var markers = LevelBarTemplates();
+        for (int level = 2; level <= 30; level++) rig.LoadMain(level % 9 + 1);
+        // The single-instance lookup holds the one it found last until the next lookup, as play does at once.
+        Assert.True(EngineObject.Alive(A.GC));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive, "the first level's game controller is still reachable");
+        // Templates outlive scenes: a HUD built for every level must not make its markers anew each time.
+        Assert.Equal(markers, LevelBarTemplates());
+        Assert.Empty(rig.errors);
+    }
+
+    static (Stage?, Stage?) LevelBarTemplates() => (A.CC.hudLevelBar!.stgLvlPf, A.CC.hudLevelBar.stgPf);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference LoadMainAndWatch()
+    {
+        rig.LoadMain();
+        return new WeakReference(A.GC);
     }
 }

@@ -46,6 +46,7 @@ public sealed class GrabScene : IDisposable
         Log.echo = false;
         Input.source = input;
         Platform.vibrator = vibrator;
+        GameStatics.Reset();
         GameController.IsVibration = true;
         trailTemplate.AddComponent<TrailRenderer>();
         if (withResources)
@@ -166,8 +167,7 @@ public sealed class GrabScene : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameController.State = GameState.Starting;
-        GameController.IsVibration = false;
+        GameStatics.Reset();
     }
 }
 

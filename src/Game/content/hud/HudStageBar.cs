@@ -13,6 +13,7 @@ namespace Game;
 public static class HudStageBar
 {
     const string Selected = "Selected", Done = "Done";
+    const string LevelMarkerPath = "Hud/LevelMarker", StageMarkerPath = "Hud/StageMarker";
     /// <summary>Discs are drawn once at this size and scaled to each marker.</summary>
     const int DiscPixels = 128;
 
@@ -30,9 +31,22 @@ public static class HudStageBar
         bar.isCurNxtLvl = true;
         bar.dSpc = StageLevelSpacing;
         bar.spc = StageSpacing;
-        bar.stgLvlPf = LevelMarkerTemplate(skin);
-        bar.stgPf = StageMarkerTemplate(skin);
+        bar.stgLvlPf = Kept(LevelMarkerPath, skin, LevelMarkerTemplate);
+        bar.stgPf = Kept(StageMarkerPath, skin, StageMarkerTemplate);
         return bar;
+    }
+
+    /// <summary>
+    /// A template outlives every scene, and the HUD is built again for every level: the markers are built once and
+    /// kept in the resource store, one pair per skin (an engine reset clears it, and the next HUD builds them again).
+    /// </summary>
+    static Stage Kept(string path, HudSkin skin, Func<HudSkin, Stage> build)
+    {
+        path = $"{path}/{skin.data.name}";
+        if (Resources.Load<Stage>(path) is { } kept && EngineObject.Alive(kept)) return kept;
+        var built = build(skin);
+        Resources.Register(path, built);
+        return built;
     }
 
     /// <summary>A muted disc with the level number; reached, an accent disc covers it.</summary>

@@ -16,6 +16,8 @@ public static class TrayBuilder
     const float RimHeight = 2.5f;
     /// <summary>Copies are laid out this far above the board and fall onto it.</summary>
     const float SpawnHeight = 1.5f;
+    /// <summary>A lost copy is laid back this many rim heights over the board (4 units on the main tray, just over the small tray's low rim).</summary>
+    const float PutBackRims = 1.6f;
     /// <summary>
     /// A dragged copy floats 8 units up the tray's axis, on top of the copies it passes over; the bound reaches
     /// from just under the board to 11 units above it so that a release anywhere over the board counts as on it.
@@ -37,7 +39,9 @@ public static class TrayBuilder
         tray.InsPos = new SceneObject("InsPos", o.transform).transform;
         tray.InsPos.localPosition = new Vec3(0, SpawnHeight, 0);
         tray.boundCollider = BuildBound(o.transform, size);
-        o.AddComponent<TrayKeeper>().halfSize = size / 2f;
+        var keeper = o.AddComponent<TrayKeeper>();
+        keeper.halfSize = size / 2f;
+        keeper.dropHeight = PutBackRims * rimHeight;
         return tray;
     }
 

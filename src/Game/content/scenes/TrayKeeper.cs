@@ -3,27 +3,29 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or far past its
-/// rim would be lost to the player and the level could never be completed, so it is laid back over the board.
+/// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or past its rim
+/// would be lost to the player and the level could never be completed, so it is laid back over the board.
+/// It watches whatever lies on the tray, not the tray's list of copies: the small tray keeps no list of its items,
+/// and a copy let go over the other tray lies on that one.
 /// </summary>
 public class TrayKeeper : MB
 {
     /// <summary>Half the board's size: x across, z up the board.</summary>
     public Vec2 halfSize;
-    /// <summary>How far past the board a copy may stray before it counts as lost.</summary>
-    public float slack = 1.5f;
+    /// <summary>
+    /// How far past the board's edge (or under its surface) a copy's centre may be before it counts as lost: past
+    /// the edge it cannot lie on the board, it is tipping off or lies on something else (a small tray's item fallen
+    /// onto the room's floor just below it).
+    /// </summary>
+    public float slack = 0.1f;
     /// <summary>Height over the board at which a lost copy is laid back, to fall onto the pile.</summary>
     public float dropHeight = 4f;
 
-    Tavtsan? tray;
-
-    protected override void Awake() => tray = GetComponent<Tavtsan>();
-
     protected override void Update()
     {
-        if (!Alive(tray)) return;
-        foreach (var copy in tray!.instantiatedfurnitures)
-            if (Alive(copy) && copy.transform.parent == tf && copy.rb is { isKinematic: false } body && IsLost(copy)) PutBack(copy, body);
+        for (int i = 0; i < tf.childCount; i++)
+            if (tf.GetChild(i).sceneObject.GetComponent<Furniture>() is { rb: { isKinematic: false } body } copy && Alive(copy) && IsLost(copy))
+                PutBack(copy, body);
     }
 
     bool IsLost(Furniture copy)
@@ -35,7 +37,9 @@ public class TrayKeeper : MB
     void PutBack(Furniture copy, RigidBody body)
     {
         var p = tf.InverseTransformPoint(copy.transform.position);
-        var back = new Vec3(Math.Clamp(p.X, -halfSize.X + 1f, halfSize.X - 1f), dropHeight, Math.Clamp(p.Z, -halfSize.Y + 1f, halfSize.Y - 1f));
+        float marginX = MathF.Min(1f, halfSize.X / 2f), marginZ = MathF.Min(1f, halfSize.Y / 2f);
+        var back = new Vec3(Math.Clamp(p.X, -halfSize.X + marginX, halfSize.X - marginX), dropHeight,
+            Math.Clamp(p.Z, -halfSize.Y + marginZ, halfSize.Y - marginZ));
         copy.transform.position = tf.TransformPoint(back);
         body.velocity = Vec3.Zero;
         body.angularVelocity = Vec3.Zero;
