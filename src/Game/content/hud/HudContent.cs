@@ -17,7 +17,8 @@ public static class HudContent
 
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
-    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, then the end screens.
+    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens,
+    /// then the settings panel, which opens over the pause menu.
     /// </summary>
     public static SceneObject Build(Transform? parent = null)
     {
@@ -39,6 +40,18 @@ public static class HudContent
         cc.gameOverComplete = HudScreens.BuildGameOver(HudScreens.GameOverCompleteName, "WELL PLAYED!", canvas).screen;
         cc.gameOverUnCompleted = HudScreens.BuildGameOver(HudScreens.GameOverUnCompletedName, "GAME OVER", canvas).screen;
         cc.newBest = HudScreens.BuildNewBest(canvas).screen;
+        HudSettings.Build(canvas);
         return root;
+    }
+
+    /// <summary>
+    /// The game controller's leaderboard colours for these screens: end-screen rows white, the player's soft coral,
+    /// names in the rows' ink (the generated players' own colours include yellows that vanish on white).
+    /// </summary>
+    public static void AuthorBoards(GameController gc)
+    {
+        gc.isLbgNameUseCol = false;
+        gc.LbgBotCol = Rgba.white;
+        gc.LbgPlayerCol = HudStyle.PlayerRow;
     }
 }
