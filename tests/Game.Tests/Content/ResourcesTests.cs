@@ -42,7 +42,9 @@ public sealed class ResourcesTests : IDisposable
 
     [Theory]
     [InlineData("Transparent", 0xBF, 0xD7, 0xFF, 0.35f)]
-    [InlineData("Glass", 0xE0, 0xF7, 0xFF, 0.30f)]
+    [InlineData("Glass", 0x6F, 0xB6, 0xEE, 0.55f)]
+    [InlineData("TransparentLit", 0xFF, 0xD8, 0x6B, 0.67f)]
+    [InlineData("GlassLit", 0xFF, 0xD8, 0x6B, 0.67f)]
     public void GhostMaterialsAreSeeThroughTintsDrawnAfterSolidsWithoutDepthWrites(string path, int r, int g, int b, float alpha)
     {
         var m = Resources.Load<Material>(path)!;
