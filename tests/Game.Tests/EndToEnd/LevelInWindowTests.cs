@@ -6,7 +6,8 @@ namespace Game.Tests.EndToEnd;
 
 /// <summary>
 /// The game in a real window under Xvfb: the executable runs in its own process (the GL driver stays out of the
-/// test host), autoplays level 3 for a while on a fixed frame time and saves its last frame, whose pixels are read.
+/// test host) on a fixed frame time and saves its last frame, whose pixels are read: level 3 in play and in a
+/// close-up, and the pause menu.
 /// </summary>
 public sealed class LevelInWindowTests : IDisposable
 {
@@ -26,20 +27,15 @@ public sealed class LevelInWindowTests : IDisposable
             "--size", $"{W}x{H}", "--screenshot", shot, "--data-dir", folder);
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");
+        // One line about sound and none of the sound system's own probing, whether or not there is a device.
+        Assert.Single(output.Split('\n'), line => line.Contains("Sound:"));
+        Assert.DoesNotContain("ALSA", output);
         var image = Raylib.LoadImage(shot);
         try
         {
             Assert.Equal((W, H), (image.Width, image.Height));
-            Rgba32 At(int x, int y) { var c = Raylib.GetImageColor(image, x, y); return new Rgba32(c.R, c.G, c.B, c.A); }
-            int Count(int x0, int y0, int x1, int y1, Func<Rgba32, bool> match)
-            {
-                int n = 0;
-                for (int y = y0; y < y1; y++)
-                    for (int x = x0; x < x1; x++)
-                        if (match(At(x, y))) n++;
-                return n;
-            }
-            static bool Near(Rgba32 a, Rgba32 b, int d) => Math.Abs(a.r - b.r) <= d && Math.Abs(a.g - b.g) <= d && Math.Abs(a.b - b.b) <= d;
+            Rgba32 At(int x, int y) => Pixel(image, x, y);
+            int Count(int x0, int y0, int x1, int y1, Func<Rgba32, bool> match) => CountIn(image, x0, y0, x1, y1, match);
 
             // The HUD: white pills along the top with the coral level marker.
             Assert.True(Count(0, 0, W, 110, c => c.r > 240 && c.g < 130 && c.b < 130) > 200, "no coral level marker in the HUD");
@@ -55,6 +51,74 @@ public sealed class LevelInWindowTests : IDisposable
         }
         finally { Raylib.UnloadImage(image); }
     }
+
+    [Fact]
+    public void A_close_up_of_the_fridge_shows_its_glass_ghosts_above_the_small_tray_and_no_oversized_cross()
+    {
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"ints":{"Level":3,"LevelZero":1},"floats":{},"strings":{}}""");
+        var shot = Path.Combine(folder, "close-up.png");
+
+        var (code, output) = RunGame("--autoplay", "--seed", "1", "--fixed-dt", "0.0166", "--frames", "820",
+            "--size", $"{W}x{H}", "--screenshot", shot, "--data-dir", folder);
+
+        Assert.True(code == 0, $"the game exited with {code}: {output}");
+        Assert.Contains("close-up of Fridge", output);
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            // The small tray's wooden rim low in the view, above the hint line.
+            int rim = CountIn(image, 0, H * 6 / 10, W, H * 88 / 100, c => c.r is > 150 and < 205 && c.g is > 95 and < 140 && c.b is > 55 and < 105);
+            Assert.True(rim > 15000, $"only {rim} pixels of the small tray's rim");
+            // The items' glass ghosts, a clear blue on the fridge's pale inside, in the upper part.
+            int ghosts = CountIn(image, 0, H / 10, W, H * 6 / 10, c => c.b > c.r + 30);
+            Assert.True(ghosts > 1000, $"only {ghosts} ghost pixels over the fridge");
+            // A wrong cross, if one shows, is small in a close-up.
+            int cross = CountIn(image, 0, 0, W, H, c => c.r > 200 && c.g < 80 && c.b < 90);
+            Assert.True(cross < 3000, $"{cross} pixels of the wrong marker's red");
+            // The hint line in its white pill at the bottom.
+            Assert.True(Pixel(image, W / 2 - 130, H - 42).r > 240, $"no hint pill, got {Pixel(image, W / 2 - 130, H - 42)}");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    [Fact]
+    public void The_pause_menu_shows_resume_replay_settings_and_quit_over_the_dimmed_game()
+    {
+        var shot = Path.Combine(folder, "pause.png");
+
+        var (code, output) = RunGame("--demo", "hud-pause", "--frames", "30", "--size", $"{W}x{H}", "--screenshot", shot, "--data-dir", folder);
+
+        Assert.True(code == 0, $"the game exited with {code}: {output}");
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            static bool Near(Rgba32 a, Rgba32 b) => Math.Abs(a.r - b.r) <= 12 && Math.Abs(a.g - b.g) <= 12 && Math.Abs(a.b - b.b) <= 12;
+            // Buttons down the card (left of their captions): coral resume, teal replay and settings, muted quit.
+            (int y, Rgba32 face)[] buttons = [(417, new(0xFF, 0x6B, 0x6B)), (504, new(0x84, 0xA5, 0x9D)), (584, new(0x84, 0xA5, 0x9D)), (664, new(0xA2, 0xB9, 0xD1))];
+            foreach (var (y, face) in buttons) Assert.True(Near(Pixel(image, 160, y), face), $"at y {y}: {Pixel(image, 160, y)}, not {face}");
+            // The card is light; the game around it is dimmed.
+            Assert.True(Pixel(image, 270, 230).r > 235, $"no card, got {Pixel(image, 270, 230)}");
+            Assert.True(Pixel(image, 20, 480).r < 180, $"not dimmed, got {Pixel(image, 20, 480)}");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    static Rgba32 Pixel(Raylib_cs.Image image, int x, int y)
+    {
+        var c = Raylib.GetImageColor(image, x, y);
+        return new Rgba32(c.R, c.G, c.B, c.A);
+    }
+
+    static int CountIn(Raylib_cs.Image image, int x0, int y0, int x1, int y1, Func<Rgba32, bool> match)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (match(Pixel(image, x, y))) n++;
+        return n;
+    }
+
+    static bool Near(Rgba32 a, Rgba32 b, int d) => Math.Abs(a.r - b.r) <= d && Math.Abs(a.g - b.g) <= d && Math.Abs(a.b - b.b) <= d;
 
     (int code, string output) RunGame(params string[] args)
     {

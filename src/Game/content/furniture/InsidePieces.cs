@@ -61,7 +61,8 @@ public static class InsidePieces
         Item(piece, tf, "Jar", Jar, new(0.1f, FridgeShelfTops[3] + 0.18f, 0.6f), FridgeBackZ - 0.6f);
         // Slides 1.8 to the right, uncovering the shelves' left and middle, where the food goes.
         SlidingDoor(piece, "Door", Model("FridgeDoor", FridgeDoor), new Vec3(0, 2.65f, -1.07f), 1.8f);
-        CloseUp(piece, new Vec3(0.3f, 1.6f, 0), 7.6f, 8f);
+        // From far enough that its top stays clear of the HUD's top row.
+        CloseUp(piece, new Vec3(0.3f, 1.6f, 0), 8.4f, 8f);
         return piece;
     }
 
