@@ -117,6 +117,11 @@ public sealed class PlayerExperienceTests : IDisposable
         var copy = rig.Copies()[0].transform.position;
         rig.Step(30);
         Assert.Equal(copy, rig.Copies()[0].transform.position);
+        // The player's switches change the store only when the player flips them: Clear leaves it empty.
+        GameController.IsMusic = false;
+        rig.Click("Settings/Panel/Card/Clear");
+        Assert.True(GameController.IsMusic);
+        Assert.All(Enum.GetNames<Data>().Append(GameController.LevelZeroKey), key => Assert.False(Prefs.HasKey(key), key));
         rig.Click("Settings/Panel/Card/Done");
         Assert.Equal(GameState.Pause, GameController.State);
         Assert.False(rig.Ui("Settings/Panel").sceneObject.activeInHierarchy);
@@ -124,7 +129,8 @@ public sealed class PlayerExperienceTests : IDisposable
         rig.Click("Pause/Card/Replay");
         rig.Step(2);
         Assert.NotSame(firstController, A.GC);
-        Assert.Equal((GameState.Starting, 1f, 2), (GameController.State, Time.timeScale, GameController.Level));
+        // The level of the cleared store.
+        Assert.Equal((GameState.Starting, 1f, 1), (GameController.State, Time.timeScale, GameController.Level));
 
         // Escape on the start menu opens the same menu; quit ends the game the way closing the window does.
         rig.input.Key(KeyCode.Escape);
@@ -136,7 +142,6 @@ public sealed class PlayerExperienceTests : IDisposable
         Application.NotifyQuit();
         using var saved = JsonDocument.Parse(File.ReadAllText(Path.Combine(rig.dataFolder, "prefs.json")));
         Assert.Equal(0f, saved.RootElement.GetProperty("floats").GetProperty("Score").GetSingle());
-        Assert.Equal(2, saved.RootElement.GetProperty("ints").GetProperty("Level").GetInt32());
         Assert.Empty(rig.errors);
     }
 
