@@ -42,7 +42,11 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
             float trayTop = tray.Max(v => v.Y);
             output.WriteLine($"{width}x{height} {kind}: tray x {tray.Min(v => v.X):0.00}..{tray.Max(v => v.X):0.00} y {tray.Min(v => v.Y):0.00}..{trayTop:0.00}, hint {hintTop:0.00}, hud {hudBottom:0.00}");
             Assert.All(tray, v => Assert.True(v.X is > 0f and < 1f && v.Y > hintTop && v.Y < hudBottom, $"{kind}: the small tray reaches {v}"));
+            // Its surface in front of the piece (the board's thickness behind it may reach into the piece).
             var body = piece.GetComponent<Renderer>()!.bounds;
+            float front = Corners(body).Min(p => Depth(cam, p));
+            float surface = Corners(board).Where(p => Vec3.Dot(p - board.position, board.up) > 0f).Max(p => Depth(cam, p));
+            Assert.True(surface < front, $"{kind}: the small tray's surface is {surface} deep, the piece's front {front}");
             var top = cam.WorldToViewportPoint(body.center + new Vec3(0f, body.extents.Y, 0f));
             output.WriteLine($"  top {top.Y:0.00}");
             Assert.True(top.Y < hudBottom, $"{kind}: its top is under the HUD at {top.Y}");
@@ -60,5 +64,11 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>The corners of the board's box (a unit cube scaled to the board).</summary>
     static IEnumerable<Vec3> Corners(Transform box) => Enumerable.Range(0, 8)
-        .Select(i => box.TransformPoint(0.5f * new Vec3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1)));
+        .Select(i => box.TransformPoint(0.5f * Signs(i)));
+
+    static IEnumerable<Vec3> Corners(Bounds b) => Enumerable.Range(0, 8).Select(i => b.center + b.extents * Signs(i));
+
+    static float Depth(Camera cam, Vec3 p) => Vec3.Dot(p - cam.transform.position, cam.transform.forward);
+
+    static Vec3 Signs(int corner) => new((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
 }

@@ -46,7 +46,8 @@ public static class InsidePieces
             .Select(x => Item(piece, piece.transform, "Book", InsideModels.Book, new(x, row, z), ShelfBackZ - z)).ToList();
         foreach (var book in books) book.SameObjs = books;
         Item(piece, piece.transform, "Vase", Vase, new(0.7f, ShelfBoardTops[2] + 0.25f, 0.2f), ShelfBackZ - 0.2f);
-        CloseUp(piece, new Vec3(0.2f, 1.45f, 0), 5.6f, 10f);
+        // Far enough that the small tray, which a narrow screen pushes out to about 4.9, stays in front of it.
+        CloseUp(piece, new Vec3(0.2f, 1.45f, 0), 6.3f, 10f);
         return piece;
     }
 
