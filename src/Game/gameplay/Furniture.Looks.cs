@@ -75,9 +75,11 @@ public partial class Furniture
         foreach (var r in LookRenderers())
         {
             var slots = r.sharedMaterials;
+            bool changed = false;
             for (int i = 0; i < slots.Length; i++)
-                if (ReferenceEquals(slots[i], from)) { slots[i] = to; any = true; }
-            if (any) r.sharedMaterials = slots;
+                if (ReferenceEquals(slots[i], from)) { slots[i] = to; changed = true; }
+            if (changed) r.sharedMaterials = slots;
+            any |= changed;
         }
         return any;
     }

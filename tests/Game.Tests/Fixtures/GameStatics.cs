@@ -12,6 +12,8 @@ public static class GameStatics
         GameController.Score = 0;
         GameController.Level = 0;
         GameController.IsVibration = false;
+        GameController.IsSound = false;
+        GameController.IsMusic = false;
         GameController.PlayerName = "";
     }
 }
