@@ -47,7 +47,7 @@ public sealed class PlayerExperienceTests : IDisposable
     public void TheTypedNameIsSavedScoredAndShownOnTheBoardWithTheGeneratedPlayers()
     {
         rig.LoadMain();
-        Assert.Equal("LEVEL 1", rig.Ui("Menu/Level").GetComponent<Text>()!.text);
+        Assert.Equal("LEVEL 1", rig.Ui("Menu/Card/Level").GetComponent<Text>()!.text);
         TypeName("Mia");
         // The press on the field focused it; play has not started.
         Assert.Equal(GameState.Starting, GameController.State);
@@ -95,7 +95,7 @@ public sealed class PlayerExperienceTests : IDisposable
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         rig.RunFor(1f);
         Assert.Equal(GameState.Starting, GameController.State);
-        Assert.Equal("LEVEL 2", rig.Ui("Menu/Level").GetComponent<Text>()!.text);
+        Assert.Equal("LEVEL 2", rig.Ui("Menu/Card/Level").GetComponent<Text>()!.text);
         Assert.Equal("Mia", A.CC.playerNameInp!.text);
         Assert.Empty(rig.errors);
     }
