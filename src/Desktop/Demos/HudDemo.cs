@@ -7,8 +7,8 @@ namespace Desktop;
 /// <summary>
 /// <c>--demo hud</c> and its variants: the main scene's canvas over a plain background, showing one screen each
 /// (<c>hud</c> the HUD in play, <c>hud-night</c> the same in the HUD's second skin, <c>hud-menu</c>, <c>hud-pause</c>,
-/// <c>hud-complete</c>, <c>hud-gameover</c>, <c>hud-gameover2</c> the uncompleted one, <c>hud-newbest</c>), filled
-/// with sample values.
+/// <c>hud-settings</c> over the pause menu, <c>hud-complete</c>, <c>hud-gameover</c>, <c>hud-gameover2</c> the
+/// uncompleted one, <c>hud-newbest</c>), filled with sample values.
 /// </summary>
 public static class HudDemo
 {
@@ -25,6 +25,7 @@ public static class HudDemo
         ["hud-night"] = cc => InPlay(cc),
         ["hud-menu"] = _ => { },
         ["hud-pause"] = cc => { InPlay(cc); cc.Pause(PauseAfter); },
+        ["hud-settings"] = cc => { InPlay(cc); cc.Pause(PauseAfter); A.GS.Show(); },
         ["hud-complete"] = cc =>
         {
             cc.levelCompleted!.time = 0f;   // no replay: there is no main scene to load here
@@ -52,7 +53,9 @@ public static class HudDemo
         var cam = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
         cam.AddComponent<Camera>().backgroundColor = new Rgba32(0xE6, 0xEE, 0xF5);
         // The leaderboards take their colours from the game controller; a disabled one lends them without playing.
-        new SceneObject("GameController").AddComponent<GameController>().enabled = false;
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        gc.enabled = false;
+        HudContent.AuthorBoards(gc);
         var cc = HudContent.Build(skin: skin).GetComponent<CanvasController>()!;
         cc.StartRoutine(AfterStart(cc, show));
     }

@@ -22,4 +22,8 @@ public enum Data
     RoomIdx = 13,
     /// <summary>The developer keys O, P, L and I of multi-part pieces work (off by default: they break a level).</summary>
     DevKeys = 14,
+    /// <summary>The sound effects switch.</summary>
+    IsSound = 15,
+    /// <summary>The music switch.</summary>
+    IsMusic = 16,
 }

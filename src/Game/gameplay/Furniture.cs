@@ -53,10 +53,13 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public bool IncreaseAllCounter = true;
     /// <summary>Inside items of this room piece placed so far.</summary>
     public int InsideFurCounter;
+    /// <summary>Wrong drops of this copy so far: a placement after one earns fewer points.</summary>
+    public int wrongDrops;
 
     protected override void Awake()
     {
         transParMat = Resources.Load<Material>(GhostMaterialName);
+        litGhostMat = Resources.Load<Material>(LitGhostMaterialName);
         if (MakesTrail)
         {
             trailPref = Resources.Load<SceneObject>("TrailFur");
@@ -76,6 +79,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     protected virtual string DefaultBurstName => "Particles/StarParticle";
     /// <summary>Whether the piece gets a trail at creation.</summary>
     protected virtual bool MakesTrail => true;
+    /// <summary>The pitch of the piece's pick-up and snap sounds.</summary>
+    protected virtual float SoundPitch => 1f;
 
     public Room? GetOwningRoom() => owningRoom;
     public void SetOwningRoom(Room? room) => owningRoom = room;
@@ -104,9 +109,22 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         if (r.distance < r.AllowDistance) { GotoOriginal(); return; }
         if (r.sameDist < r.AllowDistance) { GoToSame(); return; }
         if (IsDropOnTray(ray)) { UndoPlacementNotGo(); return; }
+        wrongDrops++;
         UndoPlacement();
         instantiateWrong(A.Player?.Wrong);
         A.Vibrate(Vib.Light);
+        Sfx.Play(Sfx.Wrong);
+    }
+
+    /// <summary>
+    /// The room piece a release now would snap this copy into, by the drop decision's own distances: the own
+    /// place, else the alternative one; null when neither is within reach.
+    /// </summary>
+    public virtual Furniture? PlaceInReach()
+    {
+        var r = PosRotScaActual();
+        if (r.distance < r.AllowDistance) return originalObject;
+        return r.sameDist < r.AllowDistance && Alive(SameObject) ? SameObject : null;
     }
 
     bool IsDropOnTray(Ray ray)
@@ -158,6 +176,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     {
         IgnoreRayCast();
         ShowTrail(true);
+        Sfx.Play(Sfx.PickUp, pitch: SoundPitch);
         if (rb is { } body) body.isKinematic = true;
         DisabeCollider(false);
         transform.SetParent(null, true);
@@ -179,6 +198,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
             target.MaterialBecomeOrigin();
         }
         InstantiateParticle();
+        Sfx.Play(Sfx.Snap, pitch: SoundPitch);
+        PlacementPoints.current?.Placed(this, transform.position);
         bool countsAtPlayer = IncreaseAllCounter;
         if (Alive(owner)) owner!.IncreaseCounter();
         if (countsAtPlayer) A.Player?.IncreaseCorrectFurCount();

@@ -21,6 +21,7 @@ public class InsideFur : Furniture
     protected override string GhostMaterialName => "Glass";
     protected override string DefaultBurstName => "Particles/StarPart";
     protected override bool MakesTrail => false;
+    protected override float SoundPitch => 1.3f;
 
     /// <summary>Over the small tray: at the point plus the drag offset, with no lift.</summary>
     public override void SetRotPosScaPlane(Vec3 pos)
@@ -50,6 +51,16 @@ public class InsideFur : Furniture
         foreach (var twin in SameObjs)
             if (Alive(twin) && twin != this) r.distance = MathF.Min(r.distance, Vec3.Distance(pos, twin.transform.position));
         return r;
+    }
+
+    /// <summary>The place within reach, the own one or a twin's, nearest first (the item glides into its own either way).</summary>
+    public override Furniture? PlaceInReach()
+    {
+        if (!Alive(originalObject)) return null;
+        var pos = transform.position;
+        return SameObjs.Where(t => Alive(t) && t != this).Cast<Furniture>().Prepend(originalObject!)
+            .Select(p => (place: p, d: Vec3.Distance(pos, p.transform.position)))
+            .Where(x => x.d < AcceptRadius).OrderBy(x => x.d).Select(x => x.place).FirstOrDefault();
     }
 
     /// <summary>Wrong drop: the same return as furniture, with an offset that fits the small tray.</summary>

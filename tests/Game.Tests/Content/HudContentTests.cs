@@ -126,12 +126,12 @@ public sealed class HudContentTests : IDisposable
         scene.Click("Hud/SettingsButton");
         Assert.Equal((GameState.Settings, 0f), (GameController.State, Time.timeScale));
         Assert.True(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
-        var row = $"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.DeveloperKeys}/Toggle";
+        var row = $"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DeveloperKeys}Row/{HudSettings.ToggleKind}";
         Assert.False(scene.At(row).sceneObject.GetComponent<Toggle>()!.isOn);
 
         scene.Click(row);
-        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.SaveButton}");
-        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/Card/{HudSettings.DoneButton}");
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.SaveButton}");
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DoneButton}");
 
         Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
         Assert.False(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));

@@ -19,7 +19,8 @@ public sealed class HudEffectsTests : IDisposable
         scene.Load();
         var buttons = scene.cc.GetComponentsInChildren<UIButton>(includeInactive: true);
         Assert.NotEmpty(buttons);
-        Assert.All(buttons, b => Assert.NotNull(b.GetComponent<ShadowButton>()));
+        // The start menu's clear press area behind everything is no button to see.
+        Assert.All(buttons.Where(b => b.name != HudMenu.TapArea), b => Assert.NotNull(b.GetComponent<ShadowButton>()));
         Assert.IsType<RealtimeShadowButton>(scene.At("Pause/Card/Resume").sceneObject.GetComponent<ShadowButton>());
         Assert.IsType<ShadowButton>(scene.At("Hud/PauseButton").sceneObject.GetComponent<ShadowButton>());
     }

@@ -38,9 +38,9 @@ public sealed class FastClickInWindowTests : IDisposable
         var (code, output) = game.WaitForExit();
         Assert.True(code == 0, $"the game exited with {code}: {output}");
         var shot = new Screenshot(path);
-        // The pause card: white, over the dimmed view, with the coral RESUME button.
-        int card = shot.Count(90, 340, 450, 510, c => c.r > 235 && c.g > 235 && c.b > 235);
-        int resume = shot.Count(130, 530, 410, 590, c => c.r > 240 && c.g < 130 && c.b < 130);
+        // The pause card: white, over the dimmed view, with the coral RESUME button at its top.
+        int card = shot.Count(90, 230, 450, 370, c => c.r > 235 && c.g > 235 && c.b > 235);
+        int resume = shot.Count(130, 390, 410, 450, c => c.r > 240 && c.g < 130 && c.b < 130);
         Assert.True(card > 20000 && resume > 5000, $"no pause screen: {card} card and {resume} RESUME pixels");
     }
 }

@@ -17,9 +17,9 @@ public static class HudContent
 
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
-    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens, then
-    /// the settings panel, then the notice that progress cannot be saved, over all of them.
-    /// The HUD takes the look of <paramref name="skin"/>, the warm one when none is given.
+    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens,
+    /// then the settings panel, which opens over the pause menu, then the notice that progress cannot be saved, over
+    /// all of them. The HUD takes the look of <paramref name="skin"/>, the warm one when none is given.
     /// </summary>
     public static SceneObject Build(Transform? parent = null, FlexibleUIData? skin = null)
     {
@@ -44,5 +44,16 @@ public static class HudContent
         HudSettings.Build(canvas);
         HudNotice.Build(canvas);
         return root;
+    }
+
+    /// <summary>
+    /// The game controller's leaderboard colours for these screens: end-screen rows white, the player's soft coral,
+    /// names in the rows' ink (the generated players' own colours include yellows that vanish on white).
+    /// </summary>
+    public static void AuthorBoards(GameController gc)
+    {
+        gc.isLbgNameUseCol = false;
+        gc.LbgBotCol = Rgba.white;
+        gc.LbgPlayerCol = HudStyle.PlayerRow;
     }
 }

@@ -13,7 +13,6 @@ namespace Game;
 public static class HudPlay
 {
     public const string Name = "Hud", SettingsButton = "SettingsButton", RoomButtons = "NextPrevButtons", Prev = "Prev", Next = "Next", RoomsGraphic = "RoomsGraphic";
-    public const string Hint = "Drag each piece into its room";
 
     /// <summary>What the builder made, for the canvas controller's fields.</summary>
     public readonly record struct Parts(SceneObject hud, FormatTxt score, LevelBar levelBar, UIButton pause, UIButton prev, UIButton next, SceneObject roomsGraphic);
@@ -57,15 +56,17 @@ public static class HudPlay
     }
 
     /// <summary>
-    /// The tray's <c>grx</c>: a hint along the bottom edge, below the tray, that comes and goes with the room
-    /// buttons (gone while a close-up or the completed house is on screen).
+    /// The tray's <c>grx</c>: the hint along the bottom edge, below the tray, saying what to do next, in play and in a
+    /// close-up; it comes and goes with the room buttons (gone while the completed house is on screen).
     /// </summary>
     static SceneObject HintPill(RectTransform hud, HudSkin skin)
     {
         var pill = skin.Apply(Panel(RoomsGraphic, hud, skin[HudSlot.Panel], PillRadius), HudSlot.Panel);
         pill.raycastTarget = false;
         Bottom(pill.rectTransform, HintPillSize, Margin);
-        skin.Apply(Label("Hint", pill.transform, Hint, CaptionSize, skin[HudSlot.InkSoft], bold: false, NoShadow), HudSlot.InkSoft).rectTransform.Stretch();
+        var hint = pill.sceneObject.AddComponent<HintLine>();
+        hint.txt = skin.Apply(Label("Hint", pill.transform, hint.playHint, CaptionSize, skin[HudSlot.InkSoft], bold: false, NoShadow), HudSlot.InkSoft);
+        hint.txt.rectTransform.Stretch();
         return pill.sceneObject;
     }
 

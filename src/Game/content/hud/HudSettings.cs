@@ -5,55 +5,118 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// The developer settings panel (<see cref="GameSettings"/>) on the canvas, opened by the HUD's settings button:
-/// a card with a toggle row per saved switch (vibration, the developer keys) and SAVE and DONE. It has no CLEAR:
-/// wiping the whole store from inside the game would lose the player's progress.
+/// The settings panel over everything: a <see cref="GameSettings"/> whose first child is the panel. The player's
+/// rows (vibration, sound, music, name) take effect as soon as they change; below them, apart, the developer's rows
+/// (level, coins, the developer keys O, P, L, I) take effect with SAVE, and CLEAR empties the store. DONE closes the
+/// panel. It opens from the pause menu and from the HUD's settings button.
 /// </summary>
 public static class HudSettings
 {
-    public const string Name = "Settings", Panel = "Panel", SaveButton = "Save", DoneButton = "Done";
-    public const string Vibration = "Vibration", DeveloperKeys = "Developer keys (O, P, L, I)";
+    public const string Name = "Settings", Panel = "Panel", Card = "Card", ToggleKind = "Toggle", FieldKind = "InputField";
+    public const string SaveButton = "Save", ClearButton = "Clear", DoneButton = "Done", DeveloperKeys = "Developer keys";
 
-    static readonly Vec2 CardSize = new(800f, 760f), ToggleSize = new(96f, 96f), RowSize = new(800f - 2f * Padding, 110f);
-    static readonly Vec2 HalfButtonSize = new((800f - 3f * Padding) / 2f, 150f);
-    const float HeadingTop = 70f, FirstRowTop = 240f, RowStep = 140f;
+    const float HeadingTop = 50f, RowsTop = 200f, DeveloperGap = 28f;
+    const int KnobPixels = 64;
 
-    /// <summary>The panel object with its behaviour; its first child is the panel that shows and hides.</summary>
     public static GameSettings Build(Transform canvas)
     {
-        var root = Node(Name, canvas);
-        root.Stretch();
-        var (_, card) = HudScreens.Screen(Panel, root, CardSize, pops: false);
-        HudScreens.Heading(card, "SETTINGS", Ink, HeadingTop);
+        var root = Layer(Name, canvas);
         var settings = root.sceneObject.AddComponent<GameSettings>();
-        settings.datas =
-        [
-            new(Data.IsVibration, ToggleRow(card, Vibration, FirstRowTop)),
-            new(Data.DevKeys, ToggleRow(card, DeveloperKeys, FirstRowTop + RowStep)),
-        ];
+        var panel = Layer(Panel, root);
+        panel.sceneObject.AddComponent<Image>().color = Dim;
+        // Opaque, since it opens over the pause menu's card.
+        var card = RaisedPanel(Card, panel, Rgba.white, PanelRadius, PanelSide, PanelSideOffset).rectTransform;
+        card.Place(new Vec2(0.5f), SettingsPanelSize, Vec2.Zero);
+        Top(Label("Heading", card, "SETTINGS", HeadingSize, Ink).rectTransform, Line(HeadingSize), HeadingTop);
+
+        float top = PlayerRows(settings, card, RowsTop);
+        top = DeveloperRows(settings, card, top + DeveloperGap);
         var save = TextButton(SaveButton, card, UIButtonType.Save, "SAVE", Teal, realtime: true);
-        Rect(save).SetLayout(Vec2.Zero, Vec2.Zero, Vec2.Zero, HalfButtonSize, new Vec2(Padding, Padding));
+        Place(Rect(save), SmallButtonSize, -SmallButtonSize.X / 2f - Gap / 2f, top);
+        var clear = TextButton(ClearButton, card, UIButtonType.Clear, "CLEAR", Muted, realtime: true);
+        Place(Rect(clear), SmallButtonSize, SmallButtonSize.X / 2f + Gap / 2f, top);
         var done = TextButton(DoneButton, card, UIButtonType.Done, "DONE", Coral, realtime: true);
-        Rect(done).SetLayout(new Vec2(1f, 0f), new Vec2(1f, 0f), new Vec2(1f, 0f), HalfButtonSize, new Vec2(-Padding, Padding));
+        Bottom(Rect(done), PrimaryButtonSize, Padding + ButtonDepth);
         return settings;
     }
 
-    /// <summary>A check box (the row's control: the panel knows it by its name "Toggle") and its caption beside it.</summary>
-    static SceneObject ToggleRow(RectTransform card, string caption, float fromTop)
+    /// <summary>The rows a player changes; each takes effect at once. Returns where the next part starts.</summary>
+    static float PlayerRows(GameSettings settings, RectTransform card, float top)
     {
-        var row = Node(caption, card);
-        Top(row, RowSize, fromTop);
-        var box = Panel("Toggle", row, Field, RowRadius);
-        box.rectTransform.SetLayout(new Vec2(0f, 0.5f), new Vec2(0f, 0.5f), new Vec2(0f, 0.5f), ToggleSize, Vec2.Zero);
-        var check = Panel("Checkmark", box.transform, Coral, BarRadius * 2);
-        check.rectTransform.Stretch(18f);
-        check.raycastTarget = false;
-        var toggle = box.sceneObject.AddComponent<Toggle>();
-        toggle.graphic = check;
-        var label = Label("Caption", row, caption, BodySize, Ink, bold: false, NoShadow);
-        label.rectTransform.Stretch();
-        label.rectTransform.offsetMin = new Vec2(ToggleSize.X + Gap, 0f);
-        label.alignment = TextAnchor.MiddleLeft;
-        return box.sceneObject;
+        (string label, Data key)[] switches = [("Vibration", Data.IsVibration), ("Sound", Data.IsSound), ("Music", Data.IsMusic)];
+        foreach (var (label, key) in switches)
+        {
+            Instant(settings, key, Switch(Row(card, label, top)));
+            top += SettingRowPitch;
+        }
+        var name = TextField(FieldKind, Row(card, "Name", top), "Your name", HudMenu.NameLimit);
+        Right(name.rectTransform, SettingFieldSize);
+        Instant(settings, Data.PlayerName, name.sceneObject);
+        return top + SettingRowPitch;
     }
+
+    /// <summary>The developer's rows, under their own caption: they take effect with SAVE. Returns where the buttons go.</summary>
+    static float DeveloperRows(GameSettings settings, RectTransform card, float top)
+    {
+        var caption = Label("Developer", card, "DEVELOPER", CaptionSize, InkSoft, shadow: NoShadow);
+        Top(caption.rectTransform, Line(CaptionSize), top);
+        top += LineHeight(CaptionSize) + Gap / 2f;
+        foreach (var (label, key) in new[] { ("Level", Data.Level), ("Coins", Data.Coin) })
+        {
+            var field = TextField(FieldKind, Row(card, label, top), "0", 9);
+            field.contentType = InputContentType.IntegerNumber;
+            Right(field.rectTransform, SettingFieldSize);
+            settings.datas.Add(new PrefsData(key, field.sceneObject));
+            top += SettingRowPitch;
+        }
+        // Off by default: L turns a room piece solid while its copy is still on the tray.
+        settings.datas.Add(new PrefsData(Data.DevKeys, Switch(Row(card, DeveloperKeys, top))));
+        return top + SettingRowPitch;
+    }
+
+    static void Instant(GameSettings settings, Data key, SceneObject control)
+    {
+        control.AddComponent<InstantSetting>().key = key;
+        settings.datas.Add(new PrefsData(key, control));
+    }
+
+    /// <summary>A row across the card: its label on the left; the control goes on the right.</summary>
+    static Transform Row(RectTransform card, string label, float top)
+    {
+        var row = Node(label + "Row", card);
+        row.SetLayout(new Vec2(0f, 1f), new Vec2(1f, 1f), new Vec2(0.5f, 1f), new Vec2(-2f * Padding, SettingRowHeight), new Vec2(0f, -top));
+        var text = Label("Label", row, label, BodySize, Ink, shadow: NoShadow);
+        text.alignment = TextAnchor.MiddleLeft;
+        text.rectTransform.Stretch();
+        return row;
+    }
+
+    /// <summary>An on/off switch: a pill track, coral while on, with a white knob that sits at the "on" end.</summary>
+    static SceneObject Switch(Transform row)
+    {
+        var track = HudWidgets.Panel(ToggleKind, row, Track, PillRadius);
+        Right(track.rectTransform, SwitchSize);
+        var knob = Node("Knob", track.transform);
+        knob.Place(new Vec2(0.5f), new Vec2(SwitchSize.Y - 14f), Vec2.Zero);
+        var disc = knob.sceneObject.AddComponent<Image>();
+        disc.sprite = UISprites.Disc(KnobPixels);
+        disc.raycastTarget = false;
+        AddShadow(knob.sceneObject, PanelSide, new Vec2(0f, -4f));
+        var toggle = track.sceneObject.AddComponent<Toggle>();
+        toggle.targetGraphic = track;
+        var look = track.sceneObject.AddComponent<SwitchLook>();
+        look.track = track;
+        look.knob = knob;
+        look.onColor = Coral;
+        look.offColor = Track;
+        look.travel = (SwitchSize.X - SwitchSize.Y) / 2f;
+        return track.sceneObject;
+    }
+
+    static void Right(RectTransform rt, Vec2 size) =>
+        rt.SetLayout(new Vec2(1f, 0.5f), new Vec2(1f, 0.5f), new Vec2(1f, 0.5f), size, Vec2.Zero);
+
+    /// <summary>Centred at <paramref name="x"/> from the card's middle, <paramref name="fromTop"/> below its top.</summary>
+    static void Place(RectTransform rt, Vec2 size, float x, float fromTop) =>
+        rt.SetLayout(new Vec2(0.5f, 1f), new Vec2(0.5f, 1f), new Vec2(0.5f, 1f), size, new Vec2(x, -fromTop));
 }

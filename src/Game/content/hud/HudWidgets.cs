@@ -67,8 +67,32 @@ public static class HudWidgets
     public static UIButton TextButton(string name, Transform parent, UIButtonType type, string caption, Rgba face, bool realtime = false)
     {
         var button = RaisedButton(name, parent, type, face, ButtonRadius, realtime);
-        Label("Label", button.transform, caption, ButtonSize, Rgba.white, shadow: LightTextShadow).rectTransform.Stretch();
+        Caption(button.transform, caption);
         return button;
+    }
+
+    /// <summary>A button's white caption across its face.</summary>
+    public static Text Caption(Transform button, string caption, int size = ButtonSize)
+    {
+        var label = Label("Label", button, caption, size, Rgba.white, shadow: LightTextShadow);
+        label.rectTransform.Stretch();
+        return label;
+    }
+
+    /// <summary>A one-line text entry in a soft pill: typed text in ink, <paramref name="hint"/> while empty, a coral caret.</summary>
+    public static InputField TextField(string name, Transform parent, string hint, int limit)
+    {
+        var box = Panel(name, parent, Field, PillRadius);
+        var text = Label("Text", box.transform, "", BodySize, Ink, shadow: NoShadow);
+        text.rectTransform.Stretch();
+        var placeholder = Label("Placeholder", box.transform, hint, BodySize, InkSoft, bold: false, NoShadow);
+        placeholder.rectTransform.Stretch();
+        var field = box.sceneObject.AddComponent<InputField>();
+        field.textComponent = text;
+        field.placeholder = placeholder;
+        field.caretColor = Coral;
+        field.characterLimit = limit;
+        return field;
     }
 
     /// <summary>
@@ -80,14 +104,19 @@ public static class HudWidgets
     public static UIButton RaisedButton(string name, Transform parent, UIButtonType type, Rgba face, int radius,
         bool realtime = false, Action<Image>? look = null)
     {
+        var button = RaisedKey(name, parent, face, radius, realtime, look).sceneObject.AddComponent<UIButton>();
+        button.type = type;
+        return button;
+    }
+
+    /// <summary>The shadow button of <see cref="RaisedButton"/> without a game action, for a handler of its own.</summary>
+    public static Button RaisedKey(string name, Transform parent, Rgba face, int radius, bool realtime = false, Action<Image>? look = null)
+    {
         var image = Panel(name, parent, face, radius);
         look?.Invoke(image);
         if (realtime) image.sceneObject.AddComponent<RealtimeShadowButton>();
         else image.sceneObject.AddComponent<ShadowButton>();
-        image.sceneObject.AddComponent<Button>();
-        var button = image.sceneObject.AddComponent<UIButton>();
-        button.type = type;
-        return button;
+        return image.sceneObject.AddComponent<Button>();
     }
 
     /// <summary>A rounded bar of an icon at a place and angle (degrees, counter-clockwise) in its parent.</summary>

@@ -38,16 +38,23 @@ public static class MainScene
 
     static void Build()
     {
-        new SceneObject("GameController").AddComponent<GameController>();
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        // Presses on the menus' fields and buttons must not start or end play by themselves.
+        gc.isStartButton = true;
+        gc.isPauseButton = true;
+        HudContent.AuthorBoards(gc);
+        gc.sceneObject.AddComponent<PlacementPoints>();
         new SceneObject("PauseKey").AddComponent<PauseKey>();
         new SceneObject("ExceptionHandler").AddComponent<ExceptionHandler>();
+        new SceneObject("Music").AddComponent<MusicPlayer>();
         var sun = BuildLight();
         var canvas = HudContent.Build();
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray);
         Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
-        new SceneObject("Bots").AddComponent<BotSpawner>();
+        // The end screens' boards: the player and four generated players.
+        new SceneObject("Bots").AddComponent<BotSpawner>().n = HudStyle.EndBoardRows - 1;
         var spawner = new SceneObject("LevelSpawner").AddComponent<LevelSpawner>();
         spawner.Tavtsan = tray;
         spawner.SmallTavtsan = smallTray;
@@ -76,6 +83,8 @@ public static class MainScene
         // Shown only in a close-up, where it places itself in front of the camera.
         smallTray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", Vec3.Zero, Quat.Identity, SmallTraySize, SmallTrayRim);
         smallTray.sceneObject.AddComponent<SmallTrayPlacement>();
+        // The few items of a close-up in one row across the board, clear of its rim.
+        smallTray.spreadHalfSize = new Vec2(SmallTraySize.X / 2f - 0.35f, 0.05f);
         smallTray.sceneObject.SetActive(false);
         return tray;
     }
