@@ -16,6 +16,9 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     readonly List<DrawItem> items = new();
     readonly DrawOrder order = new();
 
+    /// <summary>What the last frame drew.</summary>
+    public RenderStats stats;
+
     /// <summary>Set by <see cref="ScreenCapture"/>: written at the end of this frame's drawing.</summary>
     internal static string? pendingCapture;
 
@@ -49,6 +52,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     public void Draw()
     {
         Gpu.RunReleases();
+        stats = default;
         AdvanceTrails();
         Camera.CollectDrawing(cameras);
         if (cameras.Count > 0) DrawBackground(cameras[0]);
@@ -107,7 +111,11 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
             {
                 var material = r.MaterialFor(s) ?? Primitives.defaultMaterial;
                 foreach (var part in gpu.Submesh(s))
+                {
+                    stats.offered++;
+                    stats.offeredTriangles += part.TriangleCount;
                     items.Add(new DrawItem { mesh = part, material = material, model = model, queue = material.renderQueue, depth = depth });
+                }
             }
         }
         items.Sort(order);
@@ -125,9 +133,12 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
             if (!ReferenceEquals(item.material, current))
             {
                 current = item.material;
+                stats.materialSwitches++;
                 Use(current);
             }
             if (!Rlgl.EnableVertexArray(item.mesh.VaoId)) continue;
+            stats.draws++;
+            stats.triangles += item.mesh.TriangleCount;
             // Raylib reads matrices transposed (see GlViewMatrix); the normal matrix, transpose(inverse(model))
             // in GL's convention, is the plain inverse in ours.
             Rlgl.SetUniformMatrix(lit.mvp, Matrix4x4.Transpose(item.model * viewProjection));
