@@ -71,6 +71,30 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
+    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameAllocatesNothing()
+    {
+        View();
+        Box(new Vec3(5, 0, 2), new Vec3(4), new Rgba(0.9f, 0.1f, 0.1f));          // across the right edge
+        Box(new Vec3(0, 0, -20), new Vec3(4), new Rgba(0.1f, 0.9f, 0.1f));        // behind the camera
+        Box(new Vec3(12, 0, 2), new Vec3(4), new Rgba(0.1f, 0.9f, 0.1f));         // beside the view
+        Fade(Box(new Vec3(-3, 0, 0), new Vec3(2), new Rgba(0, 0, 1, 0.5f)).sharedMaterial!);
+
+        var frame = window.Frame();
+
+        var stats = window.renderer.stats;
+        Assert.Equal((4, 2, 24), (stats.offered, stats.draws, stats.triangles));
+        FramePixels.AssertColour(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
+        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(40, 100));
+        // The world's drawing alone: earlier tests may have left the interface pass registered, and meshes they
+        // dropped release their GPU copies on the next frame.
+        Overlays.Unregister(UIRenderer.instance);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        window.Frame();
+        Assert.Equal(0, window.DrawAllocations());
+    }
+
+    [Fact]
     public void TheSideFacesOfASolidBoxAreLitByHowTheyFaceTheLight()
     {
         var camera = View(orthographic: false);
