@@ -44,6 +44,14 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(items).Sort(order);
     }
 
+    /// <summary>How many items at the start of a sorted list are in opaque queues.</summary>
+    internal static int OpaqueCount(ReadOnlySpan<DrawItem> items)
+    {
+        int n = 0;
+        while (n < items.Length && items[n].queue < Material.TransparentQueue) n++;
+        return n;
+    }
+
     static DrawItem Item(Renderer r, Mesh mesh, int submesh, float depth)
     {
         var material = r.MaterialFor(submesh) ?? Primitives.defaultMaterial;

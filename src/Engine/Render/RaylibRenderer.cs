@@ -68,7 +68,13 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         drawList.Collect(camera, RenderWorld.renderers);
         stats.offered += drawList.offered;
         stats.offeredTriangles += drawList.offeredTriangles;
-        DrawItems(camera.GlViewMatrix() * camera.GlProjectionMatrix());
+        var viewProjection = camera.GlViewMatrix() * camera.GlProjectionMatrix();
+        var items = drawList.Items;
+        int solid = DrawList.OpaqueCount(items);
+        DrawItems(items[..solid], viewProjection);
+        // Contact shadows lie on the opaque surfaces and under the see-through ghosts.
+        ContactShadows.Draw(Frustum.Of(camera));
+        DrawItems(items[solid..], viewProjection);
         // Back to raylib's own culling before anything batched (effects, 2D) is drawn.
         Rlgl.SetCullFace(1);
         WorldEffects.Draw(camera);
@@ -81,11 +87,12 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     /// Draws straight from each submesh's vertex array with the lit shader bound once: raylib's DrawMesh rebinds
     /// the shader and every material map per call, which dominated the frame on software GL.
     /// </summary>
-    void DrawItems(Matrix4x4 viewProjection)
+    void DrawItems(ReadOnlySpan<DrawItem> items, Matrix4x4 viewProjection)
     {
+        if (items.IsEmpty) return;
         state.Reset();
         Material? current = null;
-        foreach (ref readonly var item in drawList.Items)
+        foreach (ref readonly var item in items)
         {
             if (MeshGpu.For(item.mesh) is not { } gpu) continue;
             if (!ReferenceEquals(item.material, current))

@@ -95,6 +95,29 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
+    public void ASolidBoxDarkensTheSurfaceAroundWhereItRestsAndASeeThroughOneDoesNot()
+    {
+        View();
+        // A board facing the camera, its top at z = 2, and a 2-unit box lying on it.
+        var board = Box(new Vec3(0, 0, 2.5f), new Vec3(10, 10, 1), new Rgba(0.8f, 0.8f, 0.8f));
+        board.transform.rotation = Transform.FromToRotation(Vec3.UnitY, -Vec3.UnitZ);
+        board.transform.localScale = new Vec3(10, 1, 10);
+        board.sceneObject.AddComponent<ContactShadowSurface>();
+        var box = Box(new Vec3(0, 0, 1), new Vec3(2), new Rgba(0.2f, 0.4f, 0.9f));
+        box.sceneObject.AddComponent<ContactShadow>();
+
+        var frame = window.Frame();
+
+        var floor = frame.At(185, 100);
+        FramePixels.AssertColour(new Rgba32(204, 204, 204), floor);
+        foreach (var beside in new[] { frame.At(122, 100), frame.At(78, 100), frame.At(100, 122) })
+            Assert.True(beside.b < floor.b - 10 && beside.r > beside.b, $"no warm shade beside the box: {beside}");
+        Fade(box.sharedMaterial!);
+        var seeThrough = window.Frame();
+        FramePixels.AssertColour(floor, seeThrough.At(122, 100));
+    }
+
+    [Fact]
     public void TheSideFacesOfASolidBoxAreLitByHowTheyFaceTheLight()
     {
         var camera = View(orthographic: false);
