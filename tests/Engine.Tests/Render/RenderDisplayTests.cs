@@ -85,9 +85,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Assert.Equal((4, 2, 24), (stats.offered, stats.draws, stats.triangles));
         FramePixels.AssertColour(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
         FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(40, 100));
-        // The world's drawing alone: earlier tests may have left the interface pass registered, and meshes they
-        // dropped release their GPU copies on the next frame.
-        Overlays.Unregister(UIRenderer.instance);
+        // Meshes dropped by earlier tests release their GPU copies on the next frame.
         GC.Collect();
         GC.WaitForPendingFinalizers();
         window.Frame();
@@ -112,6 +110,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         FramePixels.AssertColour(new Rgba32(204, 204, 204), floor);
         foreach (var beside in new[] { frame.At(122, 100), frame.At(78, 100), frame.At(100, 122) })
             Assert.True(beside.b < floor.b - 10 && beside.r > beside.b, $"no warm shade beside the box: {beside}");
+        Assert.Equal(0, window.DrawAllocations());
         Fade(box.sharedMaterial!);
         var seeThrough = window.Frame();
         FramePixels.AssertColour(floor, seeThrough.At(122, 100));
