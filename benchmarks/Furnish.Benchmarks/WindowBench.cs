@@ -5,8 +5,8 @@ using Game;
 namespace Furnish.Benchmarks;
 
 /// <summary>
-/// The window half of the run, in one window: the time from process start to the first frame showing the house,
-/// then the game's level 9 under the autoplayer, uncapped, alternating block by block with the <see cref="Floor"/>
+/// The window half of the run, in one window: the time from process start to the first frame showing the house
+/// (and how much of it the start scene waited for its remote configuration), then the game's level 9 under the autoplayer, uncapped, alternating block by block with the <see cref="Floor"/>
 /// matched to what the game offered in its last frame; then the bytes allocated by steady frames with the pointer
 /// idle, and the process's peak resident memory.
 /// </summary>
@@ -16,7 +16,7 @@ public sealed class WindowBench(int width, int height, int blocks, int blockFram
 
     public readonly Samples game = new(), floor = new();
     public readonly Samples offered = new(), offeredTriangles = new(), draws = new(), triangles = new(), switches = new();
-    public double startToHouseMs, steadyBytesPerFrame, peakRssMb;
+    public double startToHouseMs, configurationWaitMs, steadyBytesPerFrame, peakRssMb;
     public int floorMeshes, floorTriangles;
 
     public void Run()
@@ -30,9 +30,7 @@ public sealed class WindowBench(int width, int height, int blocks, int blockFram
         host.Open();
         try
         {
-            var scene = new AutoPlayScene();
-            do host.RunFrame(); while (!GameBoot.HouseShown(scene) && !Application.quitRequested);
-            startToHouseMs = (DateTime.Now - started).TotalMilliseconds;
+            StartUp(host, started);
             Alternate(host);
             MeasureSteady(host);
             peakRssMb = PeakRss();
@@ -42,6 +40,24 @@ public sealed class WindowBench(int width, int height, int blocks, int blockFram
             host.Close();
             GameBoot.CleanUp();
         }
+    }
+
+    /// <summary>
+    /// Frames from the start scene to the first one that shows the house; the frames the start scene spends waiting
+    /// for the remote configuration (after its first, until it loads the main scene) are counted apart as well.
+    /// </summary>
+    void StartUp(WindowHost host, DateTime started)
+    {
+        var scene = new AutoPlayScene();
+        host.RunFrame();
+        DateTime firstFrame = DateTime.Now, lastStartFrame = firstFrame;
+        while (!GameBoot.HouseShown(scene) && !Application.quitRequested)
+        {
+            host.RunFrame();
+            if (Scenes.activeScene == StartScene.Name) lastStartFrame = DateTime.Now;
+        }
+        startToHouseMs = (DateTime.Now - started).TotalMilliseconds;
+        configurationWaitMs = (lastStartFrame - firstFrame).TotalMilliseconds;
     }
 
     void Alternate(WindowHost host)
