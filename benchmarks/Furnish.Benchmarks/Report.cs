@@ -24,6 +24,7 @@ public static class Report
         Row("start to the first frame showing the house", $"{w.startToHouseMs:F0} ms", $"<= {StartGoalMs:F0} ms", w.startToHouseMs <= StartGoalMs);
         Row("  of which waiting for the remote configuration", $"{w.configurationWaitMs:F0} ms", "none without a file", w.configurationWaitMs < 100);
         Row("allocated per steady window frame", $"{w.steadyBytesPerFrame:F0} B", "0 B", w.steadyBytesPerFrame < 1);
+        Row("  of which drawing (world, canvas, immediate)", $"{w.steadyDrawingBytesPerFrame:F0} B", "0 B", w.steadyDrawingBytesPerFrame < 1);
         Row("peak resident memory, window", $"{w.peakRssMb:F0} MB", $"<= {PeakRssGoalMb:F0} MB", w.peakRssMb <= PeakRssGoalMb);
     }
 

@@ -16,7 +16,7 @@ public sealed class WindowBench(int width, int height, int blocks, int blockFram
 
     public readonly Samples game = new(), floor = new();
     public readonly Samples offered = new(), offeredTriangles = new(), draws = new(), triangles = new(), switches = new();
-    public double startToHouseMs, configurationWaitMs, steadyBytesPerFrame, peakRssMb;
+    public double startToHouseMs, configurationWaitMs, steadyBytesPerFrame, steadyDrawingBytesPerFrame, peakRssMb;
     public int floorMeshes, floorTriangles;
 
     public void Run()
@@ -96,9 +96,14 @@ public sealed class WindowBench(int width, int height, int blocks, int blockFram
     {
         Input.source = new ScriptedInput();
         for (int i = 0; i < SettleFrames; i++) host.RunFrame();
+        var renderer = Application.renderer!;
+        var counting = new CountingRenderer(renderer);
+        Application.renderer = counting;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < SteadyFrames; i++) host.RunFrame();
         steadyBytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / SteadyFrames;
+        steadyDrawingBytesPerFrame = (double)counting.allocated / SteadyFrames;
+        Application.renderer = renderer;
     }
 
     static double PeakRss()

@@ -71,13 +71,19 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameAllocatesNothing()
+    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameOfWorldAndInterfaceAllocatesNothing()
     {
         View();
         Box(new Vec3(5, 0, 2), new Vec3(4), new Rgba(0.9f, 0.1f, 0.1f));          // across the right edge
         Box(new Vec3(0, 0, -20), new Vec3(4), new Rgba(0.1f, 0.9f, 0.1f));        // behind the camera
         Box(new Vec3(12, 0, 2), new Vec3(4), new Rgba(0.1f, 0.9f, 0.1f));         // beside the view
         Fade(Box(new Vec3(-3, 0, 0), new Vec3(2), new Rgba(0, 0, 1, 0.5f)).sharedMaterial!);
+        // And an interface over it: a panel with a label.
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<RectTransform>();
+        var root = canvas.AddComponent<Canvas>().rectTransform;
+        UI.UiScene.Add<Image>("Panel", root, new Vec2(0.5f, 1f), new Vec2(120, 30), new Vec2(0, -20)).color = new Rgba(1, 1, 0);
+        UI.UiScene.Add<Text>("Label", root, new Vec2(0.5f, 0f), new Vec2(120, 30), new Vec2(0, 20)).text = "Steady";
 
         var frame = window.Frame();
 
@@ -85,6 +91,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Assert.Equal((4, 2, 24), (stats.offered, stats.draws, stats.triangles));
         FramePixels.AssertColour(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
         FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(40, 100));
+        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(100, 165));    // the panel
         // Meshes dropped by earlier tests release their GPU copies on the next frame.
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -41,13 +41,9 @@ public sealed class RenderWindow : IDisposable
         return pixels;
     }
 
-    /// <summary>
-    /// Bytes the renderer allocates drawing one frame of the world, counted on the drawing thread. An earlier test's
-    /// canvas may have left the interface pass registered; it is taken out, as it is not the world's.
-    /// </summary>
+    /// <summary>Bytes the renderer allocates drawing one frame (world, canvases, immediate pass), counted on the drawing thread.</summary>
     public long DrawAllocations() => DisplayThread.Run(() =>
     {
-        Overlays.Unregister(UIRenderer.instance);
         Screen.SetSize(Size, Size);
         Raylib.BeginDrawing();
         long before = GC.GetAllocatedBytesForCurrentThread();
