@@ -4,10 +4,11 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// Draws the frame in the window: for every enabled camera on an active object (by depth) the opaque meshes,
-/// then queues of 3000 and more back to front with their blend factors, then trails, lines, particles and
-/// world-space text; then the overlay passes (the canvas) and the immediate-mode pass. Needs a GL context:
-/// the window host makes it once the window is open.
+/// Draws the frame in the window: for every enabled camera on an active object (by depth) the meshes it sees
+/// (<see cref="DrawList"/>): the opaque ones grouped by material, then the contact shadows, then queues of 3000
+/// and more back to front with their blend factors; then trails, lines, particles and world-space text; then
+/// the overlay passes (the canvas) and the immediate-mode pass. Needs a GL context: the window host makes it
+/// once the window is open.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 {
