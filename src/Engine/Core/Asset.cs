@@ -5,6 +5,11 @@ namespace Engine;
 /// </summary>
 public abstract class Asset
 {
+    static long nextId;
+
+    /// <summary>Creation order: a stable key for grouping draws by material, mesh and texture.</summary>
+    internal readonly long assetId = Interlocked.Increment(ref nextId);
+
     public string name = "";
 
     public override string ToString() => $"{name} ({GetType().Name})";

@@ -100,9 +100,12 @@ public abstract class Collider : Component
     /// A convex primitive placed at <paramref name="center"/> with an extra local <paramref name="rotation"/>, mapped
     /// into the host frame. The affine wrapper carries scale (even non-uniform or sheared) exactly.
     /// </summary>
-    internal static void AddConvex(List<RigidBodyShape> into, RigidBodyShape shape, Vec3 center, Quat rotation, in Matrix4x4 toHost)
+    internal static void AddConvex(List<RigidBodyShape> into, RigidBodyShape shape, Vec3 center, Quat rotation, in Matrix4x4 toHost) =>
+        AddConvex(into, shape, Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center) * toHost);
+
+    /// <summary>A convex primitive mapped into the host frame by <paramref name="local"/>.</summary>
+    internal static void AddConvex(List<RigidBodyShape> into, RigidBodyShape shape, in Matrix4x4 local)
     {
-        var local = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center) * toHost;
         // A zero (or non-finite) scale leaves no volume to collide with.
         if (!(MathF.Abs(JitterMath.LinearDeterminant(local)) >= 1e-12f) || !float.IsFinite(local.Translation.LengthSquared())) return;
         var linear = JitterMath.LinearToJ(local);

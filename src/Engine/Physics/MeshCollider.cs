@@ -8,14 +8,21 @@ namespace Engine;
 /// <summary>
 /// A collider made from a mesh: with <see cref="convex"/> the convex hull of its vertices (it can move with a
 /// dynamic body), otherwise its triangles, one-sided, facing where <c>Cross(v1 - v0, v2 - v0)</c> points (the
-/// authored outside of a mesh whose triangles turn clockwise seen from the front). Without its own
-/// <see cref="sharedMesh"/> it uses the mesh of a mesh source on its object. A missing or degenerate mesh is
-/// logged as a warning and collides with nothing.
+/// authored outside of a mesh whose triangles turn clockwise seen from the front). A mesh built from boxes,
+/// cylinders, spheres and capsules alone collides as those solid shapes instead: the same surface seen from
+/// outside, but a few shapes rather than one per triangle, so moving or rescaling it costs next to nothing.
+/// Without its own <see cref="sharedMesh"/> it uses the mesh of a mesh source on its object. A missing or
+/// degenerate mesh is logged as a warning and collides with nothing.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
-    /// <summary>Above this many distinct vertices a hull keeps only points sampled on its surface.</summary>
-    const int MaxHullPoints = 300;
+    /// <summary>
+    /// Above this many distinct vertices a hull keeps only the points found farthest out along a few dozen directions:
+    /// a hull's cost to build and to query grows with its points, and a piece of furniture has hundreds.
+    /// </summary>
+    const int MaxHullPoints = 48;
+    /// <summary>Subdivisions of the sampling directions (2: 42 directions).</summary>
+    const int HullSampling = 2;
     static readonly ConditionalWeakTable<Mesh, HullCache> hulls = new();
 
     [Authored] Mesh? mesh;
@@ -47,7 +54,10 @@ public sealed class MeshCollider : Collider
     internal override void BuildShapes(in Matrix4x4 toHost, List<RigidBodyShape> into)
     {
         var m = sharedMesh;
-        string? problem = m is null ? "has no mesh" : isConvex ? AddHull(m, toHost, into) : AddTriangles(m, toHost, into);
+        string? problem = m is null ? "has no mesh"
+            : isConvex ? AddHull(m, toHost, into)
+            : m.solids is { } solids ? AddSolids(solids, toHost, into)
+            : AddTriangles(m, toHost, into);
         // Warn once per mesh: shapes are rebuilt on every scale change.
         if (problem is null || warned && ReferenceEquals(warnedFor, m)) return;
         warned = true;
@@ -72,10 +82,27 @@ public sealed class MeshCollider : Collider
         var points = m.vertices.Where(v => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z))
             .Distinct().Select(v => v.ToJ()).ToList();
         if (points.Count < 4) { cache.problem = "has a degenerate mesh (fewer than four distinct vertices)"; return; }
-        if (points.Count > MaxHullPoints) points = ShapeHelper.SampleHull(points, 4);
+        if (points.Count > MaxHullPoints) points = ShapeHelper.SampleHull(points, HullSampling);
         try { cache.hull = new PointCloudShape(points); }
         catch (InvalidOperationException) { cache.problem = "has a degenerate mesh (its vertices enclose no volume)"; }
     }
+
+    static readonly RigidBodyShape unitBox = new BoxShape(1f), unitCylinder = new CylinderShape(1f, 0.5f), unitSphere = new SphereShape(0.5f);
+
+    static string? AddSolids(IReadOnlyList<MeshSolid> solids, in Matrix4x4 toHost, List<RigidBodyShape> into)
+    {
+        int before = into.Count;
+        foreach (var solid in solids) AddConvex(into, UnitShape(solid), solid.placement * toHost);
+        return into.Count > before ? null : "has a degenerate mesh (every shape has zero volume)";
+    }
+
+    /// <summary>Jitter's shape for a unit solid; capsules differ by their straight part, so each gets its own.</summary>
+    static RigidBodyShape UnitShape(MeshSolid solid) => solid.kind switch
+    {
+        MeshSolidKind.Box => unitBox,
+        MeshSolidKind.Cylinder => unitCylinder,
+        _ => solid.straight > 0f ? new CapsuleShape(0.5f, solid.straight) : unitSphere,
+    };
 
     string? AddTriangles(Mesh m, in Matrix4x4 toHost, List<RigidBodyShape> into)
     {

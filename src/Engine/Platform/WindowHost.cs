@@ -43,7 +43,8 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         return 0;
     }
 
-    void Open()
+    /// <summary>Opens the window with the input source and renderer (a caller that runs its own loop calls these three).</summary>
+    public void Open()
     {
         // Quiet while the device is probed: a machine without one is expected, and says so in one line.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -59,7 +60,8 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         if (Application.renderer is null) Application.renderer = ownRenderer = new RaylibRenderer();
     }
 
-    void RunFrame()
+    /// <summary>One frame: input, the engine's frame and its drawing, presented.</summary>
+    public void RunFrame()
     {
         Pace();
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -78,12 +80,13 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
 
     void Pace()
     {
-        if (Application.targetFrameRate == pacedRate) return;
-        pacedRate = Application.targetFrameRate;
+        int rate = options.uncapped ? 0 : Application.targetFrameRate;
+        if (rate == pacedRate) return;
+        pacedRate = rate;
         Raylib.SetTargetFPS(Math.Max(0, pacedRate));
     }
 
-    void Close()
+    public void Close()
     {
         if (ownInput is not null && ReferenceEquals(Input.source, ownInput)) Input.source = null;
         ownInput = null;

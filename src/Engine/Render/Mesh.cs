@@ -20,6 +20,9 @@ public class Mesh : Asset
 
     internal MeshGpu? gpu;
 
+    /// <summary>The closed convex shapes that make up the whole mesh, when it was built from such shapes alone; null otherwise.</summary>
+    internal IReadOnlyList<MeshSolid>? solids { get; private set; }
+
     public Mesh() { }
 
     public Mesh(string name) => this.name = name;
@@ -30,7 +33,7 @@ public class Mesh : Asset
     public Vec3[] vertices
     {
         get => (Vec3[])positions.Clone();
-        set { positions = (Vec3[])value.Clone(); RecalculateBounds(); Changed(); }
+        set { positions = (Vec3[])value.Clone(); RecalculateBounds(); ShapeChanged(); }
     }
 
     public Vec3[] normals { get => (Vec3[])normalList.Clone(); set { normalList = (Vec3[])value.Clone(); Changed(); } }
@@ -46,7 +49,7 @@ public class Mesh : Asset
             submeshes.Clear();
             submeshes.Add(Checked(value));
             RecalculateBounds();
-            Changed();
+            ShapeChanged();
         }
     }
 
@@ -58,7 +61,7 @@ public class Mesh : Asset
             if (value < 1) throw new ArgumentOutOfRangeException(nameof(value), "A mesh has at least one submesh");
             while (submeshes.Count > value) submeshes.RemoveAt(submeshes.Count - 1);
             while (submeshes.Count < value) submeshes.Add(Array.Empty<int>());
-            Changed();
+            ShapeChanged();
         }
     }
 
@@ -73,7 +76,7 @@ public class Mesh : Asset
         if (submesh >= submeshes.Count) subMeshCount = submesh + 1;
         submeshes[submesh] = Checked(triangleIndices);
         RecalculateBounds();
-        Changed();
+        ShapeChanged();
     }
 
     public void SetTriangles(List<int> triangleIndices, int submesh) => SetTriangles(triangleIndices.ToArray(), submesh);
@@ -94,7 +97,7 @@ public class Mesh : Asset
         submeshes.Clear();
         submeshes.Add(Array.Empty<int>());
         box = default;
-        Changed();
+        ShapeChanged();
     }
 
     public void RecalculateBounds()
@@ -133,7 +136,7 @@ public class Mesh : Asset
     {
         var m = new Mesh(name + " Instance")
         {
-            positions = positions, normalList = normalList, uvList = uvList, colorList = colorList, box = box,
+            positions = positions, normalList = normalList, uvList = uvList, colorList = colorList, box = box, solids = solids,
         };
         m.submeshes.Clear();
         m.submeshes.AddRange(submeshes);
@@ -141,6 +144,20 @@ public class Mesh : Asset
     }
 
     void Changed() => version++;
+
+    /// <summary>Edited vertices or triangles no longer match the shapes the mesh was built from.</summary>
+    void ShapeChanged()
+    {
+        solids = null;
+        Changed();
+    }
+
+    /// <summary>Records that the mesh, as it is now, is exactly the union of <paramref name="shapes"/>.</summary>
+    internal void SetSolids(List<MeshSolid> shapes)
+    {
+        solids = shapes.ToArray();
+        Changed();
+    }
 
     int[] Checked(int[] tris)
     {

@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Builds one mesh out of placed shapes (boxes, spheres, cylinders, capsules, quads, other meshes), each into a
 /// chosen submesh, so that a piece of furniture made of several parts is one mesh with a submesh per material.
-/// Every triangle is wound with its front (<c>Cross(b - a, c - a)</c>) facing outward.
+/// Every triangle is wound with its front (<c>Cross(b - a, c - a)</c>) facing outward. A mesh built from boxes,
+/// cylinders, spheres and capsules alone remembers them, so that a mesh collider can stand on those shapes.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -13,6 +14,9 @@ public sealed class MeshBuilder
     readonly List<Vec3> normals = new();
     readonly List<Vec2> uvs = new();
     readonly List<List<int>> submeshes = new();
+    readonly List<MeshSolid> solids = new();
+    /// <summary>Some triangles belong to no solid shape (a quad, a mesh without solids).</summary>
+    bool open;
     // Normals go through the inverse transpose of the placement; kept for the shape being added.
     Matrix4x4 normalPlacement = Matrix4x4.Identity, normalMatrix = Matrix4x4.Identity;
 
@@ -25,6 +29,7 @@ public sealed class MeshBuilder
     /// <summary>A unit box (-0.5..0.5) placed by <paramref name="placement"/>.</summary>
     public MeshBuilder AddBox(Matrix4x4 placement, int submesh = 0)
     {
+        solids.Add(new MeshSolid(MeshSolidKind.Box, placement));
         for (int axis = 0; axis < 3; axis++)
             foreach (var sign in new[] { 1f, -1f })
             {
@@ -33,7 +38,7 @@ public sealed class MeshBuilder
                 var up = Axis((axis + 1) % 3);
                 var right = Axis((axis + 2) % 3);
                 if (sign < 0) (up, right) = (right, up);
-                AddQuad(n * 0.5f - (up + right) * 0.5f, right, up, placement, submesh);
+                Face(n * 0.5f - (up + right) * 0.5f, right, up, placement, submesh);
             }
         return this;
     }
@@ -60,6 +65,7 @@ public sealed class MeshBuilder
     /// <summary>A unit cylinder (radius 0.5, y from -0.5 to 0.5) placed by <paramref name="placement"/>.</summary>
     public MeshBuilder AddCylinder(Matrix4x4 placement, int submesh = 0, int segments = 24)
     {
+        solids.Add(new MeshSolid(MeshSolidKind.Cylinder, placement));
         int side = positions.Count;
         for (int i = 0; i <= segments; i++)
         {
@@ -95,6 +101,13 @@ public sealed class MeshBuilder
     /// </summary>
     public MeshBuilder AddQuad(Vec3 origin, Vec3 right, Vec3 up, Matrix4x4 placement, int submesh = 0)
     {
+        open = true;
+        Face(origin, right, up, placement, submesh);
+        return this;
+    }
+
+    void Face(Vec3 origin, Vec3 right, Vec3 up, in Matrix4x4 placement, int submesh)
+    {
         var n = Vec3.Normalize(Vec3.Cross(up, right));
         int i = positions.Count;
         Vertex(origin, n, new Vec2(0, 0), placement);
@@ -103,7 +116,6 @@ public sealed class MeshBuilder
         Vertex(origin + up, n, new Vec2(0, 1), placement);
         Triangle(i, i + 1, i + 2, submesh);
         Triangle(i, i + 2, i + 3, submesh);
-        return this;
     }
 
     public MeshBuilder AddQuad(Vec3 origin, Vec3 right, Vec3 up, int submesh = 0) => AddQuad(origin, right, up, Matrix4x4.Identity, submesh);
@@ -111,6 +123,8 @@ public sealed class MeshBuilder
     /// <summary>Every submesh i of <paramref name="mesh"/> into submesh <paramref name="firstSubmesh"/> + i.</summary>
     public MeshBuilder AddMesh(Mesh mesh, Matrix4x4 placement, int firstSubmesh = 0)
     {
+        if (mesh.solids is { } shapes) foreach (var shape in shapes) solids.Add(shape.Placed(placement));
+        else open = true;
         int start = positions.Count;
         var sourceNormals = mesh.normalSpan.Length == mesh.vertexCount ? mesh.normalSpan.ToArray() : mesh.ComputeNormals();
         bool hasUv = mesh.uvSpan.Length == mesh.vertexCount;
@@ -137,6 +151,7 @@ public sealed class MeshBuilder
         var mesh = new Mesh(name) { vertices = positions.ToArray(), normals = normals.ToArray(), uv = uvs.ToArray() };
         mesh.subMeshCount = Math.Max(1, submeshes.Count);
         for (int s = 0; s < submeshes.Count; s++) mesh.SetTriangles(submeshes[s].ToArray(), s);
+        if (!open && solids.Count > 0) mesh.SetSolids(solids);
         return mesh;
     }
 
@@ -146,6 +161,7 @@ public sealed class MeshBuilder
     /// </summary>
     MeshBuilder AddRounded(Matrix4x4 placement, float straight, int submesh, int segments, int rings)
     {
+        solids.Add(new MeshSolid(MeshSolidKind.Rounded, placement, straight));
         rings += rings % 2;
         int start = positions.Count, perRing = segments + 1;
         for (int r = 0; r <= rings + 1; r++)

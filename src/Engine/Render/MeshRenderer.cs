@@ -5,7 +5,7 @@ public sealed class MeshRenderer : Renderer
 {
     MeshFilter? filter;
 
-    internal Mesh? drawnMesh
+    internal override Mesh? drawnMesh
     {
         get
         {
@@ -13,6 +13,4 @@ public sealed class MeshRenderer : Renderer
             return filter?.sharedMesh;
         }
     }
-
-    public override Bounds bounds => drawnMesh is { } m ? m.bounds.Transformed(transform.localToWorldMatrix) : base.bounds;
 }

@@ -10,6 +10,8 @@ internal static class RenderWorld
     internal static readonly List<Light> lights = new();
     internal static readonly List<ParticleBurst> bursts = new();
     internal static readonly List<TextMesh> texts = new();
+    internal static readonly List<ContactShadow> contactShadows = new();
+    internal static readonly List<ContactShadowSurface> shadowSurfaces = new();
 
     internal static void Add<T>(List<T> list, T item) where T : class
     {

@@ -72,7 +72,10 @@ public abstract class Renderer : Component
     internal int materialCount => slots.Length;
 
     /// <summary>The world-space box around what this renderer draws.</summary>
-    public virtual Bounds bounds => new(transform.position, Vec3.Zero);
+    public virtual Bounds bounds => drawnMesh is { } m ? m.bounds.Transformed(transform.localToWorldMatrix) : new(transform.position, Vec3.Zero);
+
+    /// <summary>The mesh drawn with the lit shader, submesh i with material i; null for renderers drawn otherwise.</summary>
+    internal virtual Mesh? drawnMesh => null;
 
     internal override void OnActivated() => RenderWorld.Add(RenderWorld.renderers, this);
     internal override void OnDeactivated() => RenderWorld.Remove(RenderWorld.renderers, this);

@@ -7,5 +7,5 @@ public sealed class SkinnedMeshRenderer : Renderer, IMeshSource
 
     public Mesh? sharedMesh { get => mesh; set => mesh = value; }
 
-    public override Bounds bounds => mesh is { } m ? m.bounds.Transformed(transform.localToWorldMatrix) : base.bounds;
+    internal override Mesh? drawnMesh => mesh;
 }

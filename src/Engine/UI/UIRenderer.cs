@@ -10,6 +10,8 @@ public sealed class UIRenderer : IOverlayPass
 {
     public static readonly UIRenderer instance = new();
     readonly List<Graphic> graphics = new();
+    /// <summary>This frame's canvases, copied: laying one out may change the shared sorted list.</summary>
+    readonly List<Canvas> roots = new();
 
     UIRenderer() { }
 
@@ -28,7 +30,9 @@ public sealed class UIRenderer : IOverlayPass
     void DrawCanvases()
     {
         var toWindow = UIDraw.ScreenToWindow;
-        foreach (var canvas in Canvas.SortedRoots().ToArray())
+        roots.Clear();
+        roots.AddRange(Canvas.SortedRoots());
+        foreach (var canvas in roots)
         {
             canvas.FitToScreen();
             graphics.Clear();

@@ -71,6 +71,59 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
+    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameOfWorldAndInterfaceAllocatesNothing()
+    {
+        View();
+        Box(new Vec3(5, 0, 2), new Vec3(4), new Rgba(0.9f, 0.1f, 0.1f));          // across the right edge
+        Box(new Vec3(0, 0, -20), new Vec3(4), new Rgba(0.1f, 0.9f, 0.1f));        // behind the camera
+        Box(new Vec3(12, 0, 2), new Vec3(4), new Rgba(0.1f, 0.9f, 0.1f));         // beside the view
+        Fade(Box(new Vec3(-3, 0, 0), new Vec3(2), new Rgba(0, 0, 1, 0.5f)).sharedMaterial!);
+        // And an interface over it: a panel with a label.
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<RectTransform>();
+        var root = canvas.AddComponent<Canvas>().rectTransform;
+        UI.UiScene.Add<Image>("Panel", root, new Vec2(0.5f, 1f), new Vec2(120, 30), new Vec2(0, -20)).color = new Rgba(1, 1, 0);
+        UI.UiScene.Add<Text>("Label", root, new Vec2(0.5f, 0f), new Vec2(120, 30), new Vec2(0, 20)).text = "Steady";
+
+        var frame = window.Frame();
+
+        var stats = window.renderer.stats;
+        Assert.Equal((4, 2, 24), (stats.offered, stats.draws, stats.triangles));
+        FramePixels.AssertColour(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
+        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(40, 100));
+        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(100, 165));    // the panel
+        // Meshes dropped by earlier tests release their GPU copies on the next frame.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        window.Frame();
+        Assert.Equal(0, window.DrawAllocations());
+    }
+
+    [Fact]
+    public void ASolidBoxDarkensTheSurfaceAroundWhereItRestsAndASeeThroughOneDoesNot()
+    {
+        View();
+        // A board facing the camera, its top at z = 2, and a 2-unit box lying on it.
+        var board = Box(new Vec3(0, 0, 2.5f), new Vec3(10, 10, 1), new Rgba(0.8f, 0.8f, 0.8f));
+        board.transform.rotation = Transform.FromToRotation(Vec3.UnitY, -Vec3.UnitZ);
+        board.transform.localScale = new Vec3(10, 1, 10);
+        board.sceneObject.AddComponent<ContactShadowSurface>();
+        var box = Box(new Vec3(0, 0, 1), new Vec3(2), new Rgba(0.2f, 0.4f, 0.9f));
+        box.sceneObject.AddComponent<ContactShadow>();
+
+        var frame = window.Frame();
+
+        var floor = frame.At(185, 100);
+        FramePixels.AssertColour(new Rgba32(204, 204, 204), floor);
+        foreach (var beside in new[] { frame.At(122, 100), frame.At(78, 100), frame.At(100, 122) })
+            Assert.True(beside.b < floor.b - 10 && beside.r > beside.b, $"no warm shade beside the box: {beside}");
+        Assert.Equal(0, window.DrawAllocations());
+        Fade(box.sharedMaterial!);
+        var seeThrough = window.Frame();
+        FramePixels.AssertColour(floor, seeThrough.At(122, 100));
+    }
+
+    [Fact]
     public void TheSideFacesOfASolidBoxAreLitByHowTheyFaceTheLight()
     {
         var camera = View(orthographic: false);

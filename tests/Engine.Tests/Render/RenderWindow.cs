@@ -52,6 +52,18 @@ public sealed class RenderWindow : IDisposable
         return pixels;
     }
 
+    /// <summary>Bytes the renderer allocates drawing one frame (world, canvases, immediate pass), counted on the drawing thread.</summary>
+    public long DrawAllocations() => DisplayThread.Run(() =>
+    {
+        Screen.SetSize(Size, Size);
+        Raylib.BeginDrawing();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        long used = GC.GetAllocatedBytesForCurrentThread() - before;
+        Raylib.EndDrawing();
+        return used;
+    });
+
     public void Dispose() => DisplayThread.Run(() =>
     {
         renderer.Dispose();

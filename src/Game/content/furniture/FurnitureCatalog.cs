@@ -54,6 +54,8 @@ public static class FurnitureCatalog
         o.transform.localRotation = Quat.CreateFromAxisAngle(Vec3.UnitY, yaw * MathF.PI / 180f);
         o.AddComponent<MeshFilter>().sharedMesh = mesh;
         o.AddComponent<MeshRenderer>().sharedMaterials = (Material[])materials.Clone();
+        // A soft shadow where it stands, on the floor and on the tray, while it is solid.
+        o.AddComponent<ContactShadow>();
         AddPop(o);
         var center = AddCenter(o, mesh.bounds);
         // Added last: the piece reads its renderer and animation when it wakes.

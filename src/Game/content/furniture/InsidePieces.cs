@@ -15,6 +15,8 @@ public static class InsidePieces
     public const string SettleClipName = "Settle";
     /// <summary>An item's copy on the small tray is about this large, whatever its size inside its piece.</summary>
     const float ItemTraySide = 0.6f;
+    /// <summary>An item's shadow fades out within this gap, so one on a shelf casts none onto the floor far below.</summary>
+    const float ItemShadowFade = 0.4f;
 
     static readonly Dictionary<string, (Mesh mesh, Material[] materials)> models = new();
     static AnimationClip? settle;
@@ -121,6 +123,8 @@ public static class InsidePieces
         o.transform.localPosition = local;
         o.AddComponent<MeshFilter>().sharedMesh = mesh;
         o.AddComponent<MeshRenderer>().sharedMaterials = (Material[])materials.Clone();
+        // On the small tray it shows where it lies; in its place, high over the floor, it casts none.
+        o.AddComponent<ContactShadow>().fadeHeight = ItemShadowFade;
         o.SetActive(false);
         var item = o.AddComponent<InsideFur>();
         var size = mesh.bounds.size;

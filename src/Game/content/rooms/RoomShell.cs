@@ -3,8 +3,9 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The shell of a room, open to the camera: a floor, a back wall and two low side walls, each a box with a
-/// renderer and a static collider on the default layer, so that the pointer ray lands on them; and a white
+/// The shell of a room, open to the camera: a floor (where the pieces' contact shadows lie), a back wall and two
+/// low side walls, each a box with a renderer and a static collider on the default layer, so that the pointer ray
+/// lands on them; and a white
 /// skirting board along the foot of the walls, for looks only (no collider, so it never stops the pointer ray).
 /// </summary>
 public static class RoomShell
@@ -24,6 +25,7 @@ public static class RoomShell
     {
         float half = Thickness / 2f;
         var floor = Surface("Floor", room, new Vec3(0, -half, 0), new Vec3(Width + 2 * Thickness, Thickness, Depth));
+        floor.AddComponent<ContactShadowSurface>();
         var walls = new List<SceneObject>
         {
             Surface("BackWall", room, new Vec3(0, Height / 2f - Thickness, Depth / 2f + half), new Vec3(Width + 2 * Thickness, Height + Thickness, Thickness)),

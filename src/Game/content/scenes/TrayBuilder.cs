@@ -52,7 +52,8 @@ public static class TrayBuilder
     {
         var boardLook = new Material { name = "TrayBoard", color = BoardColour };
         var rimLook = new Material { name = "TrayRim", color = RimColour };
-        Surface("Board", tray, new Vec3(0, -BoardThickness / 2f, 0), new Vec3(size.X, BoardThickness, size.Y), boardLook);
+        // The copies' contact shadows lie on the board.
+        Surface("Board", tray, new Vec3(0, -BoardThickness / 2f, 0), new Vec3(size.X, BoardThickness, size.Y), boardLook).AddComponent<ContactShadowSurface>();
         float rimY = rimHeight / 2f, halfX = (size.X - RimWidth) / 2f, halfZ = (size.Y - RimWidth) / 2f;
         Surface("RimTop", tray, new Vec3(0, rimY, halfZ), new Vec3(size.X, rimHeight, RimWidth), rimLook);
         Surface("RimBottom", tray, new Vec3(0, rimY, -halfZ), new Vec3(size.X, rimHeight, RimWidth), rimLook);
