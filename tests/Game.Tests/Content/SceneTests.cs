@@ -196,6 +196,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ASteadyFrameOfPlayAllocatesNothing()
+    {
+        // The largest level, its copies settled on the tray: behaviour calls, routines, resting contacts, the HUD.
+        rig.LoadMain(9);
+        rig.StartPlaying();
+        rig.RunFor(3f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(GameState.Playing, GameController.State);
+    }
+
+    [Fact]
     public void AReplayedMainSceneLetsGoOfTheOneBeforeAndLeavesNoTemplateBehind()
     {
         var first = LoadMainAndWatch();
