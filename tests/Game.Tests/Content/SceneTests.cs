@@ -214,6 +214,7 @@ public sealed class SceneTests : IDisposable
     {
         var first = LoadMainAndWatch();
         var markers = LevelBarTemplates();
+        var templates = SceneObject.TemplateRoots();
         for (int level = 2; level <= 30; level++) rig.LoadMain(level % 9 + 1);
         // The single-instance lookup holds the one it found last until the next lookup, as play does at once.
         Assert.True(EngineObject.Alive(A.GC));
@@ -224,6 +225,8 @@ public sealed class SceneTests : IDisposable
         Assert.False(first.IsAlive, "the first level's game controller is still reachable");
         // Templates outlive scenes: a HUD built for every level must not make its markers anew each time.
         Assert.Equal(markers, LevelBarTemplates());
+        Assert.Equal(templates.Select(t => t.name), SceneObject.TemplateRoots().Select(t => t.name));
+        Assert.Equal(templates, SceneObject.TemplateRoots());
         Assert.Empty(rig.errors);
     }
 
