@@ -8,8 +8,8 @@ namespace Furnish.Benchmarks;
 /// The headless half, meant for a fresh process: level 9 autoplayed twice from start to completion, every frame
 /// timed without the autoplayer's own work (game logic and physics, no drawing) and with the collector's pauses
 /// counted apart, the first time with everything still to load and compile, the second time warm; then the bytes a steady frame allocates with nobody touching
-/// the game; then <see cref="reloads"/> reloads of the main scene, each timed, with the managed heap measured after
-/// the first ten and after the last.
+/// the game; then <see cref="reloads"/> reloads of the main scene, each timed, with the managed heap and the templates
+/// in existence counted after the first ten and after the last.
 /// </summary>
 public sealed class HeadlessBench(int width, int height, int reloads)
 {
@@ -22,6 +22,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
     /// <summary>Per frame of each level, the time the garbage collector held the game.</summary>
     public readonly Samples coldPauses = new(), warmPauses = new();
     public double steadyBytesPerFrame, heapAfterEarlyMb, heapAfterAllMb;
+    public int templatesAfterEarly, templatesAfterAll;
     public bool levelsCompleted = true;
 
     public void Run()
@@ -84,9 +85,9 @@ public sealed class HeadlessBench(int width, int height, int reloads)
             Application.Frame(Dt);
             reloadMs.Add(watch.Elapsed.TotalMilliseconds);
             Application.Frame(Dt);
-            if (i == EarlyReloads) heapAfterEarlyMb = Heap();
+            if (i == EarlyReloads) (heapAfterEarlyMb, templatesAfterEarly) = (Heap(), SceneObject.TemplateRoots().Count);
         }
-        heapAfterAllMb = Heap();
+        (heapAfterAllMb, templatesAfterAll) = (Heap(), SceneObject.TemplateRoots().Count);
     }
 
     static double Heap()

@@ -41,6 +41,7 @@ public static class Report
         Row("reload of the main scene (median / max)", $"{h.reloadMs.median:F1} / {h.reloadMs.max:F1} ms over {h.reloadMs.count}", "", null);
         double growth = h.heapAfterAllMb - h.heapAfterEarlyMb;
         Row($"managed heap after 10 / {h.reloadMs.count} reloads", $"{h.heapAfterEarlyMb:F1} / {h.heapAfterAllMb:F1} MB", $"flat (< {HeapGrowthGoalMb:F0} MB more)", growth < HeapGrowthGoalMb);
+        Row($"templates after 10 / {h.reloadMs.count} reloads", $"{h.templatesAfterEarly} / {h.templatesAfterAll}", "none left by a load", h.templatesAfterAll == h.templatesAfterEarly);
     }
 
     static string Frames(Samples s) => $"{s.median:F2} / {s.p95:F2} / {s.max:F1} ms over {s.count}";

@@ -7,8 +7,6 @@ namespace Engine;
 /// </summary>
 internal sealed class CallList(Action<Behaviour> call)
 {
-    static readonly IComparer<Behaviour> order = Comparer<Behaviour>.Create(ExecutionOrder.Compare);
-
     readonly List<Behaviour> items = new();
     readonly List<Behaviour> added = new();
     bool running, removedWhileRunning;
@@ -20,7 +18,7 @@ internal sealed class CallList(Action<Behaviour> call)
         if (added.Remove(b)) return;
         // Shifting entries under a running pass would skip the next behaviour; the pass drops it when it ends.
         if (running) { removedWhileRunning = true; return; }
-        int i = items.BinarySearch(b, order);
+        int i = items.BinarySearch(b, ExecutionOrder.comparer);
         if (i >= 0) items.RemoveAt(i);
     }
 
@@ -33,7 +31,7 @@ internal sealed class CallList(Action<Behaviour> call)
             for (int i = 0; i < items.Count; i++)
             {
                 var b = items[i];
-                if (b.started && b.isActiveAndEnabled) Lifecycle.Guard(() => call(b));
+                if (b.started && b.isActiveAndEnabled) Lifecycle.Guard(call, b);
             }
         }
         finally
@@ -55,7 +53,7 @@ internal sealed class CallList(Action<Behaviour> call)
         if (added.Count == 0) return;
         items.AddRange(added);
         added.Clear();
-        items.Sort(order);
+        items.Sort(ExecutionOrder.comparer);
     }
 
     internal void Clear()

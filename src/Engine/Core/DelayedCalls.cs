@@ -33,8 +33,11 @@ internal static class DelayedCalls
     internal static void RunDue()
     {
         entries.RemoveAll(e => e.cancelled || !e.target.IsAlive);
-        foreach (var e in entries.ToList())
+        // Calls added by a call are appended and wait for the next frame.
+        int count = entries.Count;
+        for (int i = 0; i < count && i < entries.Count; i++)
         {
+            var e = entries[i];
             if (e.cancelled || e.due > Time.timeExact + 1e-6) continue;
             if (e.repeat > 0f) e.due += e.repeat; else e.cancelled = true;
             Call(e.target, e.method);

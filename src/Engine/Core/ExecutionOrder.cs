@@ -11,6 +11,9 @@ internal static class ExecutionOrder
 
     internal static int Of(Type t) => orders.GetOrAdd(t, x => x.GetCustomAttribute<ExecutionOrderAttribute>(true)?.order ?? 0);
 
+    /// <summary>A total order (ties go by creation), so an unstable sort gives the same order every time.</summary>
+    internal static readonly IComparer<Behaviour> comparer = Comparer<Behaviour>.Create(Compare);
+
     internal static int Compare(Behaviour a, Behaviour b)
     {
         int c = Of(a.GetType()).CompareTo(Of(b.GetType()));

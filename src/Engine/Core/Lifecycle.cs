@@ -10,6 +10,8 @@ internal static class Lifecycle
     static int buildDepth;
     static readonly List<SceneObject> builtObjects = new();
     static readonly List<Behaviour> startQueue = new();
+    /// <summary>The start pass's snapshot, kept so a frame with behaviours waiting to be enabled allocates nothing.</summary>
+    static readonly List<Behaviour> readyToStart = new();
     static readonly List<EngineObject> destroyQueue = new();
     static readonly List<(EngineObject target, float due)> delayedDestroys = new();
 
@@ -44,6 +46,13 @@ internal static class Lifecycle
     internal static void Guard(Action a)
     {
         try { a(); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+
+    /// <summary>A guarded call with its argument passed in, so the per-frame calls build no closure.</summary>
+    internal static void Guard<T>(Action<T> a, T arg)
+    {
+        try { a(arg); }
         catch (Exception e) { Log.Exception(e); }
     }
 
@@ -135,15 +144,19 @@ internal static class Lifecycle
         for (int pass = 0; pass < 8; pass++)
         {
             startQueue.RemoveAll(b => b.destroyed || b.started);
-            var ready = startQueue.Where(b => b.isActiveAndEnabled).OrderBy(b => b, Comparer<Behaviour>.Create(ExecutionOrder.Compare)).ToList();
-            if (ready.Count == 0) return;
-            foreach (var b in ready)
+            readyToStart.Clear();
+            foreach (var b in startQueue)
+                if (b.isActiveAndEnabled) readyToStart.Add(b);
+            if (readyToStart.Count == 0) return;
+            readyToStart.Sort(ExecutionOrder.comparer);
+            foreach (var b in readyToStart)
             {
                 if (b.started || !b.isActiveAndEnabled) continue;
                 b.started = true;
                 Guard(b.Start);
             }
         }
+        readyToStart.Clear();
     }
 
     internal static void Destroy(EngineObject? o, float delay)

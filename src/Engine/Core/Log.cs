@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The engine's log. Lines go to stderr, to <c>log.txt</c> in the data folder once it is opened, and to
-/// <see cref="Message"/> listeners (text, stack trace, type). The file is bounded: past <see cref="MaxFileBytes"/>
-/// it becomes <c>log.txt.1</c> (replacing the one before) and a new one starts.
+/// <see cref="Message"/> listeners (text, stack trace, type; lines and warnings carry none). The file is
+/// bounded: past <see cref="MaxFileBytes"/> it becomes <c>log.txt.1</c> (replacing the one before) and a new one starts.
 /// </summary>
 public static class Log
 {
@@ -20,8 +20,10 @@ public static class Log
     /// <summary>Whether lines are echoed to stderr (tests may turn it off).</summary>
     public static bool echo = true;
 
-    public static void Info(object? message) => Write(message?.ToString() ?? "Null", Environment.StackTrace, LogType.Log);
-    public static void Warning(object? message) => Write(message?.ToString() ?? "Null", Environment.StackTrace, LogType.Warning);
+    // Lines and warnings carry no stack trace: taking one costs a walk of the whole stack on every call, and
+    // only errors, failed assertions and exceptions show or store theirs.
+    public static void Info(object? message) => Write(message?.ToString() ?? "Null", "", LogType.Log);
+    public static void Warning(object? message) => Write(message?.ToString() ?? "Null", "", LogType.Warning);
     public static void Error(object? message) => Write(message?.ToString() ?? "Null", Environment.StackTrace, LogType.Error);
     public static void Assert(bool condition, object? message = null)
     {

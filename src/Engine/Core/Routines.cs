@@ -25,8 +25,10 @@ internal static class Routines
     internal static void RunDue()
     {
         running.RemoveAll(r => r.isDone);
-        foreach (var r in running.ToList())
-            if (!r.isDone && r.Due()) r.Step();
+        // Routines started during the pass are appended and wait for the next frame.
+        int count = running.Count;
+        for (int i = 0; i < count && i < running.Count; i++)
+            if (running[i] is { isDone: false } r && r.Due()) r.Step();
     }
 
     internal static void Reset() => running.Clear();

@@ -29,6 +29,9 @@ public sealed class SceneObject : EngineObject
     /// <summary>Creates the root of a template: a hierarchy kept outside every scene, copied on demand.</summary>
     public static SceneObject CreateTemplate(string name) => new(name) { isTemplateRoot = true };
 
+    /// <summary>The roots of every template not destroyed, in creation order: what the template store holds.</summary>
+    public static List<SceneObject> TemplateRoots() => SceneRegistry.TemplateRoots();
+
     public override string name { get => objectName; set => objectName = value; }
 
     /// <summary>Active itself and every ancestor active.</summary>

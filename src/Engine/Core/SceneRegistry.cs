@@ -37,6 +37,14 @@ internal static class SceneRegistry
     /// <summary>Snapshot of the live root objects in creation order.</summary>
     internal static List<SceneObject> Roots() => Objects().Where(o => o.transform.parent is null).ToList();
 
+    internal static List<SceneObject> TemplateRoots()
+    {
+        var roots = new List<SceneObject>();
+        foreach (var o in all)
+            if (!o.destroyed && o.isTemplateRoot && o.transform.parent is null) roots.Add(o);
+        return roots;
+    }
+
     /// <summary>Forgets everything: a fresh engine for the next test or run.</summary>
     internal static void Clear()
     {

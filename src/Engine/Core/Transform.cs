@@ -160,12 +160,22 @@ public class Transform : Component, IEnumerable<Transform>
     public Transform? Find(string path)
     {
         Transform? t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
-            t = t.children.FirstOrDefault(c => c.sceneObject.name == part);
-            if (t is null) return null;
+            int slash = rest.IndexOf('/');
+            t = t.Child(slash < 0 ? rest : rest[..slash]);
+            if (t is null || slash < 0) return t;
+            rest = rest[(slash + 1)..];
         }
-        return t;
+    }
+
+    /// <summary>The first child of that name; read without splitting the path, since clips look up their targets every frame.</summary>
+    Transform? Child(ReadOnlySpan<char> name)
+    {
+        foreach (var c in children)
+            if (name.SequenceEqual(c.sceneObject.name)) return c;
+        return null;
     }
 
     public bool IsChildOf(Transform other)

@@ -17,13 +17,46 @@ internal sealed class ContactEvents(PhysicsWorld owner)
 {
     /// <summary>
     /// Two colliders that touch, the one created first as <see cref="a"/>, with their bodies and what was seen last
-    /// (kept for the exit call, when a side may have left the world already).
+    /// (kept for the exit call, when a side may have left the world already). A pair still touching keeps its
+    /// record from step to step and a gone pair's record serves the next new one, so steady contact allocates nothing.
     /// </summary>
-    sealed record Touch(Collider a, Collider b, RigidBody? hostA, RigidBody? hostB, bool trigger)
+    sealed class Touch
     {
+        internal Collider a = null!, b = null!;
+        internal RigidBody? hostA, hostB;
+        internal bool trigger;
         internal Vec3 point, normalToA, velocityA, velocityB;
         /// <summary>Shape pair the values come from: of several, the lowest wins, so a run repeats exactly.</summary>
-        internal (ulong, ulong) shapes = (ulong.MaxValue, ulong.MaxValue);
+        internal (ulong, ulong) shapes;
+
+        internal Touch Begin((Collider a, Collider b, bool trigger) key)
+        {
+            (a, b, trigger) = key;
+            (hostA, hostB) = (a.host, b.host);
+            point = normalToA = velocityA = velocityB = Vec3.Zero;
+            shapes = (ulong.MaxValue, ulong.MaxValue);
+            return this;
+        }
+
+        /// <summary>A spare record holds no collider, so it keeps no replaced scene reachable.</summary>
+        internal Touch Free()
+        {
+            (a, b, hostA, hostB) = (null!, null!, null, null);
+            return this;
+        }
+    }
+
+    /// <summary>The calls of a step by pair, as the keys order them (older collider, then the other, then the kind).</summary>
+    sealed class CallOrder : IComparer<(Phase phase, Touch touch)>
+    {
+        internal static readonly CallOrder instance = new();
+
+        public int Compare((Phase phase, Touch touch) x, (Phase phase, Touch touch) y)
+        {
+            int c = x.touch.a.id.CompareTo(y.touch.a.id);
+            if (c == 0) c = x.touch.b.id.CompareTo(y.touch.b.id);
+            return c != 0 ? c : x.touch.trigger.CompareTo(y.touch.trigger);
+        }
     }
 
     enum Phase { Enter = 0, Stay = 1, Exit = 2 }
@@ -32,10 +65,11 @@ internal sealed class ContactEvents(PhysicsWorld owner)
     Dictionary<(Collider, Collider, bool), Touch> found = new();
     readonly List<IDynamicTreeProxy> candidates = new();
     readonly List<(Phase phase, Touch touch)> calls = new();
+    readonly Stack<Touch> spare = new();
     /// <summary>Each body's velocity coming into the step: a contact reports the impact, not the solver's answer to it.</summary>
     readonly Dictionary<RigidBody, Vec3> incoming = new(ReferenceEqualityComparer.Instance);
 
-    internal void BeforeStep(IReadOnlyList<RigidBody> bodies)
+    internal void BeforeStep(List<RigidBody> bodies)
     {
         incoming.Clear();
         foreach (var b in bodies)
@@ -43,7 +77,7 @@ internal sealed class ContactEvents(PhysicsWorld owner)
     }
 
     /// <summary>Finds this step's pairs, compares them with the last step's and makes the calls.</summary>
-    internal void AfterStep(IReadOnlyList<RigidBody> bodies, IEnumerable<Collider> colliders)
+    internal void AfterStep(List<RigidBody> bodies, HashSet<Collider> colliders)
     {
         found.Clear();
         foreach (var b in bodies)
@@ -53,16 +87,20 @@ internal sealed class ContactEvents(PhysicsWorld owner)
             if (c.isTrigger) Overlaps(c);
 
         calls.Clear();
-        foreach (var (key, touch) in Ordered(touching))
+        foreach (var (key, touch) in touching)
             if (!found.ContainsKey(key)) calls.Add((Phase.Exit, touch));
-        foreach (var (key, touch) in Ordered(found))
+        int exits = calls.Count;
+        calls.Sort(0, exits, CallOrder.instance);
+        foreach (var (key, touch) in found)
             calls.Add((touching.ContainsKey(key) ? Phase.Stay : Phase.Enter, touch));
+        calls.Sort(exits, calls.Count - exits, CallOrder.instance);
         (touching, found) = (found, touching);
         foreach (var (phase, t) in calls)
         {
             Notify(phase, t, t.a, t.hostA, t.b, t.hostB, t.normalToA, t.velocityB - t.velocityA);
             Notify(phase, t, t.b, t.hostB, t.a, t.hostA, -t.normalToA, t.velocityA - t.velocityB);
         }
+        for (int i = 0; i < exits; i++) spare.Push(calls[i].touch.Free());
     }
 
     /// <summary>Forgets every pair without calls (the world is going away).</summary>
@@ -70,6 +108,7 @@ internal sealed class ContactEvents(PhysicsWorld owner)
     {
         touching.Clear();
         incoming.Clear();
+        spare.Clear();
     }
 
     void Collided(Arbiter arbiter)
@@ -135,16 +174,13 @@ internal sealed class ContactEvents(PhysicsWorld owner)
         if (!Heard(x, hook) && !Heard(y, hook)) return null;
         var key = Key(x, y, trigger);
         if (found.TryGetValue(key, out var known)) return known;
-        var touch = new Touch(key.Item1, key.Item2, key.Item1.host, key.Item2.host, trigger);
-        found[key] = touch;
-        return touch;
+        // The pair's record of the last step is free to reuse: only pairs gone since then need their old values.
+        var record = touching.TryGetValue(key, out var last) ? last : spare.TryPop(out var free) ? free : new Touch();
+        return found[key] = record.Begin(key);
     }
 
     /// <summary>A pair is the two colliders, the older first, and whether it is a trigger pair (a switch makes a new pair).</summary>
     static (Collider, Collider, bool) Key(Collider x, Collider y, bool trigger) => x.id < y.id ? (x, y, trigger) : (y, x, trigger);
-
-    static IEnumerable<KeyValuePair<(Collider, Collider, bool), Touch>> Ordered(Dictionary<(Collider, Collider, bool), Touch> pairs) =>
-        pairs.OrderBy(p => p.Key.Item1.id).ThenBy(p => p.Key.Item2.id).ThenBy(p => p.Key.Item3);
 
     static bool Heard(Collider c, ContactHook hook) =>
         ContactHooks.Heard(c.sceneObject, hook) || c.host is { } h && h.sceneObject != c.sceneObject && ContactHooks.Heard(h.sceneObject, hook);

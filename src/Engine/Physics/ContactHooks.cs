@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>Which contact families each behaviour type overrides, read once per type.</summary>
 internal static class ContactHooks
 {
-    static readonly Dictionary<(Type, ContactHook), bool> overridden = new();
+    static readonly Dictionary<Type, int> overridden = new();
 
     internal static ContactHook Of(bool trigger, bool flat) =>
         (trigger, flat) switch
@@ -25,9 +25,20 @@ internal static class ContactHooks
         return false;
     }
 
-    internal static bool Overrides(Type type, ContactHook hook)
+    internal static bool Overrides(Type type, ContactHook hook) => (Families(type) & 1 << (int)hook) != 0;
+
+    /// <summary>One bit per family the type overrides; keyed by the type alone, so a lookup boxes nothing.</summary>
+    static int Families(Type type)
     {
-        if (overridden.TryGetValue((type, hook), out bool known)) return known;
+        if (overridden.TryGetValue(type, out int known)) return known;
+        int families = 0;
+        foreach (var hook in Enum.GetValues<ContactHook>())
+            if (Declares(type, hook)) families |= 1 << (int)hook;
+        return overridden[type] = families;
+    }
+
+    static bool Declares(Type type, ContactHook hook)
+    {
         var (prefix, suffix, parameter) = hook switch
         {
             ContactHook.Collision => ("OnCollision", "", typeof(Collision)),
@@ -36,10 +47,8 @@ internal static class ContactHooks
             _ => ("OnTrigger", "2D", typeof(Collider2D)),
         };
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        bool result = new[] { "Enter", "Stay", "Exit" }
+        return new[] { "Enter", "Stay", "Exit" }
             .Select(phase => type.GetMethod(prefix + phase + suffix, any, [parameter]))
             .Any(m => m is not null && m.DeclaringType != typeof(Behaviour));
-        overridden[(type, hook)] = result;
-        return result;
     }
 }

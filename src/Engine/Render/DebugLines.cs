@@ -36,7 +36,10 @@ public static class DebugLines
     internal static void EndFrame()
     {
         float now = Time.time;
-        lines.RemoveAll(l => l.until <= now);
+        int kept = 0;
+        for (int i = 0; i < lines.Count; i++)
+            if (lines[i].until > now) lines[kept++] = lines[i];
+        lines.RemoveRange(kept, lines.Count - kept);
     }
 
     internal static void Reset()

@@ -10,6 +10,7 @@ public static class EventSystem
 {
     static readonly PointerEventData data = new();
     static readonly List<Graphic> graphics = new();
+    static readonly List<Canvas> fitting = new();
     static SceneObject? hovered, pressTarget, clickTarget, dragTarget;
     static Selectable? selected;
     static Vec2 lastPosition;
@@ -48,7 +49,10 @@ public static class EventSystem
     /// <summary>One frame of the interface: layout for the current window, then pointer events.</summary>
     internal static void Process()
     {
-        foreach (var c in Canvas.SortedRoots().ToArray()) c.FitToScreen();
+        // A copy: fitting a canvas may switch canvases and so change the sorted list under the loop.
+        fitting.AddRange(Canvas.SortedRoots());
+        try { foreach (var c in fitting) c.FitToScreen(); }
+        finally { fitting.Clear(); }
         var pos = Input.pointerPosition;
         var hit = RaycastTopmost(pos)?.sceneObject;
         data.position = pos;

@@ -31,13 +31,18 @@ public sealed class GuiStyle
     internal int pixelSize => fontSize > 0 ? fontSize : DefaultFontSize;
 
     /// <summary>The size the content needs on one line per newline (no wrapping), in pixels.</summary>
-    public Vec2 CalcSize(GuiContent content)
+    public Vec2 CalcSize(GuiContent content) => CalcSize(content.text);
+
+    /// <summary>The height the content needs when wrapped at <paramref name="width"/>.</summary>
+    public float CalcHeight(GuiContent content, float width) => CalcHeight(content.text, width);
+
+    /// <summary>The size of a plain text, for the layout's labels: no content is made for it on every frame.</summary>
+    internal Vec2 CalcSize(string text)
     {
-        var layout = Gui.LayoutText(content.text, this, new Rect(0, 0, 0, 0), false, default);
+        var layout = Gui.LayoutText(text, this, new Rect(0, 0, 0, 0), false, default);
         return new Vec2(MathF.Ceiling(layout.width), MathF.Ceiling(layout.height));
     }
 
-    /// <summary>The height the content needs when wrapped at <paramref name="width"/>.</summary>
-    public float CalcHeight(GuiContent content, float width) =>
-        MathF.Ceiling(Gui.LayoutText(content.text, this, new Rect(0, 0, width, 0), true, default).height);
+    internal float CalcHeight(string text, float width) =>
+        MathF.Ceiling(Gui.LayoutText(text, this, new Rect(0, 0, width, 0), true, default).height);
 }

@@ -19,6 +19,8 @@ internal static class RichTextParser
         ["teal"] = new(0, 128, 128), ["white"] = new(255, 255, 255), ["yellow"] = new(255, 255, 0),
     };
     static readonly string[] DroppedTags = { "<b>", "</b>", "<i>", "</i>" };
+    /// <summary>The open colour tags of the text being parsed, kept so that laying out a label allocates nothing.</summary>
+    static readonly Stack<Rgba32> colors = new();
 
     /// <summary>
     /// Fills <paramref name="into"/> with the characters of <paramref name="text"/>. A tag colour replaces the
@@ -27,7 +29,7 @@ internal static class RichTextParser
     internal static void Parse(string text, bool richText, Rgba32 baseColor, List<TextChar> into)
     {
         into.Clear();
-        var colors = new Stack<Rgba32>();
+        colors.Clear();
         for (int i = 0; i < text.Length; i++)
         {
             if (richText && text[i] == '<' && TryTag(text, i, baseColor, colors, out int length))

@@ -22,7 +22,15 @@ internal sealed class TextLayout
 
     internal float lineHeight { get; private set; }
     internal int lineCount => lines.Count;
-    internal float width => lines.Count == 0 ? 0f : lines.Max(l => l.width);
+    internal float width
+    {
+        get
+        {
+            float widest = 0f;
+            foreach (var l in lines) widest = MathF.Max(widest, l.width);
+            return widest;
+        }
+    }
     internal float height => lines.Count * lineHeight;
 
     internal void Layout(IReadOnlyList<TextChar> text, FontAtlas face, float size, float lineSpacing, bool wrap, Rect rect, TextAnchor anchor)

@@ -11,10 +11,17 @@ public class FormatTxt : MB
     public Text? txt;
     public string format = Key;
 
+    float shownData;
+    string? shownFormat, shownText;
+
     /// <summary>Fills the template with the number's general text (12, 2.5); a template without the key gets it appended.</summary>
     public void Data(float data)
     {
-        if (Alive(txt)) txt!.text = Fill(format, data);
+        if (!Alive(txt)) return;
+        // A counting counter is fed every frame: its text is made anew only when what it would say changes.
+        if (data.Equals(shownData) && format == shownFormat && txt!.text == shownText) return;
+        txt!.text = shownText = Fill(format, data);
+        (shownData, shownFormat) = (data, format);
     }
 
     public static string Fill(string format, float data) => A.Format(format, Key, data.ToString(CultureInfo.InvariantCulture));

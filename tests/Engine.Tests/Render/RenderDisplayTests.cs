@@ -71,7 +71,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameOfWorldAndInterfaceAllocatesNothing()
+    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameOfWorldInterfaceAndImmediateLabelsAllocatesNothing()
     {
         View();
         Box(new Vec3(5, 0, 2), new Vec3(4), new Rgba(0.9f, 0.1f, 0.1f));          // across the right edge
@@ -84,6 +84,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var root = canvas.AddComponent<Canvas>().rectTransform;
         UI.UiScene.Add<Image>("Panel", root, new Vec2(0.5f, 1f), new Vec2(120, 30), new Vec2(0, -20)).color = new Rgba(1, 1, 0);
         UI.UiScene.Add<Text>("Label", root, new Vec2(0.5f, 0f), new Vec2(120, 30), new Vec2(0, 20)).text = "Steady";
+        new SceneObject("Gui").AddComponent<GuiLabel>();
 
         var frame = window.Frame();
 
@@ -293,6 +294,12 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     sealed class OrderProbe(List<string> calls) : IOverlayPass
     {
         public void DrawOverlay() => calls.Add("overlay");
+    }
+
+    /// <summary>A laid-out label of the immediate-mode pass, measured and drawn every frame.</summary>
+    sealed class GuiLabel : Behaviour
+    {
+        protected internal override void OnGUI() => GuiLayout.Label("Steady");
     }
 
     sealed class GuiProbe : Behaviour

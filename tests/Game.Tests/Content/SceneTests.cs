@@ -196,10 +196,25 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ASteadyFrameOfPlayAllocatesNothing()
+    {
+        // The largest level, its copies settled on the tray: behaviour calls, routines, resting contacts, the HUD.
+        rig.LoadMain(9);
+        rig.StartPlaying();
+        rig.RunFor(3f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Step(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(GameState.Playing, GameController.State);
+    }
+
+    [Fact]
     public void AReplayedMainSceneLetsGoOfTheOneBeforeAndLeavesNoTemplateBehind()
     {
         var first = LoadMainAndWatch();
         var markers = LevelBarTemplates();
+        var templates = SceneObject.TemplateRoots();
         for (int level = 2; level <= 30; level++) rig.LoadMain(level % 9 + 1);
         // The single-instance lookup holds the one it found last until the next lookup, as play does at once.
         Assert.True(EngineObject.Alive(A.GC));
@@ -210,6 +225,8 @@ public sealed class SceneTests : IDisposable
         Assert.False(first.IsAlive, "the first level's game controller is still reachable");
         // Templates outlive scenes: a HUD built for every level must not make its markers anew each time.
         Assert.Equal(markers, LevelBarTemplates());
+        Assert.Equal(templates.Select(t => t.name), SceneObject.TemplateRoots().Select(t => t.name));
+        Assert.Equal(templates, SceneObject.TemplateRoots());
         Assert.Empty(rig.errors);
     }
 

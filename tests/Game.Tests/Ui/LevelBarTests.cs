@@ -37,6 +37,23 @@ public sealed class LevelBarTests : IDisposable
         Assert.Equal(expected, txt.txt!.text);
     }
 
+    [Fact]
+    public void FormatTxtFedItsValueAgainFormatsNothingYetMendsATextChangedElsewhere()
+    {
+        var txt = ui.score;
+        txt.Data(40f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) txt.Data(40f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        txt.txt!.text = "x";
+        txt.Data(40f);
+        Assert.Equal("40", txt.txt.text);
+        txt.format = "(data) pts";
+        txt.Data(40f);
+        Assert.Equal("40 pts", txt.txt.text);
+    }
+
     [Theory]
     [InlineData(59.99f, "00:59")]
     [InlineData(125f, "02:05")]
