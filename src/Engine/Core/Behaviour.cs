@@ -8,6 +8,9 @@ namespace Engine;
 /// first frame, then each frame <c>FixedUpdate</c> (per physics step), <c>Update</c>, <c>LateUpdate</c> and
 /// <c>OnGUI</c>; <c>OnDisable</c> on disable or deactivation, <c>OnDestroy</c> last. Only types that override a
 /// per-frame method are put on that method's list. Routines end with the owner's destruction or deactivation.
+/// Contacts: after each physics step, behaviours on the objects of touching colliders get <c>OnCollisionEnter</c>,
+/// <c>OnCollisionStay</c> and <c>OnCollisionExit</c> (triggers: <c>OnTriggerEnter</c>/<c>Stay</c>/<c>Exit</c>; 2D
+/// colliders: the same names ending in "2D"); see <c>docs/physics.md</c> for the order.
 /// </summary>
 public abstract class Behaviour : Component
 {
@@ -38,6 +41,19 @@ public abstract class Behaviour : Component
     protected internal virtual void OnDestroy() { }
     protected internal virtual void OnGUI() { }
     protected internal virtual void OnApplicationQuit() { }
+
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+    protected internal virtual void OnCollisionStay2D(Collision2D collision) { }
+    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 
     /// <summary>Starts a timed routine; its first step runs inside this call.</summary>
     public Routine StartRoutine(IEnumerator body) => Routines.Start(this, body);

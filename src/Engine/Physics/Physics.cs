@@ -193,7 +193,7 @@ public static class Physics
     static bool IsFinite(Vec3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     static bool Accepts(IDynamicTreeProxy p) =>
-        p is RigidBodyShape s && current!.owners.TryGetValue(s, out var c) && (queryMask & (1 << c.sceneObject.layer)) != 0;
+        p is RigidBodyShape s && current!.owners.TryGetValue(s, out var c) && c is not Collider2D && (queryMask & (1 << c.sceneObject.layer)) != 0;
 
     /// <summary>Jitter reports a cast that starts inside a shape as a hit at zero with no normal.</summary>
     static bool StartsInside(float lambda, JVector normal) => lambda <= 0f && normal.LengthSquared() == 0f;

@@ -19,16 +19,20 @@ internal sealed class PhysicsWorld : IDisposable
 
     internal readonly World world = new();
     internal readonly Dictionary<RigidBodyShape, Collider> owners = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The same ownership by Jitter's shape id, which is what its contacts name.</summary>
+    internal readonly Dictionary<ulong, Collider> byShapeId = new();
     readonly List<RigidBody> bodies = new();
     readonly HashSet<Collider> colliders = new();
     readonly List<Collider> dirtyColliders = new();
     readonly List<RigidBody> dirtyBodies = new();
+    readonly ContactEvents contacts;
     float dampingDt;
 
     internal PhysicsWorld()
     {
-        world.BroadPhaseFilter = new TriggerFilter(this);
+        world.BroadPhaseFilter = new PairFilter(this);
         dampingDt = Time.fixedDeltaTime;
+        contacts = new ContactEvents(this);
     }
 
     internal bool isEmpty => bodies.Count == 0 && colliders.Count == 0;
@@ -121,8 +125,10 @@ internal sealed class PhysicsWorld : IDisposable
             foreach (var b in bodies) b.ApplyDamping(dt);
         }
         foreach (var b in bodies) b.BeforeStep(dt);
+        contacts.BeforeStep(bodies);
         world.Step(dt, multiThread: false);
         foreach (var b in bodies) b.AfterStep();
+        contacts.AfterStep(bodies, colliders);
     }
 
     void Create(RigidBody b)
@@ -186,13 +192,21 @@ internal sealed class PhysicsWorld : IDisposable
 
     void Forget(Collider c)
     {
-        foreach (var s in c.shapes) owners.Remove(s);
+        foreach (var s in c.shapes)
+        {
+            owners.Remove(s);
+            byShapeId.Remove(s.ShapeId);
+        }
         c.shapes.Clear();
     }
 
     void Own(Collider c)
     {
-        foreach (var s in c.shapes) owners[s] = c;
+        foreach (var s in c.shapes)
+        {
+            owners[s] = c;
+            byShapeId[s.ShapeId] = c;
+        }
     }
 
     /// <summary>Collider-local to the frame of a body sitting at <paramref name="hostFrame"/>'s position and rotation.</summary>
@@ -249,6 +263,12 @@ internal sealed class PhysicsWorld : IDisposable
             c.BuildShapes(c.builtToHost, c.shapes);
             Own(c);
         }
+        bool planar = b.colliders.Any(c => c is Collider2D);
+        if (planar != b.planar)
+        {
+            b.planar = planar;
+            jb.AllowedMotion = b.AllowedMotion();
+        }
         var all = b.colliders.SelectMany(c => c.shapes).ToList();
         var convex = all.OfType<TransformedShape>().ToList();
         var triangles = all.Where(s => s is not TransformedShape).ToList();
@@ -295,14 +315,21 @@ internal sealed class PhysicsWorld : IDisposable
         colliders.Clear();
         bodies.Clear();
         owners.Clear();
+        byShapeId.Clear();
+        contacts.Clear();
         world.Dispose();
     }
 
-    /// <summary>Triggers are seen by queries but never collide.</summary>
-    sealed class TriggerFilter(PhysicsWorld owner) : IBroadPhaseFilter
+    /// <summary>Triggers are seen by queries but never collide; 2D colliders collide only with 2D colliders.</summary>
+    sealed class PairFilter(PhysicsWorld owner) : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => !IsTrigger(a) && !IsTrigger(b);
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b)
+        {
+            var ca = Owner(a);
+            var cb = Owner(b);
+            return ca is not { isTrigger: true } && cb is not { isTrigger: true } && ca is Collider2D == cb is Collider2D;
+        }
 
-        bool IsTrigger(IDynamicTreeProxy p) => p is RigidBodyShape s && owner.owners.TryGetValue(s, out var c) && c.isTrigger;
+        Collider? Owner(IDynamicTreeProxy p) => p is RigidBodyShape s && owner.owners.TryGetValue(s, out var c) ? c : null;
     }
 }

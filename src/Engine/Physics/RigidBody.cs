@@ -22,6 +22,8 @@ public sealed class RigidBody : Component
     /// <summary>Registered with the physics world (live and active).</summary>
     internal bool joined;
     internal bool queued, shapesDirty, poseDirty, writing;
+    /// <summary>Carries a 2D collider: moves along x and y and turns about z only, whatever its constraints.</summary>
+    internal bool planar;
     internal JBody? body;
     /// <summary>Centre of mass in the body's own frame: Jitter places the body origin there.</summary>
     internal Vec3 centerOfMass;
@@ -194,7 +196,7 @@ public sealed class RigidBody : Component
 
     static float PerStep(float dragPerSecond, float dt) => Math.Clamp(dragPerSecond * dt / (1f + dragPerSecond * dt), 0f, 1f);
 
-    MotionAxes AllowedMotion()
+    internal MotionAxes AllowedMotion()
     {
         var axes = MotionAxes.All;
         if (frozen.HasFlag(RigidbodyConstraints.FreezePositionX)) axes &= ~MotionAxes.LinearX;
@@ -203,6 +205,7 @@ public sealed class RigidBody : Component
         if (frozen.HasFlag(RigidbodyConstraints.FreezeRotationX)) axes &= ~MotionAxes.AngularX;
         if (frozen.HasFlag(RigidbodyConstraints.FreezeRotationY)) axes &= ~MotionAxes.AngularY;
         if (frozen.HasFlag(RigidbodyConstraints.FreezeRotationZ)) axes &= ~MotionAxes.AngularZ;
+        if (planar) axes &= ~(MotionAxes.LinearZ | MotionAxes.AngularX | MotionAxes.AngularY);
         return axes;
     }
 

@@ -2,12 +2,9 @@ using System.Text;
 
 namespace Game;
 
-/// <summary>Authoring-time writer of toolkit sources that follow a fixed pattern.</summary>
+/// <summary>The vector helper classes: direction and sign-pattern constants, component setters, Mul and Div.</summary>
 public static partial class CodeGen
 {
-    /// <summary>Where the vector helper files live, relative to the repository root.</summary>
-    public const string VectorFolder = "src/Game/toolkit/math/generated/";
-
     public static readonly IReadOnlyList<VectorClass> VectorClasses =
     [
         new("V2", "Vec2", "xy", isFloat: true, fieldsUpper: true, isPartial: false),
@@ -24,10 +21,6 @@ public static partial class CodeGen
         [4] = "x y z w xy xz xw yz yw zw xyz xyw xzw yzw",
     };
 
-    /// <summary>The file name and source text of every vector helper class.</summary>
-    public static IEnumerable<(string fileName, string text)> VectorSources() =>
-        VectorClasses.Select(c => (c.fileName, VectorSource(c)));
-
     /// <summary>The whole source text of one vector helper class.</summary>
     public static string VectorSource(VectorClass c)
     {
@@ -43,13 +36,8 @@ public static partial class CodeGen
             body.Append("\tstatic int Quot(int a, int b) => b == 0 ? 0 : (int)((long)a / b);\n\n");
         }
 
-        var text = new StringBuilder();
-        text.Append("// Written by the toolkit's code generator (CodeGen.VectorSource): edit the generator, not this file.\n");
-        if (!c.isFloat) text.Append("using Engine;\n");
-        text.Append("\nnamespace Game;\n\n");
-        text.Append($"public static {(c.isPartial ? "partial " : "")}class {c.name}\n{{\n");
-        text.Append(body.ToString().TrimEnd('\n')).Append("\n}\n");
-        return text.ToString();
+        return Frame("IO.Vector", "edit the generator", c.isFloat ? [] : ["Engine"],
+            $"public static {(c.isPartial ? "partial " : "")}class {c.name}", body);
     }
 
     static IEnumerable<(string name, string value)> DirectionConstants(VectorClass c)

@@ -1,4 +1,5 @@
-// Written by the toolkit's code generator (CodeGen.VectorSource): edit the generator, not this file.
+// Written by the toolkit's code generator (IO.Vector): edit the generator, not this file.
+#nullable enable
 using Engine;
 
 namespace Game;

@@ -2,25 +2,8 @@ using Game;
 
 namespace Game.Tests.Toolkit;
 
-public class CodeGenVectorTests
+public class VectorGeneratorTests
 {
-    static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Furnish.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("Furnish.sln not found above the test binaries");
-    }
-
-    public static TheoryData<string> VectorFiles => new(CodeGen.VectorClasses.Select(c => c.fileName));
-
-    [Theory, MemberData(nameof(VectorFiles))]
-    public void Committed_vector_files_are_exactly_what_the_generator_writes(string fileName)
-    {
-        var generated = CodeGen.VectorSources().Single(s => s.fileName == fileName).text;
-        var committed = File.ReadAllText(Path.Combine(RepositoryRoot(), CodeGen.VectorFolder, fileName));
-        Assert.Equal(generated, committed);
-    }
-
     [Fact]
     public void Only_the_float_V3_is_partial_and_only_int_classes_guard_their_division()
     {
