@@ -25,6 +25,7 @@ public static class DesktopCommandLine
           --autoplay         the built-in player plays
           --levels N         with --autoplay: quit after N completed levels
           --demo NAME        run a demo scene
+          --debug-draw       show the debug lines (F3 switches them)
           --help             show this text
         """;
 
@@ -48,6 +49,7 @@ public static class DesktopCommandLine
                 "--autoplay" => o with { autoplay = Flag(name, inline) },
                 "--levels" => o with { levels = PositiveInt(name, Value()) },
                 "--demo" => o with { demo = Demo(Value(), demoNames) },
+                "--debug-draw" => o with { debugDraw = Flag(name, inline) },
                 "--help" or "-h" => o with { help = Flag(name, inline) },
                 _ => throw new CommandLineException(name.StartsWith('-') ? $"unknown option {Quote(name)}" : $"unexpected argument '{Quote(name)}'"),
             };

@@ -17,5 +17,7 @@ public sealed record DesktopOptions
     /// <summary>With autoplay: quit after this many completed levels.</summary>
     public int? levels { get; init; }
     public string? demo { get; init; }
+    /// <summary>Draw the debug lines from the start (F3 switches them at run time).</summary>
+    public bool debugDraw { get; init; }
     public bool help { get; init; }
 }

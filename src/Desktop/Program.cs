@@ -15,6 +15,7 @@ public static class Program
         UiDemo.Register();
         HudDemo.Register();
         FurnitureDemo.Register();
+        GeometryDemo.Register();
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -48,6 +49,7 @@ public static class Program
         try
         {
             if (o.seed is { } seed) SharedRandom.Seed(seed);
+            DebugLines.enabled = o.debugDraw;
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
             StartScene.Register();

@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The frame loop. Each frame: input, pending scene load, Start, fixed steps (FixedUpdate + physics),
-/// Update, due delayed calls and routines, LateUpdate, deferred destruction, drawing, then the
-/// preference store is written if it changed. Hosts call <see cref="Frame"/> once per frame.
+/// Update, due delayed calls and routines, LateUpdate, deferred destruction, drawing (then the debug lines of
+/// the frame are dropped), then the preference store is written if it changed. Hosts call <see cref="Frame"/> once per frame.
 /// </summary>
 public static class Application
 {
@@ -33,6 +33,7 @@ public static class Application
         isPlaying = true;
         Time.BeginFrame(realDt);
         Input.Sample();
+        DebugLines.ReadToggleKey();
         Scenes.ApplyPendingLoad();
         Lifecycle.RunStarts();
         FixedSteps();
@@ -43,6 +44,7 @@ public static class Application
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
         Lifecycle.Guard(() => renderer?.Draw());
+        DebugLines.EndFrame();
         Lifecycle.Guard(Prefs.SaveAtFrameEnd);
     }
 
@@ -88,6 +90,7 @@ public static class Application
         DelayedCalls.Reset();
         Scenes.Reset();
         Resources.Clear();
+        DebugLines.Reset();
         Time.Reset();
         Input.Reset();
         fixedAccumulator = 0f;

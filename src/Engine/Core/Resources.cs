@@ -12,5 +12,15 @@ public static class Resources
 
     public static object? Load(string path) => entries.GetValueOrDefault(path);
 
+    /// <summary>Every T registered under <paramref name="folder"/> ("Shop" holds "Shop/House"), ordered by path.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : class
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        return entries.Where(e => e.Key.StartsWith(prefix, StringComparison.Ordinal) && e.Value is T)
+            .OrderBy(e => e.Key, StringComparer.Ordinal)
+            .Select(e => (T)e.Value)
+            .ToList();
+    }
+
     internal static void Clear() => entries.Clear();
 }

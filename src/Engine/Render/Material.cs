@@ -15,6 +15,7 @@ public sealed class Material : Asset
     readonly Dictionary<string, float> numbers = new();
     readonly Dictionary<string, Rgba> colours = new();
     readonly Dictionary<string, Texture?> textures = new();
+    readonly Dictionary<string, Vec2> offsets = new();
     readonly HashSet<string> keywords = new();
     int queue = -1;
 
@@ -51,6 +52,7 @@ public sealed class Material : Asset
         Replace(numbers, source.numbers);
         Replace(colours, source.colours);
         Replace(textures, source.textures);
+        Replace(offsets, source.offsets);
         keywords.Clear();
         keywords.UnionWith(source.keywords);
         queue = source.queue;
@@ -82,6 +84,16 @@ public sealed class Material : Asset
     public void SetColor(string property, Rgba value) => colours[property] = value;
     public Texture? GetTexture(string property) => textures.TryGetValue(property, out var t) ? t : null;
     public void SetTexture(string property, Texture? value) => textures[property] = value;
+
+    /// <summary>A texture's offset; "_MainTex" is <see cref="mainTextureOffset"/>, the one the lit shader reads.</summary>
+    public Vec2 GetTextureOffset(string property) =>
+        property == MainTextureProperty ? mainTextureOffset : offsets.GetValueOrDefault(property);
+
+    public void SetTextureOffset(string property, Vec2 value)
+    {
+        if (property == MainTextureProperty) mainTextureOffset = value;
+        else offsets[property] = value;
+    }
 
     public void EnableKeyword(string keyword) => keywords.Add(keyword);
     public void DisableKeyword(string keyword) => keywords.Remove(keyword);

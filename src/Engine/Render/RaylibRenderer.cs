@@ -6,7 +6,7 @@ namespace Engine;
 /// <summary>
 /// Draws the frame in the window: for every enabled camera on an active object (by depth) the opaque meshes,
 /// then queues of 3000 and more back to front with their blend factors, then trails, lines, particles and
-/// world-space text; then the overlay passes (the canvas) and the immediate-mode pass. Needs a GL context:
+/// world-space text, then the debug lines when they are on; then the overlay passes (the canvas) and the immediate-mode pass. Needs a GL context:
 /// the window host makes it once the window is open.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
@@ -87,6 +87,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetCullFace(1);
         WorldEffects.Draw(camera);
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        DebugLineDrawing.Draw();
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
     }

@@ -66,4 +66,24 @@ public sealed class SceneTests : IDisposable
         Assert.Null(Resources.Load<Asset>("Particles/StarParticle"));
         Assert.Null(SceneObject.Find("Star"));   // templates are never found in the scene
     }
+
+    [Fact]
+    public void A_folder_of_resources_lists_the_entries_of_its_type_under_it_in_path_order()
+    {
+        SceneObject Template(string path)
+        {
+            var t = SceneObject.CreateTemplate(path);
+            Resources.Register(path, t);
+            return t;
+        }
+        var tower = Template("Shop/Tower");
+        var bakery = Template("Shop/Bakery");
+        var kiosk = Template("Shop/Small/Kiosk");
+        Template("Shopping/Cart");
+        Template("Other/House");
+        Resources.Register("Shop/Sign", new Material());
+
+        Assert.Equal(new[] { bakery, kiosk, tower }, Resources.LoadAll<SceneObject>("Shop"));
+        Assert.Empty(Resources.LoadAll<SceneObject>("Nowhere"));
+    }
 }

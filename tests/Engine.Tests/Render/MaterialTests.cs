@@ -15,6 +15,19 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
+    public void TheMainTextureOffsetIsTheOffsetNamedMainTexAndOtherOffsetsTravelWithACopy()
+    {
+        var m = new Material();
+        m.SetTextureOffset("_MainTex", new Vec2(0.25f, -0.5f));
+        m.SetTextureOffset("_DetailTex", new Vec2(1, 2));
+
+        Assert.Equal(new Vec2(0.25f, -0.5f), m.mainTextureOffset);
+        var copy = new Material(m);
+        Assert.Equal((new Vec2(0.25f, -0.5f), new Vec2(1, 2)), (copy.GetTextureOffset("_MainTex"), copy.GetTextureOffset("_DetailTex")));
+        Assert.Equal(Vec2.Zero, copy.GetTextureOffset("_BumpMap"));
+    }
+
+    [Fact]
     public void TheRenderersOwnMaterialIsACopyMadeOnFirstUse()
     {
         var wood = new Material { name = "Wood", color = Rgba.red };

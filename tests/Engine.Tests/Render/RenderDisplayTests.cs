@@ -134,6 +134,26 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
+    public void AMainTextureOffsetScrollsTheTextureAcrossTheSurface()
+    {
+        View();
+        var texture = new Texture2D(2, 2) { filterMode = FilterMode.Point };
+        texture.SetPixels32(new[] { new Rgba32(255, 0, 0), new Rgba32(0, 255, 0), new Rgba32(0, 0, 255), new Rgba32(255, 255, 0) });
+        texture.Apply();
+        var quad = Primitives.Create(PrimitiveType.Quad);
+        quad.transform.localScale = new Vec3(8, 8, 1);
+        var material = new Material { mainTexture = texture };
+        material.SetTextureOffset(Material.MainTextureProperty, new Vec2(0.5f, 0.5f));
+        quad.GetComponent<MeshRenderer>()!.sharedMaterial = material;
+
+        var frame = window.Frame();
+
+        // Half a texture along both axes: the top-right texel now shows at the bottom left, and the texture repeats.
+        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(60, 60));
+        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(140, 140));
+    }
+
+    [Fact]
     public void BurstsTrailsAndTextAreDrawnWithTheirSprites()
     {
         View();

@@ -56,7 +56,7 @@ public static class StudyModels
         m.Cylinder(new(0, 0.08f, 0), 0.5f, 0.16f, Walnut)
             .Cylinder(new(0, 0.45f, 0), 0.08f, 0.6f, Walnut)
             .Cylinder(new(0, 1.5f, 0), 0.04f, 2.05f, Brass, tilt)
-            .Sphere(new(0, 1.5f, 0), 0.8f, Water)
+            .Sphere(new(0, 1.5f, 0), 0.8f, Palette.Water)
             .Ellipsoid(new(-0.3f, 1.75f, -0.6f), new(0.6f, 0.5f, 0.45f), Leaf)
             .Ellipsoid(new(0.4f, 1.25f, -0.6f), new(0.5f, 0.6f, 0.4f), Leaf)
             .Ellipsoid(new(0.35f, 1.9f, 0.45f), new(0.5f, 0.35f, 0.5f), Leaf);
