@@ -46,7 +46,9 @@ public static class HudDemo
         var cam = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
         cam.AddComponent<Camera>().backgroundColor = new Rgba32(0xE6, 0xEE, 0xF5);
         // The leaderboards take their colours from the game controller; a disabled one lends them without playing.
-        new SceneObject("GameController").AddComponent<GameController>().enabled = false;
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        gc.enabled = false;
+        HudContent.AuthorBoards(gc);
         var cc = HudContent.Build().GetComponent<CanvasController>()!;
         cc.StartRoutine(AfterStart(cc, show));
     }

@@ -8,10 +8,13 @@ public static class Platform
 {
     public static IVibrator vibrator = new DesktopVibrator();
     public static IAnalytics analytics = new DesktopAnalytics();
+    /// <summary>Silent until a window host finds an audio device.</summary>
+    public static IAudio audio = new SilentAudio();
 
     internal static void Reset()
     {
         vibrator = new DesktopVibrator();
         analytics = new DesktopAnalytics();
+        audio = new SilentAudio();
     }
 }

@@ -6,6 +6,7 @@ namespace Engine;
 /// The frame loop in a Raylib window: resizable, paced by <see cref="Application.targetFrameRate"/>, input from the
 /// mouse and keyboard. Each frame clears to <see cref="clearColour"/>, then runs the engine's frame, whose drawing
 /// step calls <see cref="Application.renderer"/>. ESC does not close the window; the window's close button does.
+/// Sound goes to the audio device while the window is open, when the machine has one.
 /// </summary>
 public sealed class WindowHost(HostOptions options, string title = "Furnish") : IHost
 {
@@ -15,6 +16,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
     int pacedRate = int.MinValue;
     RaylibRenderer? ownRenderer;
     RaylibInput? ownInput;
+    IAudio? ownAudio;
 
     public int framesRun { get; private set; }
 
@@ -43,6 +45,10 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
 
     void Open()
     {
+        // Quiet while the device is probed: a machine without one is expected, and says so in one line.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        // An audio layer set beforehand (a test's recorder) is kept.
+        if (Platform.audio is SilentAudio) Platform.audio = ownAudio = RaylibAudio.Open();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.width, options.height, title);
@@ -61,6 +67,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ToRaylib(clearColour));
         Application.Frame(dt);   // step 9 draws through Application.renderer
+        Platform.audio.Update();
         framesRun++;
         // The last frame is saved before it is presented, while the back buffer still holds it.
         if (options.screenshot is { } path && IsLastFrame()) ScreenCapture.WriteScreen(path);
@@ -80,6 +87,12 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
     {
         if (ownInput is not null && ReferenceEquals(Input.source, ownInput)) Input.source = null;
         ownInput = null;
+        if (ownAudio is not null)
+        {
+            if (ReferenceEquals(Platform.audio, ownAudio)) Platform.audio = new SilentAudio();
+            (ownAudio as IDisposable)?.Dispose();
+            ownAudio = null;
+        }
         if (ownRenderer is not null)
         {
             if (ReferenceEquals(Application.renderer, ownRenderer)) Application.renderer = null;

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// A one-line text entry. A press on it focuses it (and places the caret), a press elsewhere ends editing.
+/// A one-line text entry. A press on it focuses it with the caret after the text (a press on a focused field
+/// places the caret where it lands), a press elsewhere ends editing.
 /// While focused it takes typed characters and Backspace, Delete, Left, Right, Home and End; Enter ends
 /// editing, Escape restores the text it had when focused. Shows <see cref="placeholder"/> while empty.
 /// </summary>
@@ -20,6 +21,7 @@ public class InputField : Selectable
     int caret;
     Image? caretImage;
     float focusTime;
+    long focusFrame = -1;
 
     public UIEvent<string> onValueChanged { get; } = new();
     public UIEvent<string> onEndEdit { get; } = new();
@@ -80,6 +82,7 @@ public class InputField : Selectable
         textBeforeEdit = m_Text;
         caret = m_Text.Length;
         focusTime = Time.unscaledTime;
+        focusFrame = Time.frameCount;
         ShowText();
     }
 
@@ -94,7 +97,8 @@ public class InputField : Selectable
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (!isFocused || textComponent is null) return;
+        // The press that focuses the field leaves the caret at the end, ready to add to the text.
+        if (!isFocused || textComponent is null || focusFrame == Time.frameCount) return;
         textComponent.GetVertexStream();
         caret = Math.Clamp(textComponent.currentLayout.IndexAt(textComponent.rectTransform.ScreenToLocal(eventData.position)), 0, m_Text.Length);
         focusTime = Time.unscaledTime;

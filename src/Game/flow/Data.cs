@@ -20,4 +20,8 @@ public enum Data
     HouseIdx = 11,
     FurIdx = 12,
     RoomIdx = 13,
+    /// <summary>The sound effects switch.</summary>
+    IsSound = 14,
+    /// <summary>The music switch.</summary>
+    IsMusic = 15,
 }

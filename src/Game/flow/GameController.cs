@@ -29,6 +29,8 @@ public class GameController : Singleton<GameController>
     public static int RoomIdx;
     public static string PlayerName = "";
     public static bool IsVibration;
+    public static bool IsSound;
+    public static bool IsMusic;
     public static bool isDirectMove;
 
     /// <summary>The saved-data keys with their defaults; each default's type is the key's value type.</summary>
@@ -48,6 +50,8 @@ public class GameController : Singleton<GameController>
         [Data.HouseIdx] = 0,
         [Data.FurIdx] = 0,
         [Data.RoomIdx] = 0,
+        [Data.IsSound] = true,
+        [Data.IsMusic] = true,
     };
 
     /// <summary>The store's own int that marks the first run's progression events as sent.</summary>
@@ -199,6 +203,8 @@ public class GameController : Singleton<GameController>
         // Levels count from 1; a lower stored value (a damaged store) would leave no house to build.
         Level = Math.Max(1, Data.Level.I());
         IsVibration = Data.IsVibration.B();
+        IsSound = Data.IsSound.B();
+        IsMusic = Data.IsMusic.B();
         PlayerSkinIdx = Data.PlayerSkinIdx.I();
         HouseIdx = Data.HouseIdx.I();
         RoomIdx = Data.RoomIdx.I();

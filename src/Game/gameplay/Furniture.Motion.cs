@@ -108,6 +108,7 @@ public partial class Furniture
         var startPos = transform.position;
         var startScale = transform.localScale;
         yield return new Wait(ReturnWait);
+        Sfx.Play(Sfx.Whoosh, 0.6f);
         while (elapsed < duration)
         {
             elapsed += Time.deltaTime;

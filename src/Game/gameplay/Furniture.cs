@@ -53,6 +53,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public bool IncreaseAllCounter = true;
     /// <summary>Inside items of this room piece placed so far.</summary>
     public int InsideFurCounter;
+    /// <summary>Wrong drops of this copy so far: a placement after one earns fewer points.</summary>
+    public int wrongDrops;
 
     protected override void Awake()
     {
@@ -76,6 +78,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     protected virtual string DefaultBurstName => "Particles/StarParticle";
     /// <summary>Whether the piece gets a trail at creation.</summary>
     protected virtual bool MakesTrail => true;
+    /// <summary>The pitch of the piece's pick-up and snap sounds.</summary>
+    protected virtual float SoundPitch => 1f;
 
     public Room? GetOwningRoom() => owningRoom;
     public void SetOwningRoom(Room? room) => owningRoom = room;
@@ -104,9 +108,11 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         if (r.distance < r.AllowDistance) { GotoOriginal(); return; }
         if (r.sameDist < r.AllowDistance) { GoToSame(); return; }
         if (IsDropOnTray(ray)) { UndoPlacementNotGo(); return; }
+        wrongDrops++;
         UndoPlacement();
         instantiateWrong(A.Player?.Wrong);
         A.Vibrate(Vib.Light);
+        Sfx.Play(Sfx.Wrong);
     }
 
     bool IsDropOnTray(Ray ray)
@@ -158,6 +164,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     {
         IgnoreRayCast();
         ShowTrail(true);
+        Sfx.Play(Sfx.PickUp, pitch: SoundPitch);
         if (rb is { } body) body.isKinematic = true;
         DisabeCollider(false);
         transform.SetParent(null, true);
@@ -179,6 +186,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
             target.MaterialBecomeOrigin();
         }
         InstantiateParticle();
+        Sfx.Play(Sfx.Snap, pitch: SoundPitch);
+        PlacementPoints.current?.Placed(this, transform.position);
         bool countsAtPlayer = IncreaseAllCounter;
         if (Alive(owner)) owner!.IncreaseCounter();
         if (countsAtPlayer) A.Player?.IncreaseCorrectFurCount();

@@ -21,6 +21,7 @@ public class InsideFur : Furniture
     protected override string GhostMaterialName => "Glass";
     protected override string DefaultBurstName => "Particles/StarPart";
     protected override bool MakesTrail => false;
+    protected override float SoundPitch => 1.3f;
 
     /// <summary>Over the small tray: at the point plus the drag offset, with no lift.</summary>
     public override void SetRotPosScaPlane(Vec3 pos)

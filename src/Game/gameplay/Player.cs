@@ -15,6 +15,8 @@ public class Player : Character
     const float CompletedViewSize = 31f;
     const float CompletedViewGrowth = 0.8f;
     const float LevelCompleteDelay = 1.1f;
+    /// <summary>A carried piece swept faster than this many screen heights a second whooshes, at most once per gap.</summary>
+    const float WhooshSpeed = 2.5f, WhooshGap = 0.45f;
 
     /// <summary>The camera the pointer ray is cast from; follows the camera controller's switches.</summary>
     public Camera? mainCamera;
@@ -30,6 +32,8 @@ public class Player : Character
     public Ray ray;
     /// <summary>The result of the latest ray cast.</summary>
     public RayHit hit;
+    Vec2 lastPointer;
+    float lastWhoosh = float.NegativeInfinity;
 
     /// <summary>Registers as <see cref="A.Player"/> before the first frame, so later lookups make no search.</summary>
     protected override void Start()
@@ -54,6 +58,7 @@ public class Player : Character
     void Carry()
     {
         var piece = grabbingFur!;
+        WhooshWhenSwept();
         if (Physics.Raycast(ray, out hit))
         {
             if (hit.sceneObject is { } so && so.CompareTag("Plane")) piece.SetRotPosScaPlane(hit.point);
@@ -75,6 +80,7 @@ public class Player : Character
             // A room piece (hit once it has a collider for its inside items) stands for nothing to carry.
             if (piece is Furniture { originalObject: var target } && !Alive(target)) return;
             grabbingFur = piece;
+            lastPointer = Input.pointerPosition;
             piece.Grab();
         }
         else if (so.GetComponent<IInteractAble>() is { } interactable)
@@ -82,6 +88,16 @@ public class Player : Character
             Log.Info("Vending");
             interactable.InterAct(false);
         }
+    }
+
+    void WhooshWhenSwept()
+    {
+        var p = Input.pointerPosition;
+        float moved = Vec2.Distance(p, lastPointer);
+        lastPointer = p;
+        if (DT <= 0f || Screen.height <= 0 || moved / Screen.height / DT < WhooshSpeed || Time.time - lastWhoosh < WhooshGap) return;
+        lastWhoosh = Time.time;
+        Sfx.Play(Sfx.Whoosh, 0.5f);
     }
 
     /// <summary>Makes <paramref name="useTavtsan"/> the tray in use and points gravity at its floor.</summary>

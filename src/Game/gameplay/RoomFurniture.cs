@@ -40,6 +40,7 @@ public class RoomFurniture : BaseFurContainer
 
     void ChangeWallFloorEndMat()
     {
+        Sfx.Play(Sfx.RoomDone);
         foreach (var wall in Walls) FinishSurface(wall, WallAfter);
         FinishSurface(Floor, FloorAfter);
     }

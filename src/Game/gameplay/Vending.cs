@@ -53,6 +53,7 @@ public class Vending : MB, IInteractAble
     {
         if ((BecomeDefault && !Moved) || Moving || !InteractAble) return;
         StopRoutine(moveRoutine);
+        Sfx.Play(Sfx.Slide);
         if (!BecomeDefault && !Moved)
         {
             moveRoutine = StartRoutine(Move(defaultPos, GoPos));

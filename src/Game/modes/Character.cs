@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game;
 
 /// <summary>
@@ -7,8 +9,34 @@ namespace Game;
 /// </summary>
 public partial class Character : MB
 {
+    /// <summary>The floating "+N" a character shows when it scores: child 0 carries its rich-text label.</summary>
+    public const string AddScorePath = "Main/AddScore";
+
     /// <summary>The leaderboard entry; starts as the record authored on the character or its template.</summary>
     public LeaderBoardData? data;
+
+    /// <summary>Puts the character under the bot spawner.</summary>
+    public void Init() => tf.SetParent(A.BS.tf, true);
+
+    /// <summary>
+    /// Shows "+<paramref name="dScore"/>" at <paramref name="pos"/> (at the character when it is zero) for
+    /// <paramref name="time"/> seconds, as a copy of <see cref="AddScorePath"/> under the game controller.
+    /// </summary>
+    public void AddScore(Vec3 pos = default, int dScore = 1, float time = 1f)
+    {
+        var template = Resources.Load<SceneObject>(AddScorePath);
+        if (!Alive(template)) return;
+        if (pos == Vec3.Zero) pos = tf.position;
+        var popup = Instantiate(template!, pos, Quat.Identity, A.GC.tf);
+        Destroy(popup, time);
+        if (popup.transform.childCount > 0 && popup.transform.GetChild(0).GetComponent<RichText>() is { } label)
+            label.text = "+" + dScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Hooks of the other game modes; nothing in this game.</summary>
+    public void UpdatePlace(int place) { }
+
+    public void UpdateColor(Rgba col) { }
 
     /// <summary>Attaches the leaderboard entry and builds the name tag.</summary>
     public void CreateName(LeaderBoardData lbd)

@@ -55,7 +55,8 @@ public class CanvasController : Singleton<CanvasController>
         playerNameInp = holder.GetComponent<InputField>();
         if (!Alive(playerNameInp)) return;
         GameController.PlayerName = Data.PlayerName.Str();
-        playerNameInp!.text = GameController.PlayerName;
+        // Until a name has been given the field stays empty under its placeholder, ready to be typed into.
+        playerNameInp!.text = Prefs.HasKey(nameof(Data.PlayerName)) ? GameController.PlayerName : "";
     }
 
     public void HudScore(float score) => Fill(hudScore, score);
@@ -92,14 +93,34 @@ public class CanvasController : Singleton<CanvasController>
         Show(hud);
     }
 
-    /// <summary>The start button: takes the typed name, saves it, gives the player its entry and starts play.</summary>
+    /// <summary>
+    /// The start button: takes the typed name (a blank one keeps the default name, so no row of the player is
+    /// left without one), saves it, gives the player its entry and starts play.
+    /// </summary>
     public void Play()
     {
-        if (Alive(playerNameInp)) GameController.PlayerName = playerNameInp!.text;
+        if (Alive(playerNameInp)) GameController.PlayerName = CleanName(playerNameInp!.text);
         Data.PlayerName.Set(GameController.PlayerName ?? "");
         LeaderBoardData.SetPlayerData(GameController.PlayerName ?? "");
         A.GC.Play();
     }
+
+    /// <summary>
+    /// A new name from elsewhere (the settings panel): it goes into the controller, the start menu's field and the
+    /// player's leaderboard entry, keeping its scores. Returns the name as kept.
+    /// </summary>
+    public string Rename(string typed)
+    {
+        var name = CleanName(typed);
+        GameController.PlayerName = name;
+        if (Alive(playerNameInp)) playerNameInp!.text = name;
+        if (A.Player?.data is { isPlayer: true } entry) entry.name = name;
+        return name;
+    }
+
+    /// <summary>The typed name without spaces around it; a blank one gives the default name.</summary>
+    public static string CleanName(string typed) =>
+        string.IsNullOrWhiteSpace(typed) ? (string)GameController.Datas[Data.PlayerName] : typed.Trim();
 
     public static void Show(SceneObject? x) => SetActive(x, true);
     public static void Hide(SceneObject? x) => SetActive(x, false);
@@ -153,6 +174,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         yield return new Wait(time);
         if (!Alive(levelCompleted)) yield break;
+        Sfx.Play(Sfx.LevelDone);
         Replace(levelCompleted!);
         levelCompleted!.Data(level, datas);
     }

@@ -18,6 +18,7 @@ public class UIButton : MB
 
     public void Click()
     {
+        Sfx.Play(Sfx.Click);
         switch (type)
         {
             case UIButtonType.Pause: A.CC.Pause(0); break;

@@ -106,7 +106,9 @@ public class InputFieldTests
     public void A_press_on_the_text_places_the_caret_near_it_and_the_placeholder_returns_when_emptied()
     {
         field.text = "abcdef";
-        ui.Click(Inside);
+        ui.Click(new Vec2(field.textComponent!.rectTransform.screenRect.xMin + 1, Inside.Y));
+        // The press that focuses the field leaves the caret after the text, wherever it lands.
+        Assert.Equal(6, field.caretPosition);
         var textRect = field.textComponent!.rectTransform.screenRect;
         ui.Click(new Vec2(textRect.xMin + 1, textRect.center.Y));
         Assert.Equal(0, field.caretPosition);

@@ -66,7 +66,7 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         Assert.Equal(2, Data.Level.I());
 
-        rig.RunFor(1.5f);
+        rig.RunFor(HudScreens.CompletedScreenTime + 0.5f);
         Assert.NotNull(SceneObject.Find("Level2"));
         Assert.Empty(rig.errors);
     }
@@ -106,12 +106,17 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void EscapePausesAndResumesALevelInPlay()
+    public void EscapeOpensThePauseMenuOnTheStartMenuAndInPlayAndResumes()
     {
         rig.LoadMain();
         rig.input.Key(KeyCode.Escape);
         rig.Step(2);
+        Assert.Equal(GameState.Pause, GameController.State);
+        Assert.True(A.CC.pause!.activeSelf);
+        rig.input.Key(KeyCode.Escape);
+        rig.Step(2);
         Assert.Equal(GameState.Starting, GameController.State);
+        Assert.False(A.CC.pause.activeSelf);
 
         rig.StartPlaying();
         rig.input.Key(KeyCode.Escape);

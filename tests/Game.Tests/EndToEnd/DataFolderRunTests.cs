@@ -56,13 +56,18 @@ public sealed class DataFolderRunTests : IDisposable
         // A score the game keeps from level to level; only the game controller's quit step saves it as 0.
         File.WriteAllText(Path.Combine(run.dataFolder, Prefs.FileName), """{"ints": {"LevelZero": 1}, "floats": {"Score": 5}, "strings": {}}""");
         using var game = StartGame("Autoplay: level 1 completed", "--autoplay", "--seed", "1");
-        Assert.Contains("\"Score\": 5", File.ReadAllText(Path.Combine(run.dataFolder, Prefs.FileName)));
+        Assert.True(SavedScore() >= 5f, "the score was not kept through the level");   // placements only add to it
 
         game.Signal(signal);
 
         Assert.Equal(128 + signal, game.WaitForExit(QuitLimit));
         Assert.Contains($"Quit on signal {signal}", game.Output());
+        Assert.Equal(0f, SavedScore());
+    }
+
+    float SavedScore()
+    {
         using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(run.dataFolder, Prefs.FileName)));
-        Assert.Equal(0f, prefs.RootElement.GetProperty("floats").GetProperty(nameof(Data.Score)).GetSingle());
+        return prefs.RootElement.GetProperty("floats").GetProperty(nameof(Data.Score)).GetSingle();
     }
 }

@@ -17,8 +17,8 @@ public static class HudContent
 
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
-    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens, then
-    /// the notice that progress cannot be saved, over all of them.
+    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens, the
+    /// settings panel, which opens over the pause menu, then the notice that progress cannot be saved, over all of them.
     /// </summary>
     public static SceneObject Build(Transform? parent = null)
     {
@@ -40,7 +40,19 @@ public static class HudContent
         cc.gameOverComplete = HudScreens.BuildGameOver(HudScreens.GameOverCompleteName, "WELL PLAYED!", canvas).screen;
         cc.gameOverUnCompleted = HudScreens.BuildGameOver(HudScreens.GameOverUnCompletedName, "GAME OVER", canvas).screen;
         cc.newBest = HudScreens.BuildNewBest(canvas).screen;
+        HudSettings.Build(canvas);
         HudNotice.Build(canvas);
         return root;
+    }
+
+    /// <summary>
+    /// The game controller's leaderboard colours for these screens: end-screen rows white, the player's soft coral,
+    /// names in the rows' ink (the generated players' own colours include yellows that vanish on white).
+    /// </summary>
+    public static void AuthorBoards(GameController gc)
+    {
+        gc.isLbgNameUseCol = false;
+        gc.LbgBotCol = Rgba.white;
+        gc.LbgPlayerCol = HudStyle.PlayerRow;
     }
 }

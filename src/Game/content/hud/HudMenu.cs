@@ -4,11 +4,15 @@ using static Game.HudWidgets;
 
 namespace Game;
 
-/// <summary>The start menu: the title up top; a card with the player's name and the play button; "tap to play" below.</summary>
+/// <summary>
+/// The start menu: the title up top; the level about to be played, and a card with the player's name and the play
+/// button; "tap to play" below. A press anywhere off the card starts play as the play button does, so the name
+/// field can take presses and typing.
+/// </summary>
 public static class HudMenu
 {
     public const string Title = "Furnish", Tagline = "Every room is waiting for you", TapToPlay = "tap to play";
-    public const string Card = "Card", PlayButton = "Play";
+    public const string Card = "Card", PlayButton = "Play", TapArea = "TapArea", LevelCaption = "Level";
     public const int NameLimit = 16;
 
     static readonly Vec2 CardSize = new(760f, 500f);
@@ -17,37 +21,37 @@ public static class HudMenu
     public static SceneObject Build(Transform canvas)
     {
         var menu = Layer("Menu", canvas);
+        // First, so everything else on the menu lies over it: a clear press area behind the whole menu.
+        var tap = Node(TapArea, menu).sceneObject.AddComponent<Image>();
+        tap.color = Rgba.clear;
+        tap.rectTransform.Stretch();
+        tap.sceneObject.AddComponent<Button>();
+        tap.sceneObject.AddComponent<UIButton>().type = UIButtonType.Play;
         Top(Label("Title", menu, Title, TitleSize, Ink).rectTransform, Line(TitleSize), TitleFromTop);
         Top(Label("Tagline", menu, Tagline, BodySize, InkSoft, bold: false, NoShadow).rectTransform, Line(BodySize), TaglineFromTop);
 
         var card = RaisedPanel(Card, menu, PanelFill, PanelRadius, PanelSide, PanelSideOffset);
         Bottom(card.rectTransform, CardSize, CardFromBottom);
+        var level = Counter(LevelCaption, menu, "LEVEL (data)", NumberSize, Coral);
+        level.sceneObject.AddComponent<LevelCaption>();
+        Bottom(Rect(level), Line(NumberSize), CardFromBottom + CardSize.Y + Gap);
         Top(Label("NameCaption", card.transform, "YOUR NAME", CaptionSize, InkSoft, shadow: NoShadow).rectTransform,
             Line(CaptionSize), Padding);
         NameField(card.transform, Padding + LineHeight(CaptionSize) + Gap / 2f);
         var play = TextButton(PlayButton, card.transform, UIButtonType.Play, "PLAY", Coral, CoralSide);
         Bottom(Rect(play), PrimaryButtonSize, Padding);
 
-        var tap = Label("TapToPlay", menu, TapToPlay, BodySize, InkSoft);
-        Bottom(tap.rectTransform, Line(BodySize), TapFromBottom);
-        Pulse(tap.sceneObject);
+        var hint = Label("TapToPlay", menu, TapToPlay, BodySize, InkSoft);
+        Bottom(hint.rectTransform, Line(BodySize), TapFromBottom);
+        Pulse(hint.sceneObject);
         return menu.sceneObject;
     }
 
     /// <summary>The "PlayerName" input the canvas controller looks for, with a placeholder while empty.</summary>
     static InputField NameField(Transform card, float fromTop)
     {
-        var box = Panel(CanvasController.PlayerNameObject, card, Field, PillRadius);
-        Top(box.rectTransform, NameFieldSize, fromTop);
-        var text = Label("Text", box.transform, "", BodySize, Ink, shadow: NoShadow);
-        text.rectTransform.Stretch();
-        var placeholder = Label("Placeholder", box.transform, "Your name", BodySize, InkSoft, bold: false, NoShadow);
-        placeholder.rectTransform.Stretch();
-        var field = box.sceneObject.AddComponent<InputField>();
-        field.textComponent = text;
-        field.placeholder = placeholder;
-        field.caretColor = Coral;
-        field.characterLimit = NameLimit;
+        var field = TextField(CanvasController.PlayerNameObject, card, "Your name", NameLimit);
+        Top(field.rectTransform, NameFieldSize, fromTop);
         return field;
     }
 }

@@ -5,7 +5,7 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// The pause screen and the end screens. Each dims the view and holds a rounded card; end cards pop in. An end
+/// The pause menu and the end screens. Each dims the view and holds a rounded card; end cards pop in. An end
 /// screen's behaviour (<see cref="GameOver"/>, <see cref="NewBest"/>, <see cref="LevelCompleted"/>) sits on the
 /// screen's own object, which the canvas controller shows and hides.
 /// </summary>
@@ -14,19 +14,43 @@ public static class HudScreens
     public const string Pause = "Pause", LevelCompletedName = "LevelCompleted", NewBestName = "NewBest";
     public const string GameOverCompleteName = "GameOverComplete", GameOverUnCompletedName = "GameOverUnCompleted";
     public const string Card = "Card", ResumeButton = "Resume", NextButton = "Next", ReplayButton = "Replay";
+    public const string SettingsButton = "Settings", QuitButtonName = "Quit";
+    /// <summary>Seconds the level-completed screen stays before the next level starts by itself.</summary>
+    public const float CompletedScreenTime = 3f;
 
     const float HeadingTop = 70f, CompleteTop = 164f, ScoreTop = 210f, BestTop = 380f;
+    const float PauseButtonsTop = 330f, PauseButtonPitch = 160f;
     /// <summary>The middles of the boards' room: a board shrunk to fewer entries stays centred in it.</summary>
     const float BoardMiddle = 580f, ScoredBoardMiddle = 720f;
 
+    /// <summary>
+    /// "PAUSED" over the frozen game, and the way on from it: RESUME, REPLAY the level, SETTINGS, and QUIT
+    /// (the desktop's way to save and close).
+    /// </summary>
     public static (SceneObject screen, UIButton resume) BuildPause(Transform canvas)
     {
-        var (screen, card) = Screen(Pause, canvas, SmallPanelSize, pops: false);
+        var (screen, card) = Screen(Pause, canvas, PausePanelSize, pops: false);
         Heading(card, "PAUSED", Ink, HeadingTop);
         Top(Label("Note", card, "The house will wait for you", BodySize, InkSoft, bold: false, NoShadow).rectTransform,
             Line(BodySize), HeadingTop + LineHeight(HeadingSize));
-        var resume = Primary(card, ResumeButton, UIButtonType.Resume, "RESUME");
+        var resume = TextButton(ResumeButton, card, UIButtonType.Resume, "RESUME", Coral, CoralSide);
+        Top(Rect(resume), PrimaryButtonSize, PauseButtonsTop);
+        float below = PauseButtonsTop + PrimaryButtonSize.Y + PauseButtonPitch - SecondaryButtonSize.Y;
+        Top(Rect(Secondary(card, ReplayButton, UIButtonType.Replay, "REPLAY", Teal, TealSide)), SecondaryButtonSize, below);
+        Top(Rect(Secondary(card, SettingsButton, UIButtonType.Settings, "SETTINGS", Teal, TealSide)), SecondaryButtonSize, below + PauseButtonPitch);
+        var quit = RaisedPanel(QuitButtonName, card, Muted, ButtonRadius, MutedSide, ButtonSideOffset);
+        quit.sceneObject.AddComponent<Button>();
+        quit.sceneObject.AddComponent<QuitButton>();
+        Caption(quit.transform, "QUIT", BodySize);
+        Top(quit.rectTransform, SecondaryButtonSize, below + 2f * PauseButtonPitch);
         return (screen.sceneObject, resume);
+    }
+
+    static UIButton Secondary(RectTransform card, string name, UIButtonType type, string caption, Rgba face, Rgba side)
+    {
+        var button = RaisedButton(name, card, type, face, side, ButtonRadius);
+        Caption(button.transform, caption, BodySize);
+        return button;
     }
 
     /// <summary>"LEVEL n", "COMPLETE!", the board, and a button that goes on at once instead of waiting for the replay.</summary>
@@ -34,6 +58,7 @@ public static class HudScreens
     {
         var (screen, card) = Screen(LevelCompletedName, canvas, CompletePanelSize, pops: true);
         var done = screen.sceneObject.AddComponent<LevelCompleted>();
+        done.time = CompletedScreenTime;
         done.level = Counter("Level", card, "LEVEL (data)", NumberSize, InkSoft);
         Top(Rect(done.level), Line(NumberSize), HeadingTop);
         Heading(card, "COMPLETE!", Coral, CompleteTop);

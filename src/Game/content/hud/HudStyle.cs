@@ -32,6 +32,10 @@ public static class HudStyle
     public static readonly Rgba NoShadow = Rgba.clear;
     public static readonly Rgba LightTextShadow = new(0f, 0f, 0f, 0.3f);
     public static readonly Rgba Track = new Rgba32(0xE2, 0xDD, 0xD5);
+    public static readonly Rgba TealSide = new Rgba32(0x5F, 0x7E, 0x77);
+    public static readonly Rgba MutedSide = new Rgba32(0x7A, 0x92, 0xAB);
+    /// <summary>The player's own row on an end-screen board: a soft coral behind ink text.</summary>
+    public static readonly Rgba PlayerRow = new Rgba32(0xFF, 0xD9, 0xD2);
 
     // Font sizes (never below 28 at the reference size)
     public const int TitleSize = 156;
@@ -77,6 +81,14 @@ public static class HudStyle
     public static readonly Vec2 EndPanelSize = new(880f, 1300f);
     public static readonly Vec2 CompletePanelSize = new(880f, 1180f);
     public static readonly Vec2 SmallPanelSize = new(760f, 600f);
+    public static readonly Vec2 PausePanelSize = new(760f, 1060f);
+    public static readonly Vec2 SecondaryButtonSize = new(600f, 124f);
+    public static readonly Vec2 SettingsPanelSize = new(900f, 1380f);
+    public static readonly Vec2 SmallButtonSize = new(300f, 110f);
+    public static readonly Vec2 SwitchSize = new(150f, 80f);
+    public static readonly Vec2 SettingFieldSize = new(420f, 96f);
+    /// <summary>A settings row's height and the distance from one row to the next.</summary>
+    public const float SettingRowHeight = 100f, SettingRowPitch = 116f;
     public static readonly Vec2 NewBestPanelSize = new(760f, 700f);
     public const float RowHeight = 84f;
     public const float RowPitch = 96f;

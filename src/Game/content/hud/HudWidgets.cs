@@ -67,8 +67,32 @@ public static class HudWidgets
     public static UIButton TextButton(string name, Transform parent, UIButtonType type, string caption, Rgba face, Rgba side)
     {
         var button = RaisedButton(name, parent, type, face, side, ButtonRadius);
-        Label("Label", button.transform, caption, ButtonSize, Rgba.white, shadow: LightTextShadow).rectTransform.Stretch();
+        Caption(button.transform, caption);
         return button;
+    }
+
+    /// <summary>A button's white caption across its face.</summary>
+    public static Text Caption(Transform button, string caption, int size = ButtonSize)
+    {
+        var label = Label("Label", button, caption, size, Rgba.white, shadow: LightTextShadow);
+        label.rectTransform.Stretch();
+        return label;
+    }
+
+    /// <summary>A one-line text entry in a soft pill: typed text in ink, <paramref name="hint"/> while empty, a coral caret.</summary>
+    public static InputField TextField(string name, Transform parent, string hint, int limit)
+    {
+        var box = Panel(name, parent, Field, PillRadius);
+        var text = Label("Text", box.transform, "", BodySize, Ink, shadow: NoShadow);
+        text.rectTransform.Stretch();
+        var placeholder = Label("Placeholder", box.transform, hint, BodySize, InkSoft, bold: false, NoShadow);
+        placeholder.rectTransform.Stretch();
+        var field = box.sceneObject.AddComponent<InputField>();
+        field.textComponent = text;
+        field.placeholder = placeholder;
+        field.caretColor = Coral;
+        field.characterLimit = limit;
+        return field;
     }
 
     /// <summary>A rounded button whose face is left for an icon.</summary>

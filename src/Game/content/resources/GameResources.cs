@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// The game's loadable resources: the ghost materials, the trail and star-burst templates the pieces load by
-/// path, and the wrong-drop marker the player's <c>Wrong</c> points at. <see cref="Register"/> runs once at
+/// path, the wrong-drop marker the player's <c>Wrong</c> points at, and the sounds. <see cref="Register"/> runs once at
 /// start-up; calling it again (after an engine reset cleared the store) builds what is missing.
 /// </summary>
 public static class GameResources
@@ -38,6 +38,8 @@ public static class GameResources
         if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.8f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
+        SoundBank.Register();
+        GameTemplates.Register();
     }
 
     /// <summary>Blended by its alpha, drawn after the solid pieces and without hiding what lies behind it.</summary>

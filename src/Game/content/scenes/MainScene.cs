@@ -38,15 +38,22 @@ public static class MainScene
 
     static void Build()
     {
-        new SceneObject("GameController").AddComponent<GameController>();
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        // Presses on the menus' fields and buttons must not start or end play by themselves.
+        gc.isStartButton = true;
+        gc.isPauseButton = true;
+        HudContent.AuthorBoards(gc);
+        gc.sceneObject.AddComponent<PlacementPoints>();
         new SceneObject("PauseKey").AddComponent<PauseKey>();
+        new SceneObject("Music").AddComponent<MusicPlayer>();
         var sun = BuildLight();
         var canvas = HudContent.Build();
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray);
         Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
-        new SceneObject("Bots").AddComponent<BotSpawner>();
+        // The end screens' boards: the player and four generated players.
+        new SceneObject("Bots").AddComponent<BotSpawner>().n = HudStyle.EndBoardRows - 1;
         var spawner = new SceneObject("LevelSpawner").AddComponent<LevelSpawner>();
         spawner.Tavtsan = tray;
         spawner.SmallTavtsan = smallTray;

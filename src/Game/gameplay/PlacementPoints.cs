@@ -1,0 +1,90 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The points rule, in one place so that a game can leave it out (then nothing scores): every correct placement
+/// adds points to <see cref="GameController.Score"/>, more for a copy placed on its first drop than for one that was
+/// dropped wrong before; inside items earn a share. Each placement shows the player's "+N" at the place, and the
+/// HUD's score counts up to the new total. The generated players on the boards keep pace with the player, each
+/// at its own rate. Only the scene's enabled rule (<see cref="current"/>) counts.
+/// </summary>
+public class PlacementPoints : MB
+{
+    /// <summary>The scene's enabled rule; null when the game has none.</summary>
+    public static PlacementPoints? current { get; private set; }
+
+    public int firstTry = 100;
+    public int afterWrongDrop = 50;
+    /// <summary>An inside item earns this share of a piece's points.</summary>
+    public float itemShare = 0.5f;
+    public float popUpTime = 1f;
+    public float countUpTime = 0.4f;
+    /// <summary>Each generated player's score is the player's times a rate in this range, fixed by its name.</summary>
+    public float rivalLow = 0.6f, rivalHigh = 1.3f;
+
+    float shown;
+    Routine? countUp;
+
+    protected override void OnEnable() => current = this;
+
+    protected override void OnDisable()
+    {
+        if (current == this) current = null;
+    }
+
+    protected override void Start() => shown = GameController.Score;
+
+    /// <summary>What placing <paramref name="copy"/> earns now.</summary>
+    public int PointsFor(Furniture copy)
+    {
+        float points = copy.wrongDrops == 0 ? firstTry : afterWrongDrop;
+        if (copy is InsideFur) points *= itemShare;
+        return (int)MathF.Round(points);
+    }
+
+    /// <summary>Scores the placement of <paramref name="copy"/> at <paramref name="place"/>.</summary>
+    public void Placed(Furniture copy, Vec3 place)
+    {
+        int points = PointsFor(copy);
+        if (points <= 0) return;
+        GameController.Score += points;
+        UpdateEntries();
+        A.Player?.AddScore(place, points, popUpTime);
+        StopRoutine(countUp);
+        countUp = StartRoutine(CountUp(GameController.Score));
+    }
+
+    void UpdateEntries()
+    {
+        float score = GameController.Score;
+        foreach (var c in A.Characters)
+        {
+            if (c.data is not { } entry) continue;
+            entry.score = entry.isPlayer ? score : MathF.Round(score * Rate(entry.name) / 10f) * 10f;
+        }
+    }
+
+    /// <summary>A rate in the rival range from the name alone: the same name keeps the same pace, and no random draw is used.</summary>
+    float Rate(string name)
+    {
+        uint h = 2166136261;
+        foreach (char ch in name) h = (h ^ ch) * 16777619;
+        return M.Lerp(rivalLow, rivalHigh, h % 1000 / 999f);
+    }
+
+    IEnumerator CountUp(float to)
+    {
+        float from = shown, elapsed = 0f;
+        while (elapsed < countUpTime)
+        {
+            elapsed += DT;
+            shown = M.Lerp(from, to, M.Clamp01(elapsed / countUpTime));
+            A.CC.HudScore(MathF.Round(shown));
+            yield return null;
+        }
+        shown = to;
+        A.CC.HudScore(to);
+    }
+}
