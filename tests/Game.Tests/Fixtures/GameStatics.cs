@@ -11,6 +11,7 @@ public static class GameStatics
         GameController.State = GameState.Starting;
         GameController.Score = 0;
         GameController.Level = 0;
+        GameController.Kills = 0;
         GameController.IsVibration = false;
         GameController.PlayerName = "";
     }
