@@ -12,7 +12,7 @@ namespace Desktop;
 /// </summary>
 public sealed class BotsDemo : DemoGame
 {
-    public const float HalfSize = 18f;
+    public const float HalfSize = 14f;
     const int Bots = 7;
     const float CoinSize = 0.9f, KeepClear = 2.5f;
 
@@ -21,11 +21,11 @@ public sealed class BotsDemo : DemoGame
     protected override string Tagline => "Beat the bots to the coins";
     protected override string Hint => "Hold and drag to run · touch a bot to tag it";
 
-    /// <summary>Thirty-five coins at level 1 and five more each level.</summary>
+    /// <summary>Thirty coins at level 1 and five more each level.</summary>
     protected override void BuildLevel(Transform root, int level)
     {
         DemoLook.Arena(root, new Vec2(2f * HalfSize, 2f * HalfSize), 1.2f);
-        int coins = 30 + 5 * level;
+        int coins = 25 + 5 * level;
         for (int i = 0; i < coins; i++)
         {
             Vec3 at;
@@ -63,7 +63,8 @@ public sealed class BotsDemo : DemoGame
         markers.TextStyle.fontStyle = FontStyle.Bold;
         markers.TextStyle.normal.textColor = Rgba.white;
 
-        var cam = DemoLook.Camera(new Vec3(0, 17f, -12f), Vec3.Zero, 55f);
+        // Looking ahead of the player, so that most of the view lies in front of the markers' viewer.
+        var cam = DemoLook.Camera(new Vec3(0, 21f, -14f), new Vec3(0, 0, 5f), 55f);
         var follow = cam.sceneObject.AddComponent<FollowCamera>();
         follow.target = player.transform;
         follow.offset = cam.transform.position;

@@ -12,7 +12,7 @@ public static class GameTemplates
     static readonly Rgba PopupColour = new Rgba32(0xFF, 0x6B, 0x6B);
     const int PopupSize = 80;
     /// <summary>The follow label's height above its character's feet, and its letters' size.</summary>
-    const float FollowLift = 2.4f, FollowLetters = 0.45f;
+    const float FollowLift = 2.3f, FollowLetters = 0.2f;
 
     public static void Register()
     {
@@ -61,7 +61,7 @@ public static class GameTemplates
         text.anchor = TextAnchor.LowerCenter;
         text.alignment = TextAlignment.Center;
         text.characterSize = FollowLetters;
-        text.fontSize = 10;
+        text.fontSize = 40;
         return o;
     }
 }
