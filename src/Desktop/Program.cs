@@ -18,6 +18,8 @@ public static class Program
         HudDemo.Register();
         FurnitureDemo.Register();
         GeometryDemo.Register();
+        ContactsDemo.Register();
+        UiMenuDemo.Register();
         DemoGame.Register(new BotsDemo());
         DemoGame.Register(new BlocksDemo());
         DemoGame.Register(new CubesDemo());
@@ -96,4 +98,11 @@ public static class Program
 
     /// <summary>The scene a demo registers under its name.</summary>
     public static string DemoScene(string demo) => "Demo/" + demo;
+
+    /// <summary>Makes <paramref name="demo"/> a known demo whose scene <paramref name="build"/> builds.</summary>
+    public static void AddDemo(string demo, Action build)
+    {
+        if (!demoNames.Contains(demo)) demoNames.Add(demo);
+        Scenes.Register(DemoScene(demo), build);
+    }
 }

@@ -4,11 +4,12 @@ namespace Tools;
 
 /// <summary>
 /// Regenerates the toolkit's generated sources from the project's own sources: run it anywhere inside the
-/// repository (it works from the folder that holds Furnish.sln).
+/// repository (it works from the folder that holds Furnish.sln). With "--menu" it prints the creation menu
+/// instead; with "--comment TEXT" the banner comment of TEXT.
 /// </summary>
 public static class Program
 {
-    public static int Main()
+    public static int Main(string[] args)
     {
         var root = RepositoryRoot(Directory.GetCurrentDirectory());
         if (root is null)
@@ -17,8 +18,22 @@ public static class Program
             return 1;
         }
         Directory.SetCurrentDirectory(root);
-        IO.GenerateAll();
-        return 0;
+        switch (args)
+        {
+            case []:
+                IO.GenerateAll();
+                return 0;
+            case ["--menu"]:
+                foreach (var e in CodeGen.MenuEntries(IO.ReadFile(IO.GetMainPath() + CodeGen.InterfaceTemplatesFile)))
+                    Console.WriteLine($"{e.menu}  <-  {e.path}  (copy named {e.name}{(e.instance ? ", template instance" : "")})");
+                return 0;
+            case ["--comment", var text]:
+                Console.WriteLine(IO.GetComment(text));
+                return 0;
+            default:
+                Console.Error.WriteLine("usage: codegen [--menu | --comment TEXT]");
+                return 2;
+        }
     }
 
     static string? RepositoryRoot(string start)

@@ -10,11 +10,7 @@ public static class LitDemo
 {
     public const string Name = "lit";
 
-    public static void Register()
-    {
-        if (!Program.demoNames.Contains(Name)) Program.demoNames.Add(Name);
-        Scenes.Register(Program.DemoScene(Name), Build);
-    }
+    public static void Register() => Program.AddDemo(Name, Build);
 
     static void Build()
     {

@@ -16,7 +16,7 @@ public abstract class MB : Behaviour
     public Transform tf => transform;
 
     /// <summary>The object's rigid body, cached once found; asked again on each call while there is none.</summary>
-    public RigidBody? rb => Alive(_rb) ? _rb : _rb = GetComponent<RigidBody>();
+    public RigidBody? rb => Alive(_rb) ? _rb : _rb = this.Rb();
 
     public bool IsStarting => A.IsStarting;
     public bool IsPlaying => A.IsPlaying;

@@ -107,10 +107,10 @@ public class Tavtsan : MB
         {
             StopRoomGlide();
             currentRoomIndex++;
-            CanvasController.Show(PrevButton);
+            PrevButton.Show();
             goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
         }
-        if (currentRoomIndex + 1 == allRooms.Count) CanvasController.Hide(NextButton);
+        if (currentRoomIndex + 1 == allRooms.Count) NextButton.Hide();
     }
 
     public void GotoPrevRoom()
@@ -119,10 +119,10 @@ public class Tavtsan : MB
         {
             StopRoomGlide();
             currentRoomIndex--;
-            CanvasController.Show(NextButton);
+            NextButton.Show();
             goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
         }
-        if (currentRoomIndex == 0) CanvasController.Hide(PrevButton);
+        if (currentRoomIndex == 0) PrevButton.Hide();
     }
 
     /// <summary>Glides to the room at index 1 for the view of the completed house, with the room buttons hidden.</summary>
@@ -136,30 +136,24 @@ public class Tavtsan : MB
 
     public void HideButtons()
     {
-        CanvasController.Hide(NextButton);
-        CanvasController.Hide(PrevButton);
-        CanvasController.Hide(grx);
+        NextButton.Hide();
+        PrevButton.Hide();
+        grx.Hide();
     }
 
     public void ShowButtons()
     {
         if (currentRoomIndex != 0)
         {
-            SetShown(NextButton, currentRoomIndex + 1 != allRooms.Count);
-            CanvasController.Show(PrevButton);
+            NextButton.Active(currentRoomIndex + 1 != allRooms.Count);
+            PrevButton.Show();
         }
         else
         {
-            CanvasController.Show(NextButton);
-            CanvasController.Hide(PrevButton);
+            NextButton.Show();
+            PrevButton.Hide();
         }
-        CanvasController.Show(grx);
-    }
-
-    static void SetShown(SceneObject? x, bool shown)
-    {
-        if (shown) CanvasController.Show(x);
-        else CanvasController.Hide(x);
+        grx.Show();
     }
 
     void StopRoomGlide()
@@ -173,7 +167,7 @@ public class Tavtsan : MB
         var canvas = A.CC.transform;
         PrevButton = canvas.Find(PrevButtonPath)?.sceneObject;
         NextButton = canvas.Find(NextButtonPath)?.sceneObject;
-        CanvasController.Hide(PrevButton);
+        PrevButton.Hide();
     }
 
     void FindRooms()

@@ -40,13 +40,13 @@ public class CanvasController : Singleton<CanvasController>
 
     protected override void Start()
     {
-        Show(menu);
-        Hide(hud);
-        Hide(gameOverComplete);
-        Hide(gameOverUnCompleted);
-        Hide(newBest);
-        Hide(levelCompleted);
-        Hide(pause);
+        menu.Show();
+        hud.Hide();
+        gameOverComplete.Hide();
+        gameOverUnCompleted.Hide();
+        newBest.Hide();
+        levelCompleted.Hide();
+        pause.Hide();
         ReadPlayerName();
     }
 
@@ -91,8 +91,8 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>Hides the start menu and shows the HUD.</summary>
     public void ShowHud()
     {
-        Hide(menu);
-        Show(hud);
+        menu.Hide();
+        hud.Show();
     }
 
     /// <summary>
@@ -123,16 +123,6 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>The typed name without spaces around it; a blank one gives the default name.</summary>
     public static string CleanName(string typed) =>
         string.IsNullOrWhiteSpace(typed) ? (string)GameController.Datas[Data.PlayerName] : typed.Trim();
-
-    public static void Show(SceneObject? x) => SetActive(x, true);
-    public static void Hide(SceneObject? x) => SetActive(x, false);
-    public static void Show(Component? x) => SetActive(Alive(x) ? x!.sceneObject : null, true);
-    public static void Hide(Component? x) => SetActive(Alive(x) ? x!.sceneObject : null, false);
-
-    static void SetActive(SceneObject? x, bool active)
-    {
-        if (Alive(x)) x!.SetActive(active);
-    }
 
     /// <summary>After <paramref name="time"/> seconds, the complete or the uncompleted game-over screen replaces the HUD.</summary>
     public void GameOver(float time = 0f, float score = 0f, float best = 0f, int level = 1, List<LeaderBoardData>? datas = null, bool isComplete = true) =>
@@ -189,7 +179,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         yield return new Wait(time);
         if (!Alive(pause)) yield break;
-        Show(pause);
+        pause.Show();
         Time.timeScale = 0f;
         if (IsPause) yield break;
         tmpGs = GameController.State;
@@ -201,7 +191,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         yield return new Wait(time);
         if (!Alive(pause) || !IsPause) yield break;
-        Hide(pause);
+        pause.Hide();
         Time.timeScale = 1f;
         GameController.State = tmpGs;
     }
@@ -216,7 +206,7 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>An end screen takes the HUD's place.</summary>
     void Replace(MB screen)
     {
-        Hide(hud);
-        Show(screen);
+        hud.Hide();
+        screen.Show();
     }
 }

@@ -20,12 +20,12 @@ public class GameSettings : Singleton<GameSettings>
     const string InputFieldKind = "InputField", ToggleKind = "Toggle", SliderKind = "Slider",
         DropdownKind = "Dropdown", VectorKind = "Vector";
 
-    bool isShown => Alive(panelSettings) && panelSettings!.activeSelf;
+    bool isShown => panelSettings.Enabled();
 
     protected override void Awake()
     {
-        if (transform.childCount > 0) panelSettings = transform.GetChild(0).sceneObject;
-        CanvasController.Hide(panelSettings);
+        if (transform.childCount > 0) panelSettings = this.ChildGo(0);
+        panelSettings.Hide();
     }
 
     /// <summary>Opens the panel (without one there is nothing to open) and fills every control.</summary>
@@ -33,7 +33,7 @@ public class GameSettings : Singleton<GameSettings>
     {
         if (!Alive(panelSettings)) return;
         Time.timeScale = 0f;
-        CanvasController.Show(panelSettings);
+        panelSettings.Show();
         tmpState = GameController.State;
         GameController.State = GameState.Settings;
         foreach (var row in datas) ShowData(row.key, row.go);
@@ -44,7 +44,7 @@ public class GameSettings : Singleton<GameSettings>
     {
         if (!isShown) return;
         Time.timeScale = 1f;
-        CanvasController.Hide(panelSettings);
+        panelSettings.Hide();
         GameController.State = tmpState;
     }
 
@@ -151,11 +151,11 @@ public class GameSettings : Singleton<GameSettings>
     /// <summary>Writes the numbers into the input fields of children 0 .. n-1.</summary>
     static void SetVecGo(SceneObject go, float[] vals)
     {
-        for (int i = 0; i < vals.Length; i++) Inp(go.transform.GetChild(i).sceneObject).text = Num(vals[i]);
+        for (int i = 0; i < vals.Length; i++) Inp(go.ChildGo(i)).text = Num(vals[i]);
     }
 
     /// <summary>The number in the input field of child <paramref name="i"/>; 0 when it is not a number.</summary>
-    static float InpVal(SceneObject go, int i) => ParseFloat(Inp(go.transform.GetChild(i).sceneObject).text);
+    static float InpVal(SceneObject go, int i) => ParseFloat(Inp(go.ChildGo(i)).text);
 
     static float[]? Components(object? value) => value switch
     {

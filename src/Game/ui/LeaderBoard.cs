@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using Engine;
 
 namespace Game;
@@ -23,12 +21,8 @@ public class LeaderBoard : MB
 
     protected override void Awake()
     {
-        for (int i = 0; i < transform.childCount; i++)
-        {
-            var row = transform.GetChild(i);
-            places.Add(new LeaderBoardUIData(row.GetComponent<Image>(),
-                TxtAt(row, nameChild), TxtAt(row, scoreChild), TxtAt(row, score2Child)));
-        }
+        foreach (var row in this.Childs())
+            places.Add(new LeaderBoardUIData(row.Gc<Image>(), row.Child<Text>(nameChild), row.Child<Text>(scoreChild), row.Child<Text>(score2Child)));
     }
 
     /// <summary>Redraws every row from a sorted copy of <paramref name="datas"/>.</summary>
@@ -77,10 +71,10 @@ public class LeaderBoard : MB
         var row = places[idx];
         if (!active || data is null)
         {
-            CanvasController.Hide(row.bgImg);
+            row.bgImg.Hide();
             return;
         }
-        CanvasController.Show(row.bgImg);
+        row.bgImg.Show();
         var (bgCol, nameCol) = Colours(data);
         if (Alive(row.bgImg)) row.bgImg!.color = bgCol;
         if (Alive(row.nameTxt))
@@ -103,15 +97,4 @@ public class LeaderBoard : MB
         }
         return (data.isPlayer ? gc.LbgPlayerCol : gc.LbgBotCol, gc.isLbgNameUseCol ? data.col : Rgba.clear);
     }
-
-    /// <summary>The text on the object reached from <paramref name="row"/> by a path whose digit runs are child indices.</summary>
-    static Text? TxtAt(Transform row, string path)
-    {
-        var node = row;
-        foreach (Match index in DigitRuns.Matches(path))
-            node = node.GetChild(int.Parse(index.Value, CultureInfo.InvariantCulture));
-        return node.GetComponent<Text>();
-    }
-
-    static readonly Regex DigitRuns = new("[0-9]+", RegexOptions.Compiled);
 }

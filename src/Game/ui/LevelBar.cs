@@ -46,24 +46,20 @@ public class LevelBar : MB
 
     void BarForm(int level, float progressScore, float progressBest, string progressText)
     {
-        if (Usable(curLvlTxt)) curLvlTxt!.text = Num(level);
-        if (Usable(nxtLvlTxt)) nxtLvlTxt!.text = Num(GameController.NextLevel(level));
+        if (curLvlTxt.Enabled()) curLvlTxt.text = Num(level);
+        if (nxtLvlTxt.Enabled()) nxtLvlTxt.text = Num(GameController.NextLevel(level));
         Caption(level);
-        if (Usable(dataTxt)) dataTxt!.text = progressText;
-        if (Usable(bstImg)) bstImg!.fillAmount = progressBest;
-        if (Usable(scrImg)) scrImg!.fillAmount = progressScore;
+        if (dataTxt.Enabled()) dataTxt.text = progressText;
+        if (bstImg.Enabled()) bstImg.fillAmount = progressBest;
+        if (scrImg.Enabled()) scrImg.fillAmount = progressScore;
         PlacePointer(scrPtrImg, progressScore);
         PlacePointer(bstPtrImg, progressBest);
-        if (progressScore >= Full && Usable(nxtLvlImg) && Usable(scrImg)) nxtLvlImg!.color = scrImg!.color;
+        if (progressScore >= Full && nxtLvlImg.Enabled() && scrImg.Enabled()) nxtLvlImg.color = scrImg.color;
     }
 
     void StageForm(int level, float progressScore, int stage)
     {
-        for (int i = 0; i < transform.childCount; i++)
-        {
-            var child = transform.GetChild(i).sceneObject;
-            if (Alive(child.GetComponent<Stage>())) Destroy(child);
-        }
+        this.DestroyChilds<Stage>();
 
         float start = (1 - stage) * 0.5f * spc;
         Stage? cur = null, nxt = null;
@@ -93,15 +89,15 @@ public class LevelBar : MB
 
     void Caption(int level)
     {
-        if (Usable(lvlTxt)) lvlTxt!.text = A.Format(format, FormatTxt.Key, Num(level));
+        if (lvlTxt.Enabled()) lvlTxt.text = A.Format(format, FormatTxt.Key, Num(level));
     }
 
     /// <summary>Moves the pointer along the background: -half its width at 0, +half at 1; its height stays.</summary>
     void PlacePointer(Image? ptr, float progress)
     {
-        if (!Usable(ptr) || !Usable(bgImg)) return;
-        var rt = ptr!.rectTransform;
-        rt.anchoredPosition = new Vec2((progress - 0.5f) * bgImg!.rectTransform.sizeDelta.X, rt.anchoredPosition.Y);
+        if (!ptr.Enabled() || !bgImg.Enabled()) return;
+        var rt = ptr.rectTransform;
+        rt.anchoredPosition = new Vec2((progress - 0.5f) * bgImg.rectTransform.sizeDelta.X, rt.anchoredPosition.Y);
     }
 
     /// <summary>A copy of the template under the bar, unrotated, made at the bar's position and then moved along it.</summary>
@@ -119,9 +115,6 @@ public class LevelBar : MB
     {
         if (marker is not null && Alive(marker.levelTxt)) marker.levelTxt!.text = Num(level);
     }
-
-    /// <summary>Present and switched on itself.</summary>
-    static bool Usable(Component? c) => Alive(c) && c!.sceneObject.activeSelf;
 
     static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

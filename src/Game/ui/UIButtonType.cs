@@ -1,16 +1,4 @@
 namespace Game;
 
 /// <summary>What a click on a <see cref="UIButton"/> does.</summary>
-public enum UIButtonType
-{
-    Pause = 0,
-    Settings = 1,
-    Replay = 2,
-    Resume = 3,
-    Play = 4,
-    Save = 5,
-    Done = 6,
-    Clear = 7,
-    NextRoom = 8,
-    PrevRoom = 9,
-}
+public enum UIButtonType { Pause = 0, Settings = 1, Replay = 2, Resume = 3, Play = 4, Save = 5, Done = 6, Clear = 7, NextRoom = 8, PrevRoom = 9 }

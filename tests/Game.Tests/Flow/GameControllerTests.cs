@@ -262,7 +262,7 @@ public sealed class GameControllerTests : IDisposable
         scene.authorController = gc => gc.isPauseButton = isPauseButton;
         StartPlaying();
         var cc = scene.canvas;
-        CanvasController.Show(cc.pause);
+        cc.pause.Show();
         cc.tmpGs = GameState.Playing;
         GameController.State = GameState.Pause;
         Time.timeScale = 0f;

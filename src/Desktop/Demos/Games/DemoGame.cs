@@ -33,9 +33,8 @@ public abstract class DemoGame
 
     public static void Register(DemoGame game)
     {
-        if (!Program.demoNames.Contains(game.Name)) Program.demoNames.Add(game.Name);
+        Program.AddDemo(game.Name, game.Build);
         Program.demoPlayers[game.Name] = game.CreateScript;
-        Scenes.Register(Program.DemoScene(game.Name), game.Build);
     }
 
     void Build()

@@ -16,8 +16,8 @@ public abstract class DemoScript : IInputSource
     protected readonly ScriptedInput pointer = new();
     readonly IEnumerator<bool> steps;
     GameState lastState = GameController.State;
-    bool paused;
-    float played;
+    bool paused, scored;
+    float played, scoreAtStart;
 
     /// <summary>Quit after this many completed levels; null plays on.</summary>
     public int? quitAfterLevels { get; set; }
@@ -32,10 +32,21 @@ public abstract class DemoScript : IInputSource
         pointer.Sample(state);
     }
 
+    /// <summary>Counts completed levels, quits when asked to, and notes the first points of each round in the log.</summary>
     void Watch()
     {
         var state = GameController.State;
         if (state == GameState.Playing) played += Time.deltaTime;
+        if (state == GameState.Starting)
+        {
+            scored = false;
+            scoreAtStart = GameController.Score;
+        }
+        else if (state == GameState.Playing && !scored && GameController.Score > scoreAtStart)
+        {
+            scored = true;
+            Log.Info($"Autoplay: first points in level {GameController.Level}");
+        }
         if (state != lastState && state == GameState.LevelCompleted)
         {
             levelsCompleted++;

@@ -8,8 +8,6 @@ public sealed class Synth
 {
     public const int Rate = 22050;
 
-    public enum Wave { Sine, Triangle, Soft }
-
     public readonly float[] buffer;
     readonly bool loops;
     /// <summary>Its own seeded source, so the sounds are the same on every run and the game's draws are untouched.</summary>

@@ -4,8 +4,9 @@ namespace Game;
 
 /// <summary>
 /// The game's loadable resources: the ghost materials, the trail and star-burst templates the pieces load by
-/// path, the wrong-drop marker the player's <c>Wrong</c> points at, and the sounds. <see cref="Register"/> runs once at
-/// start-up; calling it again (after an engine reset cleared the store) builds what is missing.
+/// path, the wrong-drop marker the player's <c>Wrong</c> points at, the sounds and the coloured effect.
+/// <see cref="Register"/> runs once at start-up; calling it again (after an engine reset cleared the store) builds
+/// what is missing.
 /// </summary>
 public static class GameResources
 {
@@ -29,6 +30,8 @@ public static class GameResources
     public static SceneObject? StarPart => Resources.Load<SceneObject>(StarPartPath);
     /// <summary>The template to give the player as its wrong-drop marker.</summary>
     public static SceneObject? Wrong => Resources.Load<SceneObject>(WrongPath);
+    /// <summary>The coloured flash of <see cref="Crt.Effect"/>.</summary>
+    public static SceneObject? Effect => Resources.Load<SceneObject>(Crt.EffectPath);
 
     public static void Register()
     {
@@ -38,6 +41,7 @@ public static class GameResources
         if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.8f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
+        if (!SceneObject.Alive(Effect)) Resources.Register(Crt.EffectPath, BuildEffect());
         SoundBank.Register();
         GameTemplates.Register();
     }
@@ -48,6 +52,18 @@ public static class GameResources
         var m = new Material { name = name, color = colour };
         Mat.RenMode(m, RenderingMode.Fade);
         return m;
+    }
+
+    /// <summary>A small see-through ball that takes the colour it is given.</summary>
+    static SceneObject BuildEffect()
+    {
+        var o = SceneObject.CreateTemplate("Effect");
+        o.transform.localScale = new Vec3(0.5f);
+        o.AddComponent<MeshFilter>().sharedMesh = Primitives.GetMesh(PrimitiveType.Sphere);
+        var renderer = o.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = SeeThrough("Effect", Rgba.white);
+        renderer.shadowCasting = false;
+        return o;
     }
 
     /// <summary>A soft white ribbon behind a carried piece, short enough to read as motion, not as a line.</summary>

@@ -23,7 +23,8 @@ public static partial class CodeGen
                 string target = h.receiverNullable ? h.receiverName + "?.sceneObject" : h.receiverName + ".sceneObject";
                 Member(body, h.WithReceiver(Placeholder), h.isVoid, $"{SceneObjectFamily}.{h.name}({h.ArgumentsAfter(target)})");
             });
-        var text = Frame($"IO.ExtensionFamilies", "edit the scene-object family", ["Engine"], $"public static class Extension{Placeholder}", body);
+        var text = Frame("IO.ExtensionFamilies", "edit the scene-object family", ["System.Diagnostics.CodeAnalysis", "Engine"],
+            $"public static class Extension{Placeholder}", body);
         return text.Replace(Placeholder, receiver);
     }
 
@@ -38,7 +39,7 @@ public static partial class CodeGen
         Member(body, "public static RigidBody? Rb(this SceneObject a)", false, "a.Gc<RigidBody>()");
         Walk(rigidBodyFamily, body, h =>
         {
-            string head = h.Renamed("Rb" + h.name).Replace("(this " + h.receiverType + " " + h.receiverName, "(this SceneObject " + h.receiverName);
+            string head = MethodHead.Parse(h.Renamed("Rb" + h.name)).WithReceiver("SceneObject");
             Member(body, head, h.isVoid, $"{RigidBodyFamily}.{h.name}({h.ArgumentsAfter("Rb(" + h.receiverName + ")!")})");
         });
         return Frame("IO.ExtensionFamilyRb", "edit " + RigidBodyFamily, ["Engine"], $"public static partial class {SceneObjectFamily}", body);

@@ -11,6 +11,10 @@ public static partial class CodeGen
     public const string ExtensionFolder = "toolkit/extensions/";
     public const string GeneratedExtensionFolder = ExtensionFolder + "generated/";
     public const string VectorFolder = "toolkit/math/generated/";
+    public const string MenuFile = "toolkit/menu/generated/EditorMenuItem.Generated.cs";
+    public const string EnumFile = GeneratedExtensionFolder + "ExtensionEnum.Generated.cs";
+    /// <summary>Where the content declares its interface templates by resource path.</summary>
+    public const string InterfaceTemplatesFile = "content/hud/UiTemplates.cs";
 
     public const string SceneObjectFamilyFile = ExtensionFolder + SceneObjectFamily + ".cs";
     public const string RigidBodyFamilyFile = ExtensionFolder + RigidBodyFamily + ".cs";
@@ -27,6 +31,8 @@ public static partial class CodeGen
         var files = new List<(string path, string text)> { (TfPartFile, tf), (RbPartFile, rb) };
         string[] parts = [Read(SceneObjectFamilyFile), rb, tf];
         files.AddRange(FamilyReceivers.Select(r => (FamilyFile(r), FamilySource(r, parts))));
+        files.Add((EnumFile, EnumSource(EnumSourceFiles(main).Select(Read))));
+        files.Add((MenuFile, MenuSource(Read(InterfaceTemplatesFile))));
         files.AddRange(VectorClasses.Select(c => (VectorFolder + c.fileName, VectorSource(c))));
         return files;
     }

@@ -19,6 +19,8 @@ public static partial class IO
         ExtensionFamilyTf();
         ExtensionFamilyRb();
         ExtensionFamilies();
+        ExtensionEnum();
+        EditorMenuItem();
         Vector();
     }
 
@@ -47,6 +49,24 @@ public static partial class IO
         Log.Info(nameof(ExtensionFamilyTf));
         Write(CodeGen.TfPartFile, CodeGen.TfSource());
     }
+
+    /// <summary>The predicates of the game's one-line enumerations, watching every source that declares one.</summary>
+    public static void ExtensionEnum()
+    {
+        var sources = CodeGen.EnumSourceFiles(GetMainPath()).Select(Source).ToList();
+        if (!Changed(nameof(ExtensionEnum), string.Concat(sources))) return;
+        Write(CodeGen.EnumFile, CodeGen.EnumSource(sources));
+    }
+
+    /// <summary>The creation menu's entries, from the interface templates the content declares.</summary>
+    public static void EditorMenuItem()
+    {
+        Log.Info(nameof(EditorMenuItem));
+        Write(CodeGen.MenuFile, CodeGen.MenuSource(Source(CodeGen.InterfaceTemplatesFile)));
+    }
+
+    /// <summary>A banner comment of <paramref name="str"/> in block letters (returned, not written).</summary>
+    public static string GetComment(string str, int tabSize = 4) => CodeGen.Comment(str, tabSize);
 
     /// <summary>The five vector helper classes.</summary>
     public static void Vector()

@@ -33,8 +33,12 @@ public sealed record MethodHead(string head, string name, bool isVoid, string re
     public bool receiverNullable => receiverType.EndsWith('?');
 
     /// <summary>The head with the receiver's type (keeping its nullable mark) replaced by <paramref name="type"/>.</summary>
-    public string WithReceiver(string type) =>
-        head.Replace("(this " + receiverType + " ", "(this " + type + (receiverNullable ? "? " : " "));
+    public string WithReceiver(string type)
+    {
+        string receiver = "this " + receiverType + " " + receiverName;
+        int at = head.IndexOf(receiver, StringComparison.Ordinal);
+        return head[..at] + "this " + type + (receiverNullable ? "? " : " ") + receiverName + head[(at + receiver.Length)..];
+    }
 
     /// <summary>The head under another member name.</summary>
     public string Renamed(string newName) => head.Replace(" " + name + "(", " " + newName + "(");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine;
@@ -234,7 +235,7 @@ public static partial class ExtensionSceneObject
     public static void ParentChildShow2(this SceneObject a, int parent = 0, string childs = "") => a.ParentChildActive2(true, parent, childs);
 
     ///<summary>a exists (not missing) and its own active flag is set.</summary>
-    public static bool Enabled(this SceneObject? a) => EngineObject.Alive(a) && a!.activeSelf;
+    public static bool Enabled([NotNullWhen(true)] this SceneObject? a) => EngineObject.Alive(a) && a!.activeSelf;
 
     ///<summary>a carries the tag tag.</summary>
     public static bool Tag(this SceneObject a, string tag) => a.CompareTag(tag);

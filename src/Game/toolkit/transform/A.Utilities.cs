@@ -32,6 +32,14 @@ public static partial class A
     /// <summary>A sprite border in the order left, bottom, right, top.</summary>
     public static Vec4 SprBorder(float l, float r, float t, float b) => new(l, b, r, t);
 
+    /// <summary>
+    /// Authoring time: writes <paramref name="border"/> (left, bottom, right, top) as the "spriteBorder" line of the
+    /// metadata file beside the asset at <paramref name="path"/> (path + ".meta", relative to the current folder).
+    /// </summary>
+    public static void SetSprBorder(string path, Vec4 border) =>
+        IO.SetMetaLine(path + ".meta", "spriteBorder",
+            FormattableString.Invariant($"spriteBorder: {{x: {border.X}, y: {border.Y}, z: {border.Z}, w: {border.W}}}"));
+
     /// <summary>Captures the screen at scale 1 into path/name.png; the folder is created when the capture is written.</summary>
     public static void Screenshot(string path, string name) => ScreenCapture.CaptureScreenshot(path + "/" + name + ".png");
 

@@ -12,6 +12,10 @@ public static class Crt
     /// <summary>Draws of the spaced scatter before it gives up on a box too small for the spacing.</summary>
     const int MaxScatterDraws = 100000;
 
+    /// <summary>The resource path of the coloured effect template.</summary>
+    public const string EffectPath = "Main/Effect";
+    const float EffectLife = 1f;
+
     /// <summary>
     /// Copies <paramref name="goPf"/> at world position tf.t and rotation tf.q under <paramref name="parTf"/>, sets
     /// its local scale to tf.s and renames it when <paramref name="name"/> is not empty.
@@ -25,6 +29,32 @@ public static class Crt
         var go = Copy(goPf, tf, name, parTf);
         EngineObject.Destroy(go, time);
         return Part<T>(go);
+    }
+
+    /// <summary>As <see cref="Go{T}"/>, returning the T found under the child path <paramref name="childs"/> of the copy.</summary>
+    public static T? GoChild<T>(SceneObject goPf, Tf tf, string childs = "", string name = "", Transform? parTf = null) where T : class =>
+        Copy(goPf, tf, name, parTf).Child<T>(childs);
+
+    /// <summary>As <see cref="GoChild{T}"/>, with the copy destroyed after <paramref name="time"/> seconds.</summary>
+    public static T? DstGoChild<T>(SceneObject goPf, Tf tf, float time, string childs = "", string name = "", Transform? parTf = null)
+        where T : class
+    {
+        var go = Copy(goPf, tf, name, parTf);
+        EngineObject.Destroy(go, time);
+        return go.Child<T>(childs);
+    }
+
+    /// <summary>
+    /// A copy of the effect template at <paramref name="pos"/> under the game controller, its renderer's material
+    /// coloured <paramref name="col"/>, gone after a second. Without the template nothing is made.
+    /// </summary>
+    public static SceneObject? Effect(Vec3 pos, Rgba col)
+    {
+        if (Resources.Load<SceneObject>(EffectPath) is not { } effect || !EngineObject.Alive(effect)) return null;
+        var go = EngineObject.Instantiate(effect, pos, Quat.Identity, A.GC.transform);
+        go.RenMatCol(col);
+        EngineObject.Destroy(go, EffectLife);
+        return go;
     }
 
     /// <summary>

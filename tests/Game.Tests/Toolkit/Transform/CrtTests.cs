@@ -61,6 +61,42 @@ public class CrtTests
         Assert.False(EngineObject.Alive(marker.sceneObject));
     }
 
+    [Fact]
+    public void GoChild_returns_the_part_found_under_the_child_path_of_the_copy()
+    {
+        var pf = Template();
+        var arm = new SceneObject("arm", pf.transform);
+        new SceneObject("hand", arm.transform).AddComponent<Marker>();
+
+        var hand = Crt.GoChild<Marker>(pf, new Tf(new Vec3(1, 0, 0)), "0/0", "Copy")!;
+        Assert.True(hand.sceneObject.isLive);
+        Assert.Equal("Copy", hand.transform.parent!.parent!.name);
+        Assert.NotSame(pf, hand.transform.root.sceneObject);
+        Assert.Equal("arm", Crt.GoChild<SceneObject>(pf, new Tf(), "0")!.name);
+
+        var kept = Crt.DstGoChild<Marker>(pf, new Tf(), 0.1f, "0.0")!;
+        for (int i = 0; i < 8; i++) Application.Frame(0.05f);
+        Assert.False(EngineObject.Alive(kept.sceneObject.transform.root.sceneObject));
+    }
+
+    [Fact]
+    public void Effect_flashes_a_coloured_copy_under_the_game_controller_for_a_second()
+    {
+        Assert.Null(Crt.Effect(Vec3.Zero, Rgba.red));
+        GameResources.Register();
+        // Switched off: it only lends its transform, it does not start the game.
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        gc.enabled = false;
+        var fx = Crt.Effect(new Vec3(1, 2, 3), Rgba.red)!;
+
+        Assert.Same(gc.transform, fx.transform.parent);
+        Assert.Equal(new Vec3(1, 2, 3), fx.transform.position);
+        Assert.Equal(Rgba.red, fx.RenMatCol());
+        Assert.NotEqual(Rgba.red, GameResources.Effect!.GetComponent<Renderer>()!.sharedMaterial!.color);
+        for (int i = 0; i < 10; i++) Application.Frame(0.11f);
+        Assert.False(EngineObject.Alive(fx));
+    }
+
     static readonly Vec3 lo = new(-5, 0, -5), hi = new(5, 0, 5);
 
     static void MinSpacing(IEnumerable<SceneObject> gos, float dis)

@@ -1,5 +1,6 @@
 // Written by the toolkit's code generator (IO.ExtensionFamilies): edit the scene-object family, not this file.
 #nullable enable
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Game;
@@ -379,7 +380,7 @@ public static class ExtensionCollision2D
 	}
 
 	///<summary>a exists (not missing) and its own active flag is set.</summary>
-	public static bool Enabled(this Collision2D? a)
+	public static bool Enabled([NotNullWhen(true)] this Collision2D? a)
 	{
 		return ExtensionSceneObject.Enabled(a?.sceneObject);
 	}
