@@ -13,7 +13,7 @@ public sealed class DemoShapeTuner : Behaviour
         float t = Time.time;
         foreach (var s in shapes)
         {
-            s.t.r = new Vec3(0, t * 40f, 0);
+            s.t.r = new Vec3(0, t * 25f, 0);
             Tune(s, t);
         }
     }

@@ -89,9 +89,7 @@ public static class FurnitureDemo
         camera.orthographic = true;
         camera.orthographicSize = orthographicSize;
         camera.backgroundColor = Background;
-        var sun = new SceneObject("Sun").AddComponent<Light>();
-        sun.color = new Rgba32(0xFF, 0xF4, 0xE5);
-        sun.transform.rotation = Euler.ToRotation(new Vec3(50f, 30f, 0f));
+        DemoStage.Sun();
     }
 
     static void Slab(Vec3 top, Vec3 size, Rgba32 colour)

@@ -16,7 +16,7 @@ public static class GeometryDemo
 
     static readonly Rgba32 Ground = new(0xE6, 0xDF, 0xD3), Field = new(0xCF, 0xDB, 0xB8), Street = new(0x9A, 0x94, 0x8C);
     static readonly Rgba32 Post = new(0x8B, 0x5E, 0x3C);
-    public static readonly Rgba32 RoadColour = new(0xF2, 0x84, 0x82), WaterColour = new(0x5F, 0xA8, 0xD3);
+    static readonly Rgba32 RoadColour = new(0xF2, 0x84, 0x82), WaterColour = new(0x5F, 0xA8, 0xD3);
     static readonly Rgba Wire = new Rgba32(0x3D, 0x5A, 0x80), PathWire = new Rgba32(0xE0, 0x4F, 0x5F);
 
     public static void Register()
@@ -33,25 +33,17 @@ public static class GeometryDemo
         var wires = new SceneObject("Wires").AddComponent<DemoWires>();
         Shapes(wires);
         Lathe(wires);
-        var floor = TileFloor(wires);
+        TileFloor(wires);
         var water = WaterPlane(wires);
-        Flight(floor, water, wires);
+        Flight(water, wires);
         GridRoad(wires);
         Town();
     }
 
     static void Stage()
     {
-        var cam = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = cam.AddComponent<Camera>();
-        camera.fieldOfView = 55f;
-        camera.backgroundColor = new Rgba32(0xE6, 0xEE, 0xF5);
-        camera.backgroundBottomColor = new Rgba32(0xF4, 0xED, 0xE4);
-        cam.transform.position = new Vec3(0f, 12f, -19f);
-        cam.transform.LookAt(new Vec3(0f, 0.5f, 4f));
-        var sun = new SceneObject("Sun").AddComponent<Light>();
-        sun.color = new Rgba32(0xFF, 0xF4, 0xE5);
-        sun.transform.rotation = Euler.ToRotation(new Vec3(50f, 30f, 0f));
+        DemoStage.Perspective(new Vec3(0f, 12f, -19f), new Vec3(0f, 0.5f, 4f), 55f, new Rgba32(0xE6, 0xEE, 0xF5), new Rgba32(0xF4, 0xED, 0xE4));
+        DemoStage.Sun();
         Slab("Ground", new Vec3(0, 0, 3f), new Vec3(30f, 0.2f, 44f), Ground);
         Slab("Fields", new Vec3(0, -0.01f, 80f), new Vec3(160f, 0.2f, 120f), Field);
     }
@@ -71,6 +63,7 @@ public static class GeometryDemo
             shape.isVertexNormal = types[i] != PrimitiveShapeType.Cylinder;
             shape.t = new Tf(Vec3.Zero, Vec3.Zero, new Vec3(1.3f));
             tuner.shapes.Add(shape);
+            // The first shape of each row keeps the default colour, which the debug drawing shows black.
             var wire = i % 3 == 0 ? Rgba.clear : Wire;
             wires.draws.Add(types[i] switch
             {
@@ -94,7 +87,7 @@ public static class GeometryDemo
     }
 
     /// <summary>The floor of the atlas's second level: a slab per filled cell in its colour, a post at every needed corner.</summary>
-    static Transform TileFloor(DemoWires wires)
+    static void TileFloor(DemoWires wires)
     {
         var atlas = GeometryAtlas.Draw();
         var colours = A.TexGetLevelColors(atlas, GeometryAtlas.Border, AtlasLevel, out var size)!;
@@ -116,7 +109,6 @@ public static class GeometryDemo
         picture.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { name = "Atlas", mainTexture = atlas };
         var middle = topLeft + new Vec3(size.x - 1, 0, -(size.y - 1)) * (TileSize / 2);
         wires.draws.Add(() => Dbg.Cube(middle + new Vec3(0, 0.3f, 0), new Vec3(size.x * TileSize, 0.6f, size.y * TileSize), Wire));
-        return root;
     }
 
     static Transform WaterPlane(DemoWires wires)
@@ -152,7 +144,7 @@ public static class GeometryDemo
     }
 
     /// <summary>A ball flown from the tile floor to the water along the arc of a path adder, with a trail.</summary>
-    static void Flight(Transform floor, Transform water, DemoWires wires)
+    static void Flight(Transform water, DemoWires wires)
     {
         var ball = Drawable("Flier", new Vec3(-3.2f, 0.6f, 1.8f), new Rgba32(0xF2, 0x84, 0x82));
         ball.GetComponent<MeshFilter>()!.sharedMesh = Primitives.GetMesh(PrimitiveType.Sphere);

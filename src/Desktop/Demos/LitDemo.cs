@@ -14,17 +14,8 @@ public static class LitDemo
 
     static void Build()
     {
-        var cam = new SceneObject("Main Camera") { tag = Camera.MainCameraTag };
-        var camera = cam.AddComponent<Camera>();
-        camera.fieldOfView = 50f;
-        camera.backgroundColor = new Rgba32(0xF4, 0xED, 0xE4);
-        camera.backgroundBottomColor = new Rgba32(0xE6, 0xEE, 0xF5);
-        cam.transform.position = new Vec3(0f, 7f, -11f);
-        cam.transform.LookAt(new Vec3(0f, 1f, 2f));
-
-        var sun = new SceneObject("Sun").AddComponent<Light>();
-        sun.color = new Rgba32(0xFF, 0xF4, 0xE5);
-        sun.transform.rotation = Euler.ToRotation(new Vec3(50f, 30f, 0f));
+        DemoStage.Perspective(new Vec3(0f, 7f, -11f), new Vec3(0f, 1f, 2f), 50f, new Rgba32(0xF4, 0xED, 0xE4), new Rgba32(0xE6, 0xEE, 0xF5));
+        DemoStage.Sun();
 
         Shape(PrimitiveType.Plane, new Vec3(0, 0, 2), new Vec3(1.2f, 1, 1.2f), new Rgba32(0xD9, 0xD4, 0xCC));
         Shape(PrimitiveType.Cube, new Vec3(-2.5f, 0.75f, 1f), new Vec3(1.5f), new Rgba32(0xF2, 0x84, 0x82));

@@ -110,16 +110,22 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         FramePixels.AssertColour(Background, frame.At((int)at.X + 25, (int)at.Y));
     }
 
+    /// <summary>Red and green along the bottom row, blue and yellow along the top.</summary>
+    static Texture2D FourColours()
+    {
+        var texture = new Texture2D(2, 2) { filterMode = FilterMode.Point };
+        texture.SetPixels32(new[] { new Rgba32(255, 0, 0), new Rgba32(0, 255, 0), new Rgba32(0, 0, 255), new Rgba32(255, 255, 0) });
+        texture.Apply();
+        return texture;
+    }
+
     [Fact]
     public void TexturesShowBottomRowFirstAndAMissingTextureDrawsTheColour()
     {
         View();
-        var texture = new Texture2D(2, 2) { filterMode = FilterMode.Point };
-        texture.SetPixels32(new[] { new Rgba32(255, 0, 0), new Rgba32(0, 255, 0), new Rgba32(0, 0, 255), new Rgba32(255, 255, 0) });
-        texture.Apply();
         var quad = Primitives.Create(PrimitiveType.Quad);
         quad.transform.localScale = new Vec3(8, 8, 1);
-        quad.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { mainTexture = texture };
+        quad.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { mainTexture = FourColours() };
         var plain = Primitives.Create(PrimitiveType.Quad);
         plain.transform.position = new Vec3(0, -4.5f, 0);
         plain.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { mainTexture = Texture2D.Load("missing.png"), color = new Rgba(1, 0.5f, 0) };
@@ -133,16 +139,42 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         FramePixels.AssertColour(new Rgba32(255, 128, 0), frame.At(100, 5));
     }
 
+    /// <summary>How many pixels of column <paramref name="x"/> near the middle row are red.</summary>
+    static int RedNearMiddle(FramePixels frame, int x) =>
+        Enumerable.Range(95, 10).Count(y => frame.At(x, y) is { r: > 200, g: < 60, b: < 60 });
+
+    [Fact]
+    public void ADebugLineBehindACubeShowsOverItWhileDebugDrawingIsOnAndNotAtAllWhileItIsOff()
+    {
+        View();
+        Box(Vec3.Zero, new Vec3(4), Rgba.white);
+        // Along the middle row, behind the cube (which spans x -2..2) and out over the background.
+        void Line() => DebugLines.DrawLine(new Vec3(-4, 0, 3), new Vec3(4, 0, 3), Rgba.red);
+
+        Line();
+        var off = window.Frame();
+        Assert.Equal(0, RedNearMiddle(off, 100));
+        FramePixels.AssertColour(new Rgba32(255, 255, 255), off.At(100, 100));
+
+        DebugLines.enabled = true;
+        Line();
+        var on = window.Frame();
+        Assert.InRange(RedNearMiddle(on, 100), 1, 3);   // over the cube
+        Assert.InRange(RedNearMiddle(on, 30), 1, 3);    // over the background
+        Assert.Equal(0, RedNearMiddle(on, 10));         // beyond its end
+        FramePixels.AssertColour(new Rgba32(255, 255, 255), on.At(100, 110));
+
+        var next = window.Frame();
+        Assert.Equal(0, RedNearMiddle(next, 100));      // a line of one frame
+    }
+
     [Fact]
     public void AMainTextureOffsetScrollsTheTextureAcrossTheSurface()
     {
         View();
-        var texture = new Texture2D(2, 2) { filterMode = FilterMode.Point };
-        texture.SetPixels32(new[] { new Rgba32(255, 0, 0), new Rgba32(0, 255, 0), new Rgba32(0, 0, 255), new Rgba32(255, 255, 0) });
-        texture.Apply();
         var quad = Primitives.Create(PrimitiveType.Quad);
         quad.transform.localScale = new Vec3(8, 8, 1);
-        var material = new Material { mainTexture = texture };
+        var material = new Material { mainTexture = FourColours() };
         material.SetTextureOffset(Material.MainTextureProperty, new Vec2(0.5f, 0.5f));
         quad.GetComponent<MeshRenderer>()!.sharedMaterial = material;
 
