@@ -29,6 +29,9 @@ public static class DesktopCommandLine
           --help             show this text
         """;
 
+    /// <summary>The usage text with the names <c>--demo</c> accepts.</summary>
+    public static string UsageWith(IEnumerable<string> demoNames) => Usage + "\n  demos: " + string.Join(", ", demoNames);
+
     /// <summary>Throws <see cref="CommandLineException"/> on an unknown, incomplete or malformed option.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, IReadOnlyCollection<string> demoNames)
     {

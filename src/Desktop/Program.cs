@@ -30,12 +30,12 @@ public static class Program
         catch (CommandLineException e)
         {
             Console.Error.WriteLine($"furnish: {e.Message}");
-            Console.Error.WriteLine(DesktopCommandLine.Usage);
+            Console.Error.WriteLine(DesktopCommandLine.UsageWith(demoNames));
             return 2;
         }
         if (options.help)
         {
-            Console.WriteLine(DesktopCommandLine.Usage);
+            Console.WriteLine(DesktopCommandLine.UsageWith(demoNames));
             return 0;
         }
         return Run(options);

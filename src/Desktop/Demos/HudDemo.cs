@@ -6,8 +6,9 @@ namespace Desktop;
 
 /// <summary>
 /// <c>--demo hud</c> and its variants: the main scene's canvas over a plain background, showing one screen each
-/// (<c>hud</c> the HUD in play, <c>hud-menu</c>, <c>hud-pause</c>, <c>hud-complete</c>, <c>hud-gameover</c>,
-/// <c>hud-gameover2</c> the uncompleted one, <c>hud-newbest</c>), filled with sample values.
+/// (<c>hud</c> the HUD in play, <c>hud-menu</c>, <c>hud-pause</c>, <c>hud-settings</c> over the pause menu,
+/// <c>hud-complete</c>, <c>hud-gameover</c>, <c>hud-gameover2</c> the uncompleted one, <c>hud-newbest</c>),
+/// filled with sample values.
 /// </summary>
 public static class HudDemo
 {
@@ -21,6 +22,7 @@ public static class HudDemo
         ["hud"] = cc => InPlay(cc),
         ["hud-menu"] = _ => { },
         ["hud-pause"] = cc => { InPlay(cc); cc.Pause(); },
+        ["hud-settings"] = cc => { InPlay(cc); cc.Pause(); A.GS.Show(); },
         ["hud-complete"] = cc =>
         {
             cc.levelCompleted!.time = 0f;   // no replay: there is no main scene to load here

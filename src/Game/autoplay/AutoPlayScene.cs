@@ -66,21 +66,8 @@ public sealed class AutoPlayScene
     public List<InsideFur> ItemCopies() =>
         InCloseUp ? SmallTray!.GetComponentsInChildren<InsideFur>().Where(EngineObject.Alive).ToList() : new();
 
-    /// <summary>
-    /// The cabinet to tap before <paramref name="place"/> can be reached: a closed one that holds it (a drawer),
-    /// else one between the camera and the place (a closed door, or an open drawer over a lower one); null when
-    /// the way is free.
-    /// </summary>
-    public Vending? CabinetInTheWay(Furniture place)
-    {
-        var holder = place.GetComponentInParent<Vending>();
-        if (holder is not null && !holder.Moved) return holder;
-        var from = Camera!.transform.position;
-        var to = place.transform.position;
-        if (Physics.Raycast(new Ray(from, to - from), out var hit, Vec3.Distance(from, to))
-            && hit.sceneObject?.GetComponentInParent<Vending>() is { } cabinet && cabinet != holder) return cabinet;
-        return null;
-    }
+    /// <summary>The cabinet to tap before <paramref name="place"/> can be reached from the camera; null when the way is free.</summary>
+    public Vending? CabinetInTheWay(Furniture place) => Vending.InTheWay(place, Camera!.transform.position);
 
     /// <summary>A screen point where the pointer ray hits <paramref name="part"/> first; null when it is covered.</summary>
     public Vec2? PointOn(SceneObject part)

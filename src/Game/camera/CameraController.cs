@@ -46,12 +46,21 @@ public class CameraController : Singleton<CameraController>
     Routine? fieldViewRoutine;
 
     const float PoseGlideDuration = 1f;
+    /// <summary>The shape the close-ups are framed for; wider windows get up to this much more height in view.</summary>
+    const float PortraitAspect = 9f / 16f, LandscapeAspect = 16f / 9f, LandscapeRoom = 0.25f;
+    /// <summary>The perspective camera's authored angle: the framing of a portrait screen.</summary>
+    float baseFieldOfView;
     // Orthographic size grows with the screen's height-to-width ratio, between these bounds.
     const float NarrowRatio = 1.25f, TallRatio = 2.1f, NarrowSize = 11.5f, TallSize = 18f;
 
     protected override void Start()
     {
         if (Alive(cam)) cam!.orthographicSize = OrthographicSizeFor(Screen.width, Screen.height);
+        if (Alive(persCam))
+        {
+            baseFieldOfView = persCam!.fieldOfView;
+            persCam.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
+        }
         IsZoom = false;
         if (Alive(followTf)) offset = tf.position - followTf!.position;
         deltaOffset = Vec3.Zero;
@@ -62,6 +71,20 @@ public class CameraController : Singleton<CameraController>
     {
         float ratio = (float)height / width;
         return M.Lerp(NarrowSize, TallSize, M.InvLerp(NarrowRatio, TallRatio, ratio));
+    }
+
+    /// <summary>
+    /// The close-up camera's vertical angle for a screen: as authored on a portrait 9 : 16 screen; on a taller one
+    /// wide enough to keep the portrait's width in view; on a wider one a little taller, up to a quarter more at
+    /// 16 : 9, so the HUD, which takes a larger share of a short window, leaves the piece in view.
+    /// </summary>
+    public static float FieldOfViewFor(float portraitFieldOfView, int width, int height)
+    {
+        float aspect = height > 0 ? (float)width / height : PortraitAspect;
+        float tan = MathF.Tan(portraitFieldOfView * MathF.PI / 360f);
+        float scale = aspect < PortraitAspect ? PortraitAspect / aspect
+            : 1f + LandscapeRoom * M.Clamp01((aspect - PortraitAspect) / (LandscapeAspect - PortraitAspect));
+        return 360f / MathF.PI * MathF.Atan(tan * scale);
     }
 
     /// <summary>Runs after every frame's routines, so the follow has the last word on the rig's position.</summary>
@@ -77,6 +100,8 @@ public class CameraController : Singleton<CameraController>
     /// <summary>Makes the orthographic camera active (or the perspective one) and announces the camera now active.</summary>
     public void SetOrthographic(bool value)
     {
+        // The window may have changed shape since the last close-up.
+        if (!value && Alive(persCam) && baseFieldOfView > 0f) persCam!.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
         if (Alive(cam)) cam!.sceneObject.SetActive(value);
         if (Alive(persCam)) persCam!.sceneObject.SetActive(!value);
         var current = Alive(cam) && cam!.sceneObject.activeSelf ? cam : persCam;

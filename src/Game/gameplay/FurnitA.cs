@@ -48,11 +48,9 @@ public class FurnitA : Furniture
         Wear(TranParentMaterials);
     }
 
-    public override void MaterialBecomeOrigin()
-    {
-        Wear(newOrigMat);
-        PlayAnimation(0);
-    }
+    protected override void WearOriginals() => Wear(newOrigMat);
+
+    protected override IEnumerable<Renderer> LookRenderers() => furRenderers.Where(r => Alive(r));
 
     /// <summary>Renderer i takes entry i of <paramref name="looks"/>, without shadows.</summary>
     void Wear(List<Material?[]> looks)

@@ -2,10 +2,27 @@ using Engine;
 
 namespace Game;
 
-/// <summary>How a piece looks: its own and its ghost materials, its trail, its placement burst, its clips.</summary>
+/// <summary>
+/// How a piece looks: its own and its ghost materials, the lit ghost while a carried copy is within reach of it,
+/// its trail, its placement burst, its clips.
+/// </summary>
 public partial class Furniture
 {
     const float BurstLifetime = 3f;
+
+    /// <summary>The ghost material of the room piece while a carried copy would snap into it.</summary>
+    public Material? litGhostMat;
+    bool ghostLit;
+    long litFrame = -1;
+
+    /// <summary>The resource of the lit ghost: the ghost's name with "Lit" after it.</summary>
+    protected virtual string LitGhostMaterialName => GhostMaterialName + "Lit";
+
+    /// <summary>The renderers whose materials make the piece's look.</summary>
+    protected virtual IEnumerable<Renderer> LookRenderers()
+    {
+        if (Alive(furtinureRenderer)) yield return furtinureRenderer!;
+    }
 
     /// <summary>Keeps the renderer's materials and builds the ghost array, one see-through entry per slot.</summary>
     public virtual void SaveOrigMat()
@@ -16,8 +33,56 @@ public partial class Furniture
         Array.Fill(TranParentMaterials, transParMat);
     }
 
-    /// <summary>Turns into a ghost <paramref name="wait"/> seconds later, by name so that an override runs.</summary>
-    public void BecomeTranparent(float wait) => Invoke(nameof(BecomeTranparentPri), wait);
+    /// <summary>Turns into a ghost <paramref name="wait"/> seconds later; the override of the ghost look runs.</summary>
+    public void BecomeTranparent(float wait) => Invoke(nameof(TurnIntoGhost), wait);
+
+    /// <summary>Unseen until the ghost look comes (a room piece whose set was just chosen must not show solid).</summary>
+    public void HideUntilGhost() => SetRenderersEnabled(false);
+
+    protected void TurnIntoGhost()
+    {
+        SetRenderersEnabled(true);
+        BecomeTranparentPri();
+    }
+
+    void SetRenderersEnabled(bool enabled)
+    {
+        foreach (var r in LookRenderers()) r.enabled = enabled;
+    }
+
+    /// <summary>
+    /// Lights this ghost for the frame: whoever wants it lit (a carried copy in reach, a copy gliding in) asks every
+    /// frame, and at the end of a frame nobody asked it dims again. A solid piece has no ghost to light.
+    /// </summary>
+    public void KeepGhostLit()
+    {
+        litFrame = Time.frameCount;
+        if (ghostLit || litGhostMat is null || transParMat is null) return;
+        ghostLit = SwapMaterial(transParMat, litGhostMat);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!ghostLit || litFrame == Time.frameCount) return;
+        ghostLit = false;
+        SwapMaterial(litGhostMat!, transParMat!);
+    }
+
+    /// <summary>Every slot that wears <paramref name="from"/> takes <paramref name="to"/>; whether any did.</summary>
+    bool SwapMaterial(Material from, Material to)
+    {
+        bool any = false;
+        foreach (var r in LookRenderers())
+        {
+            var slots = r.sharedMaterials;
+            bool changed = false;
+            for (int i = 0; i < slots.Length; i++)
+                if (ReferenceEquals(slots[i], from)) { slots[i] = to; changed = true; }
+            if (changed) r.sharedMaterials = slots;
+            any |= changed;
+        }
+        return any;
+    }
 
     /// <summary>The ghost look: see-through material on every slot, no shadows. Nothing without the ghost material.</summary>
     public virtual void BecomeTranparentPri()
@@ -30,12 +95,17 @@ public partial class Furniture
     /// <summary>The piece's own materials again (still without shadows), and its first clip.</summary>
     public virtual void MaterialBecomeOrigin()
     {
-        if (Alive(furtinureRenderer))
-        {
-            furtinureRenderer!.sharedMaterials = originalMaterials;
-            furtinureRenderer.shadowCasting = false;
-        }
+        ghostLit = false;
+        WearOriginals();
         PlayAnimation(0);
+    }
+
+    /// <summary>The renderer's materials as they were at creation, without shadows.</summary>
+    protected virtual void WearOriginals()
+    {
+        if (!Alive(furtinureRenderer)) return;
+        furtinureRenderer!.sharedMaterials = originalMaterials;
+        furtinureRenderer.shadowCasting = false;
     }
 
     public void ShowTrail(bool value)

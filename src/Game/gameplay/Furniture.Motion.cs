@@ -74,8 +74,11 @@ public partial class Furniture
         var startRot = transform.rotation;
         var startScale = transform.localScale;
         var startPos = transform.position;
+        var place = gotoTransform.GetComponent<Furniture>();
         while (elapsed < duration)
         {
+            // The ghost it glides into stays lit until it turns solid.
+            if (Alive(place)) place!.KeepGhostLit();
             elapsed += Time.deltaTime;
             float k = M.Clamp01(elapsed / duration);
             if (Alive(gotoTransform)) transform.position = V3.Lerp(startPos, gotoTransform.position, k);

@@ -59,6 +59,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     protected override void Awake()
     {
         transParMat = Resources.Load<Material>(GhostMaterialName);
+        litGhostMat = Resources.Load<Material>(LitGhostMaterialName);
         if (MakesTrail)
         {
             trailPref = Resources.Load<SceneObject>("TrailFur");
@@ -113,6 +114,17 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         instantiateWrong(A.Player?.Wrong);
         A.Vibrate(Vib.Light);
         Sfx.Play(Sfx.Wrong);
+    }
+
+    /// <summary>
+    /// The room piece a release now would snap this copy into, by the drop decision's own distances: the own
+    /// place, else the alternative one; null when neither is within reach.
+    /// </summary>
+    public virtual Furniture? PlaceInReach()
+    {
+        var r = PosRotScaActual();
+        if (r.distance < r.AllowDistance) return originalObject;
+        return r.sameDist < r.AllowDistance && Alive(SameObject) ? SameObject : null;
     }
 
     bool IsDropOnTray(Ray ray)

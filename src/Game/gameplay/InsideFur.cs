@@ -53,6 +53,16 @@ public class InsideFur : Furniture
         return r;
     }
 
+    /// <summary>The place within reach, the own one or a twin's, nearest first (the item glides into its own either way).</summary>
+    public override Furniture? PlaceInReach()
+    {
+        if (!Alive(originalObject)) return null;
+        var pos = transform.position;
+        return SameObjs.Where(t => Alive(t) && t != this).Cast<Furniture>().Prepend(originalObject!)
+            .Select(p => (place: p, d: Vec3.Distance(pos, p.transform.position)))
+            .Where(x => x.d < AcceptRadius).OrderBy(x => x.d).Select(x => x.place).FirstOrDefault();
+    }
+
     /// <summary>Wrong drop: the same return as furniture, with an offset that fits the small tray.</summary>
     public override void UndoPlacement() =>
         StartRoutine(ReturnToTray(new Vec3(Rnd.Rng(-0.3f, 0.3f), Rnd.Rng(-0.1f, 0.2f), Rnd.Rng(-0.1f, 0.1f))));

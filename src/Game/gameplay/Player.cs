@@ -15,6 +15,8 @@ public class Player : Character
     const float CompletedViewSize = 31f;
     const float CompletedViewGrowth = 0.8f;
     const float LevelCompleteDelay = 1.1f;
+    /// <summary>A press this close to a copy on the tray in use (a share of the screen height) still takes it.</summary>
+    const float GrabMargin = 0.025f;
     /// <summary>A carried piece swept faster than this many screen heights a second whooshes, at most once per gap.</summary>
     const float WhooshSpeed = 2.5f, WhooshGap = 0.45f;
 
@@ -65,29 +67,86 @@ public class Player : Character
             else piece.SetRotPosScaOther(hit.point);
         }
         else piece.SetRotPosScaZawsar();
+        // The ghost a release now would fill lights up.
+        (piece as Furniture)?.PlaceInReach()?.KeepGhostLit();
 
         if (!IsUp) return;
         piece.HandleUp(ray);
         grabbingFur = null;
     }
 
-    /// <summary>Grabs the piece the ray hits, or pokes the interactable object it hits.</summary>
+    /// <summary>
+    /// Grabs the piece the ray hits, or pokes the interactable object it hits. A press that hits neither, just
+    /// beside a copy on the tray (small copies are hard to hit), takes that copy.
+    /// </summary>
     void Press()
     {
-        if (!Physics.Raycast(ray, out hit) || hit.sceneObject is not { } so) return;
-        if (so.GetComponent<IGrabAble>() is { } piece)
+        bool hitSomething = Physics.Raycast(ray, out hit) && hit.sceneObject is not null;
+        var so = hitSomething ? hit.sceneObject : null;
+        if (so?.GetComponent<IGrabAble>() is { } piece)
         {
             // A room piece (hit once it has a collider for its inside items) stands for nothing to carry.
             if (piece is Furniture { originalObject: var target } && !Alive(target)) return;
-            grabbingFur = piece;
-            lastPointer = Input.pointerPosition;
-            piece.Grab();
+            Take(piece);
         }
-        else if (so.GetComponent<IInteractAble>() is { } interactable)
+        else if (so?.GetComponent<IInteractAble>() is { } interactable)
         {
             Log.Info("Vending");
             interactable.InterAct(false);
         }
+        else if (CopyNear(Input.pointerPosition) is { } near) Take(near);
+    }
+
+    void Take(IGrabAble piece)
+    {
+        grabbingFur = piece;
+        lastPointer = Input.pointerPosition;
+        piece.Grab();
+    }
+
+    /// <summary>
+    /// The copy lying on the tray in use whose outline on screen comes nearest the pointer, within the grab margin;
+    /// none over an interface control, which the press is meant for.
+    /// </summary>
+    Furniture? CopyNear(Vec2 pointer)
+    {
+        if (!Alive(tavtsan) || EventSystem.RaycastTopmost(pointer) is not null) return null;
+        float best = GrabMargin * Screen.height;
+        Furniture? nearest = null;
+        for (int i = 0; i < tavtsan!.tf.childCount; i++)
+        {
+            if (tavtsan.tf.GetChild(i).GetComponent<Furniture>() is not { } copy || !CanTake(copy)) continue;
+            float d = ScreenDistance(copy, pointer);
+            if (d > best) continue;
+            best = d;
+            nearest = copy;
+        }
+        return nearest;
+    }
+
+    /// <summary>A copy lying on the tray: hit by rays and with its collider on (not gliding back, not carried).</summary>
+    static bool CanTake(Furniture copy) =>
+        Alive(copy.originalObject) && copy.go.layer == Lyr.Default && copy.GetComponent<Collider>() is { enabled: true };
+
+    /// <summary>How far the pointer is from the copy's outline on screen: its bounds' corners as the camera sees them.</summary>
+    float ScreenDistance(Furniture copy, Vec2 pointer)
+    {
+        var min = new Vec2(float.PositiveInfinity);
+        var max = new Vec2(float.NegativeInfinity);
+        foreach (var r in copy.GetComponentsInChildren<Renderer>())
+        {
+            var b = r.bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var p = b.center + b.extents * new Vec3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+                var s = mainCamera!.WorldToScreenPoint(p);
+                min = Vec2.Min(min, new Vec2(s.X, s.Y));
+                max = Vec2.Max(max, new Vec2(s.X, s.Y));
+            }
+        }
+        if (min.X > max.X) return float.PositiveInfinity;
+        var outside = Vec2.Max(Vec2.Max(min - pointer, pointer - max), Vec2.Zero);
+        return outside.Length();
     }
 
     void WhooshWhenSwept()

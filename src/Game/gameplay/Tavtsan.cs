@@ -5,14 +5,17 @@ namespace Game;
 
 /// <summary>
 /// The tray in front of the camera. At level set-up it has every room choose a furniture set, no two rooms the same
-/// index, and lays a copy of each chosen piece on itself; during play it glides from room to room, and the camera
-/// follows it. It also answers whether a point lies within its bound.
+/// index, and lays a copy of each chosen piece on itself, spread over it in a grid so that no copy hides another;
+/// during play it glides from room to room, and the camera follows it. It also answers whether a point lies within
+/// its bound. In a house of one room there is nowhere to go, so its next-room button stays hidden.
 /// </summary>
 public class Tavtsan : MB
 {
     const string PrevButtonPath = "Hud/NextPrevButtons/Prev";
     const string NextButtonPath = "Hud/NextPrevButtons/Next";
     const float RoomGlideDuration = 0.5f;
+    /// <summary>A copy's random offset moves it within its grid cell by at most this share of the cell.</summary>
+    const float CellJitter = 0.25f;
 
     public List<Room> allRooms = new();
     public Transform? InsPos;
@@ -25,6 +28,11 @@ public class Tavtsan : MB
     public float yDiff;
     public float zDiff;
     public BoxCollider? boundCollider;
+    /// <summary>
+    /// Half the size (x across, z up the tray) of the area round the spawn anchor over which the copies are spread;
+    /// by default the area of the copies' random offsets.
+    /// </summary>
+    public Vec2 spreadHalfSize = new(5f, 2f);
     Routine? goRoutine;
 
     /// <summary>Finds the buttons and rooms, chooses every room's set and fills the tray with copies of its pieces.</summary>
@@ -32,6 +40,7 @@ public class Tavtsan : MB
     {
         FindButtons();
         FindRooms();
+        if (allRooms.Count < 2) NextButton.Hide();
         var pieces = new List<Furniture>();
         foreach (var room in allRooms)
         {
@@ -40,8 +49,10 @@ public class Tavtsan : MB
             pieces.AddRange(room.ActivateRoomFurniture(index));
         }
         // Copied in the same step as the choice, before the room pieces turn into ghosts, so the copies look solid.
-        foreach (var piece in pieces)
-            if (Alive(piece)) instantiatedfurnitures.Add(MakeCopy(piece));
+        pieces.RemoveAll(p => !Alive(p));
+        for (int i = 0; i < pieces.Count; i++) instantiatedfurnitures.Add(MakeCopy(pieces[i], i, pieces.Count));
+        // Solid until their ghost look comes: unseen meanwhile, so the new house does not flash solid.
+        foreach (var piece in pieces) piece.HideUntilGhost();
     }
 
     /// <summary>
@@ -66,12 +77,10 @@ public class Tavtsan : MB
         return index;
     }
 
-    Furniture MakeCopy(Furniture piece)
+    Furniture MakeCopy(Furniture piece, int index, int count)
     {
         float dx = Rnd.Rng(-5f, 5f), dy = Rnd.Rng(-1.5f, 2.5f), dz = Rnd.Rng(-2f, 2f);
-        // Without its spawn anchor the tray still lays the copies out, round its own origin, so the level stays playable.
-        var centre = Alive(InsPos) ? InsPos!.localPosition : Vec3.Zero;
-        var spawn = tf.TransformPoint(centre + new Vec3(dx, dy, dz));
+        var spawn = SpreadPoint(index, count, new Vec3(dx / 5f, dy, dz / 2f));
         var copy = Instantiate(piece, spawn, Quat.Identity, tf);
         copy.originalObject = piece;
         copy.SetOwningRoom(piece.GetOwningRoom());
@@ -79,6 +88,20 @@ public class Tavtsan : MB
         copy.tf.localScale = copy.TavtsanScale;
         copy.go.tag = "Plane";
         return copy;
+    }
+
+    /// <summary>
+    /// Where copy <paramref name="index"/> of <paramref name="count"/> is laid out, in world space: the middle of
+    /// its cell of a grid over the spread area round the spawn anchor, moved within the cell by the random
+    /// <paramref name="jitter"/> (x and z in −1..1) and raised by its y.
+    /// </summary>
+    protected Vec3 SpreadPoint(int index, int count, Vec3 jitter)
+    {
+        var (x, z, cell) = TrayGrid.Cell(index, count, spreadHalfSize);
+        // Without its spawn anchor the tray still lays the copies out, round its own origin, so the level stays playable.
+        var centre = Alive(InsPos) ? InsPos!.localPosition : Vec3.Zero;
+        var local = centre + new Vec3(x + jitter.X * CellJitter * cell.X, jitter.Y, z + jitter.Z * CellJitter * cell.Y);
+        return tf.TransformPoint(local);
     }
 
     /// <summary>
@@ -150,7 +173,8 @@ public class Tavtsan : MB
         }
         else
         {
-            NextButton.Show();
+            // A house of one room has nowhere to go.
+            NextButton.Active(allRooms.Count > 1);
             PrevButton.Hide();
         }
         grx.Show();

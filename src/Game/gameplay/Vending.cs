@@ -66,6 +66,21 @@ public class Vending : MB, IInteractAble
 
     public void InterActAble(bool value) => InteractAble = value;
 
+    /// <summary>
+    /// The cabinet to tap before <paramref name="place"/> can be reached from <paramref name="viewpoint"/>: a closed
+    /// one that holds it (a drawer), else one between the viewpoint and the place (a closed door, or an open drawer
+    /// over a lower one); null when the way is free.
+    /// </summary>
+    public static Vending? InTheWay(Furniture place, Vec3 viewpoint)
+    {
+        var holder = place.GetComponentInParent<Vending>();
+        if (holder is not null && !holder.Moved) return holder;
+        var to = place.transform.position;
+        if (Physics.Raycast(new Ray(viewpoint, to - viewpoint), out var hit, Vec3.Distance(viewpoint, to))
+            && hit.sceneObject?.GetComponentInParent<Vending>() is { } cabinet && cabinet != holder) return cabinet;
+        return null;
+    }
+
     /// <summary>Remembers the camera rig's pose as the one to return to when the cabinet closes.</summary>
     public void SaveCamBeforePos()
     {

@@ -42,7 +42,9 @@ public sealed class ResourcesTests : IDisposable
 
     [Theory]
     [InlineData("Transparent", 0xBF, 0xD7, 0xFF, 0.35f)]
-    [InlineData("Glass", 0xE0, 0xF7, 0xFF, 0.30f)]
+    [InlineData("Glass", 0x6F, 0xB6, 0xEE, 0.55f)]
+    [InlineData("TransparentLit", 0xFF, 0xD8, 0x6B, 0.67f)]
+    [InlineData("GlassLit", 0xFF, 0xD8, 0x6B, 0.67f)]
     public void GhostMaterialsAreSeeThroughTintsDrawnAfterSolidsWithoutDepthWrites(string path, int r, int g, int b, float alpha)
     {
         var m = Resources.Load<Material>(path)!;
@@ -108,5 +110,40 @@ public sealed class ResourcesTests : IDisposable
         RunFor(0.15f);
         Assert.Equal(0f, colour(), 3);
         Assert.Equal(1f, GameResources.Wrong!.GetComponent<MeshRenderer>()!.sharedMaterial!.color.a, 3);
+    }
+
+    [Fact]
+    public void AMarkerShownSmallStaysSmallThroughItsPopAndItsLiftShrinksWithIt()
+    {
+        var cam = new SceneObject("Camera") { tag = Camera.MainCameraTag };
+        cam.AddComponent<Camera>().orthographic = false;
+        var at = new Vec3(0, 0, 5);
+        var marker = EngineObject.Instantiate(GameResources.Wrong!, at, Quat.Identity);
+        marker.transform.localScale *= 0.2f;   // as an inside item shows it
+
+        float largest = 0f;
+        for (int i = 0; i < 20; i++)
+        {
+            Application.Frame(Dt);
+            largest = MathF.Max(largest, marker.transform.localScale.X);
+        }
+        Assert.InRange(largest, 0.2f, 0.2f * 1.21f);
+        Assert.Equal(0.2f, marker.transform.localScale.X, 3);
+        Assert.InRange(Vec3.Distance(at, marker.transform.position), 0.5f, 0.7f);
+    }
+
+    [Fact]
+    public void EverySoundIsRegisteredAudibleAndUnclippedAndTheMusicLoopsForSeconds()
+    {
+        string[] paths = [Sfx.PickUp, Sfx.Whoosh, Sfx.Snap, Sfx.Wrong, Sfx.RoomDone, Sfx.LevelDone, Sfx.Click, Sfx.Slide, Sfx.Music];
+        foreach (var path in paths)
+        {
+            var clip = Resources.Load<AudioClip>(path);
+            Assert.True(clip is not null, $"no clip at {path}");
+            float peak = clip!.samples.Max(s => Math.Abs((int)s)) / (float)short.MaxValue;
+            Assert.True(peak is > 0.05f and < 0.999f, $"{path} peaks at {peak}");
+        }
+        Assert.True(Resources.Load<AudioClip>(Sfx.Music)!.length >= 8f);
+        Assert.All(paths.Take(paths.Length - 1), p => Assert.True(Resources.Load<AudioClip>(p)!.length <= 2f, $"{p} is an effect, not a tune"));
     }
 }

@@ -4,25 +4,31 @@ namespace Game.Tests.Content;
 
 /// <summary>
 /// A fresh engine with the game's content registered as the executable does (resources, "Main" and its house
-/// templates), recording services, a scripted pointer and a throw-away data folder; errors of the log are
-/// collected. Dispose it with the test class.
+/// templates), recording services, a scripted pointer and a throw-away data folder (or the folder of an earlier
+/// rig, for a restart); errors of the log are collected. Dispose it with the test class.
 /// </summary>
 public sealed class SceneRig : IDisposable
 {
     public const float Dt = 1f / 60f;
 
     public readonly ScriptedInput input = new();
+    public readonly RecordingAudio audio = new();
     public readonly List<string> errors = new();
-    readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-scene-").FullName;
+    public readonly string dataFolder;
+    readonly bool ownsFolder;
 
-    public SceneRig()
+    /// <param name="dataFolder">An earlier rig's folder, to start again on what it saved; it is left for that rig to remove.</param>
+    public SceneRig(string? dataFolder = null)
     {
+        ownsFolder = dataFolder is null;
+        this.dataFolder = dataFolder ?? Directory.CreateTempSubdirectory("furnish-scene-").FullName;
         Application.Reset();
         Log.echo = false;
-        Application.dataFolder = dataFolder;
+        Application.dataFolder = this.dataFolder;
         Input.source = input;
         Platform.analytics = new RecordingAnalytics();
         Platform.vibrator = new RecordingVibrator();
+        Platform.audio = audio;
         Log.Message += (text, _, type) => { if (type is LogType.Error or LogType.Exception) errors.Add(text); };
         GameController.State = GameState.Starting;
         MainScene.Register();
@@ -38,6 +44,20 @@ public sealed class SceneRig : IDisposable
         Data.Level.Set(level);
         Scenes.LoadNow(CanvasController.MainScene);
         Step();
+    }
+
+    /// <summary>The interface element at <paramref name="path"/> below the canvas.</summary>
+    public RectTransform Ui(string path) =>
+        (RectTransform)(A.CC.transform.Find(path) ?? throw new InvalidOperationException($"nothing at \"{path}\""));
+
+    /// <summary>A press and release in the middle of the interface element at <paramref name="path"/>, then a frame.</summary>
+    public void Click(string path)
+    {
+        var centre = Ui(path).screenRect.center;
+        input.Press(centre);
+        Step();
+        input.Release(centre);
+        Step(2);
     }
 
     /// <summary>A press on the play button, then frames until the copies have settled on the tray.</summary>
@@ -124,6 +144,6 @@ public sealed class SceneRig : IDisposable
     {
         Application.Reset();
         GameController.State = GameState.Starting;
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
+        if (ownsFolder && Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

@@ -13,6 +13,8 @@ public static class GameStatics
         GameController.Level = 0;
         GameController.Kills = 0;
         GameController.IsVibration = false;
+        GameController.IsSound = false;
+        GameController.IsMusic = false;
         GameController.PlayerName = "";
     }
 }

@@ -29,6 +29,25 @@ public sealed class CabinetTests : IDisposable
 
     void TapDoor() => scene.Tap(door.transform.position);
 
+    [Theory]
+    [InlineData("Door", "Tap the door to open it")]
+    [InlineData("TopDrawer", "Tap the drawer to open it")]
+    public void TheHintLineAsksForTheClosedCabinetAnItemWaitsBehindThenToPlaceTheItems(string cabinet, string closedHint)
+    {
+        var hint = new SceneObject("Hint").AddComponent<HintLine>();
+        door.name = cabinet;
+        // Item C lies in the cabinet, as a shirt in a drawer does.
+        scene.itemC.transform.SetParent(door.transform, true);
+        Assert.Equal(hint.playHint, hint.Hint());
+
+        scene.OpenCloseUp();
+        Assert.Equal(closedHint, hint.Hint());
+        TapDoor();
+        house.RunFor(0.6f);
+        Assert.True(door.Moved);
+        Assert.Equal(hint.insideHint, hint.Hint());
+    }
+
     [Fact]
     public void BeforeTheFirstFrameTheOpenPositionIsLocalZOneAndTheViewLooksJustInFrontOfTheCabinet()
     {

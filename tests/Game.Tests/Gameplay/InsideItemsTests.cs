@@ -118,7 +118,8 @@ public sealed class InsideItemsTests : IDisposable
         Assert.False(house.smallTray.go.activeSelf);
         Assert.Same(house.tray, house.player.GetTavtsan());
         Near(-house.tray.transform.up * 15f, A.G);
-        Assert.True(house.nextButton.activeSelf);
+        // A house of one room has no next room: its button stays hidden.
+        Assert.False(house.nextButton.activeSelf);
         Assert.True(house.grx.activeSelf);
 
         house.RunFor(1.1f);

@@ -128,11 +128,13 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void WithOneRoomNextOnlyHidesItself()
+    public void WithOneRoomNeitherButtonShowsAndNextGoesNowhere()
     {
         Start(rooms: 1);
+        Assert.Equal((false, false), Buttons);
+        tray.HideButtons();
         tray.ShowButtons();
-        Assert.Equal((true, false), Buttons);
+        Assert.Equal((false, false), Buttons);
 
         tray.GotoNextRoom();
         house.RunFor(0.55f);

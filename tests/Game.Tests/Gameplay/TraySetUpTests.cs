@@ -17,7 +17,7 @@ public sealed class TraySetUpTests : IDisposable
     public void Dispose() => house.Dispose();
 
     [Fact]
-    public void EveryChosenPieceHasOneCopyOnTheTrayScatteredWithinItsBounds()
+    public void EveryChosenPieceHasOneCopyOnTheTraySpreadOverItsOwnCellOfTheSpawnArea()
     {
         house.LoadMain();
         var tray = house.tray;
@@ -26,6 +26,13 @@ public sealed class TraySetUpTests : IDisposable
         Assert.Equal(3, tray.AllRoomsCount());
         Assert.Equal(pieces.Count, tray.GetFurnituresCount());
         Assert.Equal(pieces, tray.instantiatedfurnitures.Select(c => c.originalObject));
+        var spots = tray.instantiatedfurnitures
+            .Select(c => tray.transform.InverseTransformPoint(c.transform.position) - tray.InsPos!.localPosition).ToList();
+        // No copy lands on another: each keeps to the middle half of its grid cell.
+        var cell = TrayGrid.Cell(0, spots.Count, tray.spreadHalfSize).cell;
+        for (int i = 0; i < spots.Count; i++)
+        for (int j = i + 1; j < spots.Count; j++)
+            Assert.True(MathF.Abs(spots[i].X - spots[j].X) >= cell.X / 2f || MathF.Abs(spots[i].Z - spots[j].Z) >= cell.Y / 2f, $"copies {i} and {j} overlap");
         foreach (var copy in tray.instantiatedfurnitures)
         {
             var local = tray.transform.InverseTransformPoint(copy.transform.position) - tray.InsPos!.localPosition;

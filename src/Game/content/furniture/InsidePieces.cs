@@ -46,7 +46,8 @@ public static class InsidePieces
             .Select(x => Item(piece, piece.transform, "Book", InsideModels.Book, new(x, row, z), ShelfBackZ - z)).ToList();
         foreach (var book in books) book.SameObjs = books;
         Item(piece, piece.transform, "Vase", Vase, new(0.7f, ShelfBoardTops[2] + 0.25f, 0.2f), ShelfBackZ - 0.2f);
-        CloseUp(piece, new Vec3(0.2f, 1.45f, 0), 5.6f, 10f);
+        // Far enough that the small tray, which a narrow screen pushes out to about 4.9, stays in front of it.
+        CloseUp(piece, new Vec3(0.2f, 1.45f, 0), 6.3f, 10f);
         return piece;
     }
 
@@ -61,7 +62,8 @@ public static class InsidePieces
         Item(piece, tf, "Jar", Jar, new(0.1f, FridgeShelfTops[3] + 0.18f, 0.6f), FridgeBackZ - 0.6f);
         // Slides 1.8 to the right, uncovering the shelves' left and middle, where the food goes.
         SlidingDoor(piece, "Door", Model("FridgeDoor", FridgeDoor), new Vec3(0, 2.65f, -1.07f), 1.8f);
-        CloseUp(piece, new Vec3(0.3f, 1.6f, 0), 7.6f, 8f);
+        // From far enough that its top stays clear of the HUD's top row.
+        CloseUp(piece, new Vec3(0.3f, 1.6f, 0), 8.4f, 8f);
         return piece;
     }
 

@@ -5,7 +5,7 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// The start menu: the title up top; the level about to be played, and a card with the player's name and the play
+/// The start menu: the title up top; a card with the level about to be played, the player's name and the play
 /// button; "tap to play" below. A press anywhere off the card starts play as the play button does, so the name
 /// field can take presses and typing.
 /// </summary>
@@ -15,8 +15,9 @@ public static class HudMenu
     public const string Card = "Card", PlayButton = "Play", TapArea = "TapArea", LevelCaption = "Level";
     public const int NameLimit = 16;
 
-    static readonly Vec2 CardSize = new(760f, 500f);
-    const float TitleFromTop = 300f, TaglineFromTop = 480f, CardFromBottom = 330f, TapFromBottom = 190f;
+    /// <summary>Low enough that a landscape window (about 1450 high in canvas units) keeps it clear of the tagline.</summary>
+    static readonly Vec2 CardSize = new(760f, 590f);
+    const float TitleFromTop = 300f, TaglineFromTop = 480f, CardFromBottom = 300f, TapFromBottom = 170f;
 
     public static SceneObject Build(Transform canvas)
     {
@@ -32,12 +33,13 @@ public static class HudMenu
 
         var card = RaisedPanel(Card, menu, PanelFill, PanelRadius, PanelSide, PanelSideOffset);
         Bottom(card.rectTransform, CardSize, CardFromBottom);
-        var level = Counter(LevelCaption, menu, "LEVEL (data)", NumberSize, Coral);
+        var level = Counter(LevelCaption, card.transform, "LEVEL (data)", NumberSize, Coral);
         level.sceneObject.AddComponent<LevelCaption>();
-        Bottom(Rect(level), Line(NumberSize), CardFromBottom + CardSize.Y + Gap);
+        Top(Rect(level), Line(NumberSize), Padding);
+        float nameTop = Padding + LineHeight(NumberSize) + Gap / 3f;
         Top(Label("NameCaption", card.transform, "YOUR NAME", CaptionSize, InkSoft, shadow: NoShadow).rectTransform,
-            Line(CaptionSize), Padding);
-        NameField(card.transform, Padding + LineHeight(CaptionSize) + Gap / 2f);
+            Line(CaptionSize), nameTop);
+        NameField(card.transform, nameTop + LineHeight(CaptionSize) + Gap / 2f);
         var play = TextButton(PlayButton, card.transform, UIButtonType.Play, "PLAY", Coral, CoralSide);
         Bottom(Rect(play), PrimaryButtonSize, Padding);
 

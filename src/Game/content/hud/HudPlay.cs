@@ -11,7 +11,6 @@ namespace Game;
 public static class HudPlay
 {
     public const string Name = "Hud", RoomButtons = "NextPrevButtons", Prev = "Prev", Next = "Next", RoomsGraphic = "RoomsGraphic";
-    public const string Hint = "Drag each piece into its room";
 
     /// <summary>What the builder made, for the canvas controller's fields.</summary>
     public readonly record struct Parts(SceneObject hud, FormatTxt score, LevelBar levelBar, UIButton pause, UIButton prev, UIButton next, SceneObject roomsGraphic);
@@ -43,16 +42,15 @@ public static class HudPlay
         return score;
     }
 
-    /// <summary>
-    /// The tray's <c>grx</c>: a hint along the bottom edge, below the tray, that comes and goes with the room
-    /// buttons (gone while a close-up or the completed house is on screen).
-    /// </summary>
+    /// <summary>The hint along the bottom edge, below the tray: what to do next, in play and in a close-up.</summary>
     static SceneObject HintPill(RectTransform hud)
     {
         var pill = Panel(RoomsGraphic, hud, PanelFill, PillRadius);
         pill.raycastTarget = false;
         Bottom(pill.rectTransform, HintPillSize, Margin);
-        Label("Hint", pill.transform, Hint, CaptionSize, InkSoft, bold: false, NoShadow).rectTransform.Stretch();
+        var hint = pill.sceneObject.AddComponent<HintLine>();
+        hint.txt = Label("Hint", pill.transform, hint.playHint, CaptionSize, InkSoft, bold: false, NoShadow);
+        hint.txt.rectTransform.Stretch();
         return pill.sceneObject;
     }
 

@@ -12,6 +12,8 @@ public static class GameResources
 {
     public const string TransparentPath = "Transparent";
     public const string GlassPath = "Glass";
+    /// <summary>The ghosts while a carried copy is within reach of them: the ghost materials' names with "Lit" after.</summary>
+    public const string TransparentLitPath = "TransparentLit", GlassLitPath = "GlassLit";
     public const string TrailPath = "TrailFur";
     public const string StarParticlePath = "Particles/StarParticle";
     public const string StarPartPath = "Particles/StarPart";
@@ -19,8 +21,13 @@ public static class GameResources
 
     /// <summary>The ghost of a room piece: a light cool tint, mostly see-through.</summary>
     public static readonly Rgba GhostColor = new Rgba32(0xBF, 0xD7, 0xFF, 89);
-    /// <summary>The ghost of an inside item.</summary>
-    public static readonly Rgba GlassColor = new Rgba32(0xE0, 0xF7, 0xFF, 77);
+    /// <summary>
+    /// The ghost of an inside item: a deeper blue than a room piece's ghost and less see-through, since it stands
+    /// on the pale wood and white of a cabinet's inside.
+    /// </summary>
+    public static readonly Rgba GlassColor = new Rgba32(0x6F, 0xB6, 0xEE, 140);
+    /// <summary>A ghost lit up: warm and bright, plainly apart from the cool ghosts around it.</summary>
+    public static readonly Rgba LitColor = new Rgba32(0xFF, 0xD8, 0x6B, 170);
 
     public static Material? Transparent => Resources.Load<Material>(TransparentPath);
     public static Material? Glass => Resources.Load<Material>(GlassPath);
@@ -37,6 +44,8 @@ public static class GameResources
     {
         if (Transparent is null) Resources.Register(TransparentPath, SeeThrough("Transparent", GhostColor));
         if (Glass is null) Resources.Register(GlassPath, SeeThrough("Glass", GlassColor));
+        if (Resources.Load<Material>(TransparentLitPath) is null) Resources.Register(TransparentLitPath, SeeThrough(TransparentLitPath, LitColor));
+        if (Resources.Load<Material>(GlassLitPath) is null) Resources.Register(GlassLitPath, SeeThrough(GlassLitPath, LitColor));
         if (!SceneObject.Alive(TrailFur)) Resources.Register(TrailPath, BuildTrail());
         if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.8f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));

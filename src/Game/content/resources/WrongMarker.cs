@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// The wrong-drop marker: a red rounded cross that turns to face the camera, pops in and fades out within
-/// its 0.5 s of life (the piece that shows it destroys the copy then).
+/// its 0.5 s of life (the piece that shows it destroys the copy then). The size its copy was given (an inside item
+/// shows a fifth of it) is kept through the pop, and so is its lift toward the camera, in proportion.
 /// </summary>
 public class WrongMarker : Behaviour
 {
@@ -16,6 +17,7 @@ public class WrongMarker : Behaviour
 
     float age;
     Material? own;
+    float size = 1f;
 
     /// <summary>A template of the marker: the cross mesh, its see-through red material and this behaviour.</summary>
     public static SceneObject BuildTemplate()
@@ -41,10 +43,11 @@ public class WrongMarker : Behaviour
     protected override void Start()
     {
         own = GetComponent<MeshRenderer>()?.material;
+        size = transform.localScale.X;
         if (Camera.main is { } cam)
         {
             transform.rotation = cam.transform.rotation;
-            transform.position -= cam.transform.forward * LiftTowardCamera;
+            transform.position -= cam.transform.forward * LiftTowardCamera * size;
         }
         Pose();
     }
@@ -58,7 +61,7 @@ public class WrongMarker : Behaviour
     /// <summary>Scale small → overshoot → 1 over the pop, then the alpha falls to 0 by the end of life.</summary>
     void Pose()
     {
-        transform.localScale = new Vec3(Scale(age));
+        transform.localScale = new Vec3(Scale(age) * size);
         if (own is not null) own.color = Red with { a = Alpha(age) };
     }
 

@@ -82,6 +82,8 @@ public static class MainScene
         // Shown only in a close-up, where it places itself in front of the camera.
         smallTray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", Vec3.Zero, Quat.Identity, SmallTraySize, SmallTrayRim);
         smallTray.sceneObject.AddComponent<SmallTrayPlacement>();
+        // The few items of a close-up in one row across the board, clear of its rim.
+        smallTray.spreadHalfSize = new Vec2(SmallTraySize.X / 2f - 0.35f, 0.05f);
         smallTray.sceneObject.SetActive(false);
         return tray;
     }

@@ -37,6 +37,9 @@ public static class TrayBuilder
         tray.InsPos = new SceneObject("InsPos", o.transform).transform;
         tray.InsPos.localPosition = new Vec3(0, SpawnHeight, 0);
         tray.boundCollider = BuildBound(o.transform, size);
+        // The copies are spread over the board, clear of its rim.
+        float margin = MathF.Min(1f, MathF.Min(size.X, size.Y) / 4f);
+        tray.spreadHalfSize = size / 2f - new Vec2(margin);
         o.AddComponent<TrayKeeper>().halfSize = size / 2f;
         return tray;
     }

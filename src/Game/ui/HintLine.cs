@@ -1,0 +1,48 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The HUD's hint line, saying what to do next: in play, to drag the pieces into their rooms; in a close-up, to tap
+/// a closed door or drawer open while an item's place waits behind one, and otherwise to place the items inside.
+/// </summary>
+public class HintLine : MB
+{
+    public const string CabinetKey = "(cabinet)";
+
+    public Text? txt;
+    public string playHint = "Drag each piece into its room";
+    /// <summary>"(cabinet)" becomes "door" or "drawer", after the cabinet's name.</summary>
+    public string closedHint = "Tap the " + CabinetKey + " to open it";
+    public string insideHint = "Place the items inside";
+
+    /// <summary>Found, not made: a scene without a level (a demo of the HUD) simply has no close-ups.</summary>
+    LevelSpawner? spawner;
+
+    protected override void Update()
+    {
+        if (Alive(txt)) txt!.text = Hint();
+    }
+
+    public string Hint()
+    {
+        if (!Alive(spawner)) spawner = FindObjectOfType<LevelSpawner>();
+        var smallTray = spawner?.SmallTavtsan;
+        if (!Alive(smallTray) || !smallTray!.go.activeInHierarchy) return playHint;
+        var closed = ClosedCabinetInTheWay(smallTray);
+        return closed is null ? insideHint : A.Format(closedHint, CabinetKey, closed.name.Contains("Drawer", StringComparison.OrdinalIgnoreCase) ? "drawer" : "door");
+    }
+
+    /// <summary>A closed cabinet in the way of a place still to fill: of an item on the small tray or the one carried.</summary>
+    static Vending? ClosedCabinetInTheWay(SmallTavtsan smallTray)
+    {
+        var camera = A.Player?.GetCamera();
+        if (!Alive(camera)) return null;
+        var items = smallTray.GetComponentsInChildren<InsideFur>().AsEnumerable();
+        if (A.Player?.grabbingFur is InsideFur carried) items = items.Append(carried);
+        foreach (var item in items)
+            if (Alive(item.originalObject) && Vending.InTheWay(item.originalObject!, camera!.transform.position) is { Moved: false } cabinet)
+                return cabinet;
+        return null;
+    }
+}
