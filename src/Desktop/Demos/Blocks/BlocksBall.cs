@@ -27,9 +27,7 @@ public class BlocksBall : MB
 
     protected override void Start()
     {
-        if (rb is not { } body) return;
-        body.NoG();
-        body.Constraints(isFrzPosY: true, isFrzRotX: true, isFrzRotY: true, isFrzRotZ: true);
+        if (rb is { } body) GroundPlane.Keep(body);
     }
 
     protected override void Update()

@@ -15,10 +15,7 @@ public class BotScatter : MB
     {
         foreach (var bot in A.Characters.OfType<Bot>())
         {
-            Vec3 at;
-            do at = new Vec3(Rnd.Rng(-halfSize, halfSize), 0f, Rnd.Rng(-halfSize, halfSize));
-            while (new Vec2(at.X, at.Z).Length() < KeepClear);
-            bot.transform.SetPositionAndRotation(at, Q.Euler(0f, Rnd.Ang, 0f));
+            bot.transform.SetPositionAndRotation(DemoLook.FloorPoint(new Vec2(halfSize), KeepClear), Q.Euler(0f, Rnd.Ang, 0f));
         }
     }
 }

@@ -28,9 +28,7 @@ public sealed class BotsDemo : DemoGame
         int coins = 25 + 5 * level;
         for (int i = 0; i < coins; i++)
         {
-            Vec3 at;
-            do at = new Vec3(Rnd.Rng(-HalfSize + 1f, HalfSize - 1f), 0.55f, Rnd.Rng(-HalfSize + 1f, HalfSize - 1f));
-            while (new Vec2(at.X, at.Z).Length() < KeepClear);
+            var at = DemoLook.FloorPoint(new Vec2(HalfSize - 1f), KeepClear) + new Vec3(0, 0.55f, 0);
             var coin = DemoLook.Shape(PrimitiveType.Cylinder, $"Coin {i}", root, at, new Vec3(CoinSize, 0.06f, CoinSize), DemoLook.Mustard);
             coin.transform.rotation = Q.Euler(90f, 0f, 0f);
             var trigger = coin.GetComponent<CapsuleCollider>()!;

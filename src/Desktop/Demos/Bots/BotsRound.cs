@@ -7,19 +7,12 @@ namespace Desktop;
 /// The coins left count down the round and the live board follows the scores. With every coin taken, leading the
 /// board completes the level; trailing a bot ends the game (well played, but not first).
 /// </summary>
-public class BotsRound : DemoRound
+public class BotsRound : CountdownRound<Coin>
 {
     const float BoardEvery = 0.25f;
 
     public LeaderBoard? board;
-    int coins;
     float sinceBoard = BoardEvery;
-
-    protected override void Start()
-    {
-        coins = FindObjectsOfType<Coin>().Length;
-        ShowProgress(0f);
-    }
 
     protected override void Update()
     {
@@ -29,10 +22,11 @@ public class BotsRound : DemoRound
             sinceBoard = 0f;
             board!.Data(LeaderBoardData.GetDatas());
         }
-        if (!IsPlaying || coins == 0) return;
-        int left = FindObjectsOfType<Coin>().Count(c => Alive(c.go));
-        ShowProgress(1f - (float)left / coins);
-        if (left > 0) return;
+        base.Update();
+    }
+
+    protected override void Cleared()
+    {
         var datas = LeaderBoardData.GetDatas();
         LeaderBoardData.Sort(datas);
         if (datas.Count > 0 && datas[0].isPlayer) A.LevelCompleted(datas);

@@ -23,9 +23,7 @@ public sealed class CubesDemo : DemoGame
         int count = 8 + 2 * level;
         for (int i = 0; i < count; i++)
         {
-            Vec3 at;
-            do at = new Vec3(Rnd.Rng(-HalfWidth + 1f, HalfWidth - 1f), CubeSize / 2f, Rnd.Rng(-HalfDepth + 1f, HalfDepth - 1f));
-            while (Flat(at).Length() < KeepClear);
+            var at = DemoLook.FloorPoint(new Vec2(HalfWidth - 1f, HalfDepth - 1f), KeepClear) + new Vec3(0, CubeSize / 2f, 0);
             var cube = DemoLook.Box($"Cube {i}", root, at, new Vec3(CubeSize), DemoLook.Fabrics[i % DemoLook.Fabrics.Length]);
             var trigger = cube.GetComponent<BoxCollider>()!;
             trigger.isTrigger = true;
@@ -34,8 +32,6 @@ public sealed class CubesDemo : DemoGame
             cube.AddComponent<Collectible>();
         }
     }
-
-    static Vec3 Flat(Vec3 v) => v with { Y = 0f };
 
     protected override void BuildStage(GameController gc, Transform canvas)
     {

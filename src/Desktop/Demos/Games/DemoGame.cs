@@ -12,7 +12,6 @@ namespace Desktop;
 public abstract class DemoGame
 {
     const int LevelTemplates = 9;
-    static readonly Rgba32 Sunlight = new(0xFF, 0xF4, 0xE5);
 
     List<SceneObject>? levels;
 
@@ -66,7 +65,7 @@ public abstract class DemoGame
         canvas.GetComponent<CanvasController>()!.replayScene = Program.DemoScene(Name);
         SetText(t, $"{HudMenu.Name}/Title", Title);
         SetText(t, $"{HudMenu.Name}/Tagline", Tagline);
-        SetText(t, $"{HudPlay.Name}/{HudPlay.RoomsGraphic}/Hint", Hint);
+        if (t.Find($"{HudPlay.Name}/{HudPlay.RoomsGraphic}")?.sceneObject.GetComponent<HintLine>() is { } hint) hint.playHint = Hint;
         SetText(t, $"{HudScreens.Pause}/{HudScreens.Card}/Note", "The game will wait for you");
         t.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject.SetActive(false);
     }
@@ -78,10 +77,7 @@ public abstract class DemoGame
 
     static void Light()
     {
-        var light = new SceneObject("Light").AddComponent<Light>();
-        light.color = Sunlight;
-        light.intensity = 1.25f;
-        light.transform.rotation = Euler.ToRotation(new Vec3(50f, 25f, 0f));
+        DemoStage.Sun().intensity = 1.25f;
         RenderSettings.ambientLight = new Rgba(0.45f, 0.46f, 0.5f, 1f);
         RenderSettings.ambientIntensity = 1f;
     }

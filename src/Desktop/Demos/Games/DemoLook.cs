@@ -58,15 +58,15 @@ public static class DemoLook
     }
 
     /// <summary>The main camera at <paramref name="at"/> looking at <paramref name="lookAt"/>, over a soft sky.</summary>
-    public static Camera Camera(Vec3 at, Vec3 lookAt, float fieldOfView = 50f)
+    public static Camera Camera(Vec3 at, Vec3 lookAt, float fieldOfView = 50f) => DemoStage.Perspective(at, lookAt, fieldOfView, Sky, SkyLow);
+
+    /// <summary>A random point of the floor within ±<paramref name="half"/> (x, z), at least <paramref name="keepClear"/> from the middle.</summary>
+    public static Vec3 FloorPoint(Vec2 half, float keepClear)
     {
-        var cam = new SceneObject("Main Camera") { tag = Engine.Camera.MainCameraTag }.AddComponent<Camera>();
-        cam.fieldOfView = fieldOfView;
-        cam.backgroundColor = Sky;
-        cam.backgroundBottomColor = SkyLow;
-        cam.transform.position = at;
-        cam.transform.LookAt(lookAt);
-        return cam;
+        Vec3 at;
+        do at = new Vec3(Rnd.Rng(-half.X, half.X), 0f, Rnd.Rng(-half.Y, half.Y));
+        while (new Vec2(at.X, at.Z).Length() < keepClear);
+        return at;
     }
 
     /// <summary>A star burst where something was won, gone after a second.</summary>

@@ -26,9 +26,7 @@ public sealed class HoleDemo : DemoGame
         int count = 25 + 5 * level;
         for (int i = 0; i < count; i++)
         {
-            Vec3 at;
-            do at = new Vec3(Rnd.Rng(-HalfWidth + 1.5f, HalfWidth - 1.5f), 0f, Rnd.Rng(-HalfDepth + 1.5f, HalfDepth - 1.5f));
-            while (new Vec2(at.X, at.Z).Length() < KeepClear);
+            var at = DemoLook.FloorPoint(new Vec2(HalfWidth - 1.5f, HalfDepth - 1.5f), KeepClear);
             float size = i % 4 == 0 ? Rnd.Rng(1.2f, 2f) : Rnd.Rng(0.4f, 1.1f);
             var kind = Kinds[i % Kinds.Length];
             // Every kind stands as high as it is wide (cylinders are 2 high at unit scale).

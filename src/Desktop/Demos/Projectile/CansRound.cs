@@ -3,38 +3,37 @@ using Game;
 
 namespace Desktop;
 
-/// <summary>Every can down completes the level; the last shot landing with cans left ends the game. The hint counts the shots.</summary>
-public class CansRound : DemoRound
+/// <summary>Every can down completes the level; the last shot landing with cans left ends the game. The hint line counts the shots.</summary>
+public class CansRound : CountdownRound<Can>
 {
     const int SpareShots = 3;
 
     public Launcher? launcher;
-    int cans, shownShots = -1;
-    Text? hint;
+    int shownShots = -1;
+    HintLine? hint;
 
     protected override void Start()
     {
-        cans = FindObjectsOfType<Can>().Length;
-        if (Alive(launcher)) launcher!.shotsLeft = cans + SpareShots;
-        hint = A.CC.hud?.transform.Find($"{HudPlay.RoomsGraphic}/Hint")?.sceneObject.GetComponent<Text>();
-        ShowProgress(0f);
+        base.Start();
+        if (Alive(launcher)) launcher!.shotsLeft = FindObjectsOfType<Can>().Length + SpareShots;
+        hint = A.CC.hud?.transform.Find(HudPlay.RoomsGraphic)?.sceneObject.GetComponent<HintLine>();
     }
 
     protected override void Update()
     {
-        if (!Alive(launcher)) return;
-        ShowShots(launcher!.shotsLeft);
-        if (!IsPlaying || cans == 0) return;
-        int left = FindObjectsOfType<Can>().Count(c => Alive(c.go));
-        ShowProgress(1f - (float)left / cans);
-        if (left == 0) A.LevelCompleted();
-        else if (launcher.shotsLeft <= 0 && !FindObjectsOfType<Shot>().Any(s => Alive(s.go))) A.GameOver(false);
+        if (Alive(launcher)) ShowShots(launcher!.shotsLeft);
+        base.Update();
+    }
+
+    protected override void Going()
+    {
+        if (Alive(launcher) && launcher!.shotsLeft <= 0 && !FindObjectsOfType<Shot>().Any(s => Alive(s.go))) A.GameOver(false);
     }
 
     void ShowShots(int shots)
     {
         if (shots == shownShots || !Alive(hint)) return;
         shownShots = shots;
-        hint!.text = $"{shots} shots · drag to lob · tap to fire";
+        hint!.playHint = $"{shots} shots · drag to lob · tap to fire";
     }
 }

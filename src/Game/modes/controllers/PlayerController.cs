@@ -11,9 +11,7 @@ public abstract class PlayerController : MB
 
     protected override void Start()
     {
-        if (rb is not { } body) return;
-        body.NoG();
-        body.Constraints(isFrzPosY: true, isFrzRotX: true, isFrzRotY: true, isFrzRotZ: true);
+        if (rb is { } body) GroundPlane.Keep(body);
     }
 
     protected override void Update()
