@@ -57,17 +57,18 @@ public partial class Character
         followTmp.color = data!.col;
     }
 
-    /// <summary>Every type but the follow types draws through the marker, so a character without one is an authoring error.</summary>
+    /// <summary>
+    /// A character without a marker (one that never had its name tag built, like a player that only takes part in
+    /// the boards) has nothing to clear there: every character's tag is cleared when a game is lost.
+    /// </summary>
     partial void ClearNameTag()
     {
-        var type = A.FollowType;
-        if (!Alive(hwp) && !IsFollowLabelType(type))
-            throw new InvalidOperationException($"{name} has no waypoint marker for the name tags of {type}");
-        if (Alive(hwp))
+        var marker = Alive(hwp) ? hwp : GetComponent<HWP>();
+        if (Alive(marker))
         {
-            hwp!.info.text = "";
-            hwp.info.arrow.size = 0f;
+            marker!.info.text = "";
+            marker.info.arrow.size = 0f;
         }
-        if (IsFollowLabelType(type) && Alive(followTmp)) followTmp!.text = "";
+        if (IsFollowLabelType(A.FollowType) && Alive(followTmp)) followTmp!.text = "";
     }
 }

@@ -78,17 +78,21 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void Overlay_tags_make_no_follow_label_and_clearing_them_needs_the_marker()
+    public void Overlay_tags_make_no_follow_label_and_a_character_without_a_marker_clears_nothing()
     {
         scene.Dispose();
         scene = new ModesScene(FollowType.HudPointer);
-        var character = new SceneObject("Bare").AddComponent<Character>();
+        var bare = new SceneObject("Bare").AddComponent<Character>();
+        var (marked, marker) = MarkedCharacter(Vec3.Zero);
+        marker.info.text = "authored";
 
-        character.CreateName(Entry("ida"));
+        bare.CreateName(Entry("ida"));
+        bare.RemoveName();
+        marked.RemoveName();   // never named: its marker is cleared all the same
 
         Assert.Empty(FollowLabels());
-        var e = Assert.Throws<InvalidOperationException>(character.RemoveName);
-        Assert.Contains("waypoint marker", e.Message);
+        Assert.Null(bare.hwp);
+        Assert.Equal(("", 0f), (marker.info.text, marker.info.arrow.size));
     }
 
     [Fact]
