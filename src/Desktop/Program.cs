@@ -8,6 +8,8 @@ public static class Program
 {
     /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
     public static readonly List<string> demoNames = new();
+    /// <summary>The built-in players of the demos that have their own, by demo name; the others get the game's.</summary>
+    public static readonly Dictionary<string, Func<DemoScript>> demoPlayers = new();
 
     public static int Main(string[] args)
     {
@@ -19,6 +21,11 @@ public static class Program
         ContactsDemo.Register();
         UiMenuDemo.Register();
         EffectsDemo.Register();
+        DemoGame.Register(new BotsDemo());
+        DemoGame.Register(new BlocksDemo());
+        DemoGame.Register(new CubesDemo());
+        DemoGame.Register(new HoleDemo());
+        DemoGame.Register(new ProjectileDemo());
         DesktopOptions options;
         try { options = DesktopCommandLine.Parse(args, demoNames); }
         catch (CommandLineException e)
@@ -58,8 +65,10 @@ public static class Program
             Platform.analytics = new DesktopAnalytics();
             StartScene.Register();
             MainScene.Register();
+            // A demo plays with the saved values in memory: it never moves the game's own progress.
+            if (o.demo is not null) Prefs.KeepInMemory();
             Scenes.LoadNow(o.demo is null ? StartScene.Name : DemoScene(o.demo));
-            var autoPlayer = o.autoplay ? new AutoPlayer { quitAfterLevels = o.levels } : null;
+            var autoPlayer = o.autoplay ? AutoPlayerFor(o) : null;
             if (autoPlayer is not null) Input.source = autoPlayer;
             var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
             IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
@@ -69,9 +78,18 @@ public static class Program
                 Log.Info($"Quit on signal {signals.received}");
                 return SignalExitBase + signals.received;
             }
-            return autoPlayer is { stalled: true } ? 1 : code;
+            return autoPlayer is AutoPlayer { stalled: true } ? 1 : code;
         }
         finally { DataFolder.Close(); }
+    }
+
+    /// <summary>The demo's own built-in player when it has one, else the game's.</summary>
+    static IInputSource AutoPlayerFor(DesktopOptions o)
+    {
+        if (o.demo is null || !demoPlayers.TryGetValue(o.demo, out var make)) return new AutoPlayer { quitAfterLevels = o.levels };
+        var script = make();
+        script.quitAfterLevels = o.levels;
+        return script;
     }
 
     /// <summary>A reason that quotes the data folder's path is cut here: the path comes from the command line.</summary>

@@ -180,6 +180,17 @@ public static class Prefs
         File.Move(temp, path, overwrite: true);
     }
 
+    /// <summary>
+    /// From now on the store lives in memory only, starting empty, whatever the data folder: a run that plays with
+    /// the saved values (a demo scene) leaves the file on disk untouched.
+    /// </summary>
+    public static void KeepInMemory()
+    {
+        values = new Dictionary<string, object>();
+        folder = "";
+        dirty = keepFile = saveFailing = false;
+    }
+
     /// <summary>Forgets the store in memory; the next use reloads it from the data folder (a restart, in tests).</summary>
     internal static void Reset()
     {

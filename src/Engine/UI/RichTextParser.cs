@@ -5,7 +5,9 @@ namespace Engine;
 /// <summary>
 /// Turns text with markup into coloured characters. Understood: <c>&lt;color=name&gt;</c>,
 /// <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;color=#RRGGBBAA&gt;</c> and <c>&lt;/color&gt;</c> (nestable); <c>&lt;b&gt;</c>,
-/// <c>&lt;i&gt;</c> and their closing tags are dropped. Anything else, a malformed tag included, stays literal text.
+/// <c>&lt;i&gt;</c> and their closing tags are dropped. A colour tag whose value is not a known name or hex colour is
+/// dropped too and leaves the colour as it was (its closing tag still pairs with it). Anything else, a malformed tag
+/// included, stays literal text.
 /// </summary>
 internal static class RichTextParser
 {
@@ -66,8 +68,9 @@ internal static class RichTextParser
         }
         if (!tag.StartsWith("<color=", StringComparison.OrdinalIgnoreCase)) return false;
         var value = tag[7..^1].Trim('"', '\'');
-        if (!TryColor(value, out var c)) return false;
-        c.a = (byte)(c.a * baseColor.a / 255);
+        // A colour that cannot be read keeps the current one: the tag is still markup, never shown to the reader.
+        if (!TryColor(value, out var c)) c = colors.Count > 0 ? colors.Peek() : baseColor;
+        else c.a = (byte)(c.a * baseColor.a / 255);
         colors.Push(c);
         return true;
     }

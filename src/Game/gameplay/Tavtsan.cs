@@ -173,6 +173,7 @@ public class Tavtsan : MB
         }
         else
         {
+            // A house of one room has nowhere to go.
             NextButton.Active(allRooms.Count > 1);
             PrevButton.Hide();
         }

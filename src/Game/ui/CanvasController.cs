@@ -15,6 +15,8 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>The scene object whose input field holds the player's name.</summary>
     public const string PlayerNameObject = "PlayerName";
 
+    /// <summary>The scene a replay loads: the main scene, or the scene of another game built on this frame.</summary>
+    public string replayScene = MainScene;
     public SceneObject? menu;
     public SceneObject? hud;
     public GameOver? gameOverComplete;
@@ -140,7 +142,7 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>Ends a pause after <paramref name="time"/> seconds (0 ends it on the next frame, even with time stopped).</summary>
     public void Resume(float time = 0f) => StartRoutine(ResumeCor(time));
 
-    /// <summary>After <paramref name="time"/> seconds, builds the main scene anew with game time running.</summary>
+    /// <summary>After <paramref name="time"/> seconds, builds <see cref="replayScene"/> anew with game time running.</summary>
     public void Replay(float time = 0f) => StartRoutine(ReplayCor(time));
 
     public IEnumerator GameOverCor(float time, float score, float best, int level, List<LeaderBoardData>? datas, bool isComplete)
@@ -198,7 +200,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         yield return new Wait(time);
         Time.timeScale = 1f;
-        Scenes.Load(MainScene);
+        Scenes.Load(replayScene);
     }
 
     /// <summary>An end screen takes the HUD's place.</summary>

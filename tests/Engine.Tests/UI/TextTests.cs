@@ -23,11 +23,14 @@ public class TextTests
     [InlineData("<color=\"orange\">x</color>y", "xy", "255,165,0,255|10,20,30,255")]
     [InlineData("<color=blue>a<color=red>b</color>c</color>", "abc", "0,0,255,255|255,0,0,255|0,0,255,255")]
     [InlineData("<b>Bold</b> <i>x</i>", "Bold x", null)]
-    [InlineData("<color=nope>x", "<color=nope>x", null)]
+    [InlineData("<color=nope>x", "x", null)]
+    [InlineData("a<color=whitte>[13m]</color>b", "a[13m]b", null)]
+    [InlineData("<color=red>a<color=nope>b</color>c</color>", "abc", "255,0,0,255|255,0,0,255|255,0,0,255")]
     [InlineData("a</color>b", "a</color>b", null)]
     [InlineData("1 < 2 > 0", "1 < 2 > 0", null)]
-    [InlineData("<color=#12345>x", "<color=#12345>x", null)]
-    public void Tags_colour_the_text_and_anything_unknown_stays_literal(string markup, string visible, string? colors)
+    [InlineData("<color=#12345>x", "x", null)]
+    [InlineData("<color=red x", "<color=red x", null)]
+    public void Tags_colour_the_text_unreadable_colours_keep_the_colour_and_other_unknown_markup_stays_literal(string markup, string visible, string? colors)
     {
         var (text, cs) = Parse(markup);
         Assert.Equal(visible, text);

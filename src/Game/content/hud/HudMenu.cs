@@ -11,7 +11,7 @@ namespace Game;
 /// </summary>
 public static class HudMenu
 {
-    public const string Title = "Furnish", Tagline = "Every room is waiting for you", TapToPlay = "tap to play";
+    public const string Name = "Menu", Title = "Furnish", Tagline = "Every room is waiting for you", TapToPlay = "tap to play";
     public const string Card = "Card", PlayButton = "Play", TapArea = "TapArea", LevelCaption = "Level";
     public const int NameLimit = 16;
 
@@ -21,7 +21,7 @@ public static class HudMenu
 
     public static SceneObject Build(Transform canvas)
     {
-        var menu = Layer("Menu", canvas);
+        var menu = Layer(Name, canvas);
         // First, so everything else on the menu lies over it: a clear press area behind the whole menu.
         var tap = Node(TapArea, menu).sceneObject.AddComponent<Image>();
         tap.color = Rgba.clear;

@@ -4,17 +4,21 @@ namespace Game;
 
 /// <summary>
 /// The templates the characters load by path: "Main/AddScore", a coral "+N" over the view that rises from where a
-/// piece was placed, and "Main/Bot", a generated player that only takes part in the leaderboards.
+/// piece was placed, "Main/Bot", a generated player that only takes part in the leaderboards, and "Main/FollowName",
+/// a name that floats over its character in the world, turned to the camera.
 /// </summary>
 public static class GameTemplates
 {
     static readonly Rgba PopupColour = new Rgba32(0xFF, 0x6B, 0x6B);
     const int PopupSize = 80;
+    /// <summary>The follow label's height above its character's feet, and its letters' size.</summary>
+    const float FollowLift = 2.3f, FollowLetters = 0.2f;
 
     public static void Register()
     {
         if (!SceneObject.Alive(Resources.Load<SceneObject>(Character.AddScorePath))) Resources.Register(Character.AddScorePath, AddScore());
         if (!SceneObject.Alive(Resources.Load<SceneObject>(BotSpawner.BotPath))) Resources.Register(BotSpawner.BotPath, Bot());
+        if (!SceneObject.Alive(Resources.Load<SceneObject>(Character.FollowNamePath))) Resources.Register(Character.FollowNamePath, FollowName());
     }
 
     /// <summary>The popup's canvas lies under the HUD's (a lower sorting order) and takes no presses.</summary>
@@ -42,6 +46,22 @@ public static class GameTemplates
     {
         var o = SceneObject.CreateTemplate("Bot");
         o.AddComponent<Bot>();
+        return o;
+    }
+
+    /// <summary>The root follows the character and takes the camera's turn; child 0 holds the name above it.</summary>
+    static SceneObject FollowName()
+    {
+        var o = SceneObject.CreateTemplate("FollowName");
+        o.AddComponent<Follow>();
+        o.AddComponent<CamRot>();
+        var label = new SceneObject("Label", o.transform);
+        label.transform.localPosition = new Vec3(0f, FollowLift, 0f);
+        var text = label.AddComponent<TextMesh>();
+        text.anchor = TextAnchor.LowerCenter;
+        text.alignment = TextAlignment.Center;
+        text.characterSize = FollowLetters;
+        text.fontSize = 40;
         return o;
     }
 }

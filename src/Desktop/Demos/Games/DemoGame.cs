@@ -1,0 +1,84 @@
+using Engine;
+using Game;
+
+namespace Desktop;
+
+/// <summary>
+/// A small game of its own on the game's frame, run by <c>--demo NAME</c>: the game controller's states (start
+/// menu, play, pause, level completed, game over), the HUD and its screens, and a level spawner whose nine level
+/// templates are this game's playfields, built once per run. A replay builds the demo's scene again, at the next
+/// level when one was completed. With <c>--autoplay</c> its <see cref="DemoScript"/> plays through the pointer.
+/// </summary>
+public abstract class DemoGame
+{
+    const int LevelTemplates = 9;
+
+    List<SceneObject>? levels;
+
+    public abstract string Name { get; }
+    /// <summary>The start menu's title and line under it, and the hint along the bottom in play.</summary>
+    protected abstract string Title { get; }
+    protected abstract string Tagline { get; }
+    protected abstract string Hint { get; }
+
+    /// <summary>The playfield of <paramref name="level"/> (1 to 9) under <paramref name="root"/>, a template.</summary>
+    protected abstract void BuildLevel(Transform root, int level);
+
+    /// <summary>What the scene holds besides the frame and the level: camera, player, the round's rules.</summary>
+    protected abstract void BuildStage(GameController gc, Transform canvas);
+
+    /// <summary>The built-in player of <c>--autoplay</c>.</summary>
+    public abstract DemoScript CreateScript();
+
+    public static void Register(DemoGame game)
+    {
+        Program.AddDemo(game.Name, game.Build);
+        Program.demoPlayers[game.Name] = game.CreateScript;
+    }
+
+    void Build()
+    {
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        // Presses on the menus' fields and buttons must not start or end play by themselves.
+        gc.isStartButton = true;
+        gc.isPauseButton = true;
+        HudContent.AuthorBoards(gc);
+        new SceneObject("PauseKey").AddComponent<PauseKey>();
+        Light();
+        var canvas = HudContent.Build();
+        Dress(canvas);
+        new SceneObject("LevelSpawner").AddComponent<LevelSpawner>().Levels = new List<SceneObject>(Levels());
+        BuildStage(gc, canvas.transform);
+    }
+
+    List<SceneObject> Levels() => levels ??= Enumerable.Range(1, LevelTemplates).Select(level =>
+    {
+        var root = SceneObject.CreateTemplate($"{Name} level {level}");
+        BuildLevel(root.transform, level);
+        return root;
+    }).ToList();
+
+    /// <summary>The game's canvas with this demo's words, without the furniture game's room buttons, replaying this scene.</summary>
+    void Dress(SceneObject canvas)
+    {
+        var t = canvas.transform;
+        canvas.GetComponent<CanvasController>()!.replayScene = Program.DemoScene(Name);
+        SetText(t, $"{HudMenu.Name}/Title", Title);
+        SetText(t, $"{HudMenu.Name}/Tagline", Tagline);
+        if (t.Find($"{HudPlay.Name}/{HudPlay.RoomsGraphic}")?.sceneObject.GetComponent<HintLine>() is { } hint) hint.playHint = Hint;
+        SetText(t, $"{HudScreens.Pause}/{HudScreens.Card}/Note", "The game will wait for you");
+        t.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject.SetActive(false);
+    }
+
+    static void SetText(Transform root, string path, string text)
+    {
+        if (root.Find(path)?.sceneObject.GetComponent<Text>() is { } label) label.text = text;
+    }
+
+    static void Light()
+    {
+        DemoStage.Sun().intensity = 1.25f;
+        RenderSettings.ambientLight = new Rgba(0.45f, 0.46f, 0.5f, 1f);
+        RenderSettings.ambientIntensity = 1f;
+    }
+}
