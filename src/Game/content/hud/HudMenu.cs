@@ -31,7 +31,8 @@ public static class HudMenu
         Top(Label("Title", menu, Title, TitleSize, Ink).rectTransform, Line(TitleSize), TitleFromTop);
         Top(Label("Tagline", menu, Tagline, BodySize, InkSoft, bold: false, NoShadow).rectTransform, Line(BodySize), TaglineFromTop);
 
-        var card = RaisedPanel(Card, menu, PanelFill, PanelRadius, PanelSide, PanelSideOffset);
+        // Opaque: the tray lies right behind it.
+        var card = RaisedPanel(Card, menu, Rgba.white, PanelRadius, PanelSide, PanelSideOffset);
         Bottom(card.rectTransform, CardSize, CardFromBottom);
         var level = Counter(LevelCaption, card.transform, "LEVEL (data)", NumberSize, Coral);
         level.sceneObject.AddComponent<LevelCaption>();
