@@ -16,8 +16,12 @@ public class HintLine : MB
     public string closedHint = "Tap the " + CabinetKey + " to open it";
     public string insideHint = "Place the items inside";
 
-    /// <summary>Found, not made: a scene without a level (a demo of the HUD) simply has no close-ups.</summary>
+    /// <summary>Found once, not made: a scene without a level (a demo of the HUD) simply has no close-ups.</summary>
     LevelSpawner? spawner;
+    bool searched;
+    /// <summary>The last cabinet named and its hint, so a close-up's frames do not format the same text again.</summary>
+    Vending? namedCabinet;
+    string namedHint = "";
 
     protected override void Update()
     {
@@ -26,11 +30,21 @@ public class HintLine : MB
 
     public string Hint()
     {
-        if (!Alive(spawner)) spawner = FindObjectOfType<LevelSpawner>();
+        if (!searched)
+        {
+            spawner = FindObjectOfType<LevelSpawner>();
+            searched = true;
+        }
         var smallTray = spawner?.SmallTavtsan;
         if (!Alive(smallTray) || !smallTray!.go.activeInHierarchy) return playHint;
         var closed = ClosedCabinetInTheWay(smallTray);
-        return closed is null ? insideHint : A.Format(closedHint, CabinetKey, closed.name.Contains("Drawer", StringComparison.OrdinalIgnoreCase) ? "drawer" : "door");
+        if (closed is null) return insideHint;
+        if (closed != namedCabinet)
+        {
+            namedCabinet = closed;
+            namedHint = A.Format(closedHint, CabinetKey, closed.name.Contains("Drawer", StringComparison.OrdinalIgnoreCase) ? "drawer" : "door");
+        }
+        return namedHint;
     }
 
     /// <summary>A closed cabinet in the way of a place still to fill: of an item on the small tray or the one carried.</summary>
@@ -38,11 +52,12 @@ public class HintLine : MB
     {
         var camera = A.Player?.GetCamera();
         if (!Alive(camera)) return null;
-        var items = smallTray.GetComponentsInChildren<InsideFur>().AsEnumerable();
-        if (A.Player?.grabbingFur is InsideFur carried) items = items.Append(carried);
-        foreach (var item in items)
-            if (Alive(item.originalObject) && Vending.InTheWay(item.originalObject!, camera!.transform.position) is { Moved: false } cabinet)
-                return cabinet;
-        return null;
+        foreach (var item in smallTray.GetComponentsInChildren<InsideFur>())
+            if (ClosedInTheWay(item, camera!) is { } cabinet) return cabinet;
+        return A.Player?.grabbingFur is InsideFur carried ? ClosedInTheWay(carried, camera!) : null;
     }
+
+    static Vending? ClosedInTheWay(InsideFur item, Camera camera) =>
+        Alive(item.originalObject) && Vending.InTheWay(item.originalObject!, camera.transform.position) is { Moved: false } cabinet
+            ? cabinet : null;
 }

@@ -78,7 +78,6 @@ public static class HudStyle
     public static readonly Vec2 LevelPillSize = new(430f, 150f);
     public static readonly Vec2 EndPanelSize = new(880f, 1300f);
     public static readonly Vec2 CompletePanelSize = new(880f, 1180f);
-    public static readonly Vec2 SmallPanelSize = new(760f, 600f);
     public static readonly Vec2 PausePanelSize = new(760f, 1060f);
     public static readonly Vec2 SecondaryButtonSize = new(600f, 124f);
     public static readonly Vec2 SettingsPanelSize = new(900f, 1500f);
