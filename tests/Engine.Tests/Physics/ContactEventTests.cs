@@ -66,6 +66,8 @@ public sealed class ContactEventTests : IDisposable
         Assert.True(hit.relativeVelocity.Y > 3f, $"the floor rises toward a falling box: {hit.relativeVelocity}");
         Assert.InRange(hit.point.Y, -0.1f, 0.1f);
         Assert.True(floor.collisions[0].normal.Y < -0.99f, "the floor is pushed down, away from the box");
+        // The floor is the older collider of the pair: its record has the velocity from its own side.
+        Assert.True(floor.collisions[0].relativeVelocity.Y < -3f, $"the box falls toward the floor: {floor.collisions[0].relativeVelocity}");
     }
 
     [Fact]

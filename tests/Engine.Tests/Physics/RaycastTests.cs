@@ -228,15 +228,18 @@ public sealed class RaycastTests
         var b = Box("b", new Vec3(0, 0, 6));
         var c = Box("c", new Vec3(0, 0, 9));
         Box("aside", new Vec3(5, 0, 6));
+        // Two one-sided mesh screens: their hits come from the tree's own ray test rather than the exact shapes.
         var screen = Object("screen", new Vec3(0, 0, 12)).AddComponent<MeshCollider>();
         screen.sharedMesh = Quad(-Vec3.UnitZ, 2f);
+        var farScreen = Object("far screen", new Vec3(0, 0, 14)).AddComponent<MeshCollider>();
+        farScreen.sharedMesh = Quad(-Vec3.UnitZ, 2f);
         var ray = new Ray(Vec3.Zero, Vec3.UnitZ);
-        Assert.Equal([a, b, c, screen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
-        Assert.Equal([2.5f, 5.5f, 8.5f, 12f], Engine.Physics.RaycastAll(ray).Select(h => MathF.Round(h.distance, 3)));
+        Assert.Equal([a, b, c, screen, farScreen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
+        Assert.Equal([2.5f, 5.5f, 8.5f, 12f, 14f], Engine.Physics.RaycastAll(ray).Select(h => MathF.Round(h.distance, 3)));
         Assert.DoesNotContain(screen, Engine.Physics.RaycastAll(new Ray(new Vec3(0, 0, 20), -Vec3.UnitZ)).Select(h => h.collider));
         Assert.Equal([a, b], Engine.Physics.RaycastAll(ray, 6f).Select(h => h.collider));
         b.sceneObject.layer = 2;
-        Assert.Equal([a, c, screen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
+        Assert.Equal([a, c, screen, farScreen], Engine.Physics.RaycastAll(ray).Select(h => h.collider));
     }
 
     static Collider? Hit(Ray ray, int mask = Engine.Physics.DefaultRaycastLayers) =>

@@ -74,14 +74,18 @@ public sealed class InsideItemsTests : IDisposable
     [Fact]
     public void ItemsPlacedOnATwinsPlaceAndAfterAWrongDropCloseThePhaseThatCountsThePieceOnceAndCompletesTheLevel()
     {
+        house.gc.sceneObject.AddComponent<PlacementPoints>();
         scene.PlaceFromMainTray(scene.plain);
+        Assert.Equal(100f, GameController.Score);
         Assert.Equal(1, house.player.furnitureCount);
         var closeUpView = house.rig.transform.position;
         scene.OpenCloseUp();
+        float score = GameController.Score;
 
-        // A on its twin B's place snaps and glides into its own place; B's place stays a ghost.
+        // A on its twin B's place snaps and glides into its own place; B's place stays a ghost. An item earns half.
         scene.CarryItem(scene.itemA, scene.itemB.transform.position);
         house.RunFor(0.2f);
+        Assert.Equal(score + 50f, GameController.Score);
         Assert.Null(scene.CopyOf(scene.itemA));
         Assert.NotSame(scene.glass, Look(scene.itemA));
         Assert.Same(scene.glass, Look(scene.itemB));
@@ -103,8 +107,10 @@ public sealed class InsideItemsTests : IDisposable
         Assert.True(house.smallTray.IsInsideBound(smallC.transform.position));
         Assert.Equal(1, scene.shelf.InsideFurCounter);
 
+        score = GameController.Score;
         scene.CarryItem(scene.itemC, scene.itemC.transform.position);
         house.RunFor(0.2f);
+        Assert.Equal(score + 25f, GameController.Score);
         Assert.Equal(1, house.player.furnitureCount);
         scene.CarryItem(scene.itemB, scene.itemB.transform.position);
         house.RunFor(0.2f);
