@@ -122,13 +122,7 @@ public class CameraController : Singleton<CameraController>
     IEnumerator OffsetGlide(Vec3 target, float time)
     {
         var start = offset;
-        float elapsed = 0f;
-        while (elapsed < time)
-        {
-            elapsed += DT;
-            offset = V3.Lerp(start, target, elapsed / time);
-            yield return null;
-        }
+        yield return Glide.Over(time, GlideTiming.CountBeforeStep, k => offset = V3.Lerp(start, target, k));
         offset = target;
     }
 
@@ -160,19 +154,15 @@ public class CameraController : Singleton<CameraController>
 
     IEnumerator PoseGlide(Vec3 pos, Vec3 rot, VoidFunc? voidFunc)
     {
-        float elapsed = 0f;
         var startPos = tf.position;
         var startRot = tf.rotation;
         var targetRot = Euler.ToRotation(rot);
         Log.Info(rot);
-        while (elapsed < PoseGlideDuration)
+        yield return Glide.Over(PoseGlideDuration, GlideTiming.CountBeforeStep, k =>
         {
-            elapsed += DT;
-            float k = M.Clamp01(elapsed / PoseGlideDuration);
             tf.position = V3.Lerp(startPos, pos, k);
             tf.rotation = Quat.Lerp(startRot, targetRot, k);   // normalised, along the shorter arc
-            yield return null;
-        }
+        });
         voidFunc?.Invoke();
     }
 
@@ -189,15 +179,11 @@ public class CameraController : Singleton<CameraController>
     IEnumerator SizeGlide(float size, float time)
     {
         if (!Alive(cam)) yield break;
-        float elapsed = 0f;
         float initial = cam!.orthographicSize;
-        while (elapsed < time)
+        yield return Glide.Over(time, GlideTiming.CountAfterStep, k =>
         {
-            if (!Alive(cam)) yield break;
-            cam.orthographicSize = M.Lerp(initial, size, elapsed / time);
-            elapsed += DT;
-            yield return null;
-        }
+            if (Alive(cam)) cam!.orthographicSize = M.Lerp(initial, size, k);
+        });
     }
 
     public void Shake() => StartRoutine(Shake(shakeDuration, shakeMagnitude));
@@ -208,16 +194,13 @@ public class CameraController : Singleton<CameraController>
     /// </summary>
     public IEnumerator Shake(float duration, float magnitude)
     {
-        float t = 0f;
-        while (t < duration)
+        yield return Glide.Over(duration, GlideTiming.CountOnResume, _ =>
         {
             float x = Rnd.Val1, y = Rnd.Val1;
             var main = A.Cam;
             if (main is not null)
                 main.transform.localPosition = Vec3.Transform(new Vec3(x * magnitude, y * magnitude, 0f), tf.rotation);
-            yield return null;
-            t += DT;
-        }
+        });
         var rest = A.Cam;
         if (rest is not null) rest.transform.localPosition = Vec3.Zero;
     }
@@ -232,13 +215,7 @@ public class CameraController : Singleton<CameraController>
         if (IsZoom) yield break;
         IsZoom = true;
         var start = tf.position;
-        float t = 0f;
-        while (t < duration)
-        {
-            tf.position = V3.Lerp(start, pos, t / duration);
-            yield return null;
-            t += DT;
-        }
+        yield return Glide.Over(duration, GlideTiming.CountOnResume, k => tf.position = V3.Lerp(start, pos, k));
         tf.position = pos;
         IsZoom = false;
     }
@@ -252,13 +229,7 @@ public class CameraController : Singleton<CameraController>
     IEnumerator OffsetZoomGlide(Vec3 pos, float duration)
     {
         var end = Alive(followTf) ? tf.position - (followTf!.position + offset) : deltaOffset;
-        float t = 0f;
-        while (t < duration)
-        {
-            deltaOffset = V3.Lerp(deltaOffset, end, t / duration);
-            yield return null;
-            t += DT;
-        }
+        yield return Glide.Over(duration, GlideTiming.CountOnResume, k => deltaOffset = V3.Lerp(deltaOffset, end, k));
         tf.position = pos;
     }
 }

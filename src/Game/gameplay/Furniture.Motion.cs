@@ -70,25 +70,21 @@ public partial class Furniture
     /// </summary>
     public virtual IEnumerator GotoOriginal(Transform gotoTransform, Action? AfterAction)
     {
-        float elapsed = 0f, duration = SnapDuration;
         var startRot = transform.rotation;
         var startScale = transform.localScale;
         var startPos = transform.position;
         var place = gotoTransform.GetComponent<Furniture>();
-        while (elapsed < duration)
+        yield return Glide.Over(SnapDuration, GlideTiming.CountBeforeStep, k =>
         {
             // The ghost it glides into stays lit until it turns solid.
             if (Alive(place)) place!.KeepGhostLit();
-            elapsed += Time.deltaTime;
-            float k = M.Clamp01(elapsed / duration);
             if (Alive(gotoTransform)) transform.position = V3.Lerp(startPos, gotoTransform.position, k);
             if (Alive(originalObject))
             {
-                transform.rotation = Q.Lerp(startRot, originalObject!.transform.rotation, elapsed / duration);
+                transform.rotation = Q.Lerp(startRot, originalObject!.transform.rotation, k);
                 transform.localScale = V3.Lerp(startScale, originalObject.transform.localScale, k);
             }
-            yield return null;
-        }
+        });
         if (AfterAction is not null) AfterAction();
         else AfterCorrectPlacement();
     }
@@ -105,23 +101,19 @@ public partial class Furniture
             SettleOnTray();
             yield break;
         }
-        float elapsed = 0f, duration = ReturnDuration;
         transform.SetParent(tray!.transform, true);
         offset = AboveTray(offset, tray.transform.up);
         var startPos = transform.position;
         var startScale = transform.localScale;
         yield return new Wait(ReturnWait);
         Sfx.Play(Sfx.Whoosh, 0.6f);
-        while (elapsed < duration)
+        yield return Glide.Over(ReturnDuration, GlideTiming.CountBeforeStep, k =>
         {
-            elapsed += Time.deltaTime;
-            float k = M.Clamp01(elapsed / duration);
             // The player's tray is read anew every frame: a close-up may swap it during the glide.
             var target = A.Player?.tavtsan;
             if (Alive(target)) transform.position = V3.Lerp(startPos, target!.transform.position + offset, k);
             transform.localScale = V3.Lerp(startScale, TavtsanScale, k);
-            yield return null;
-        }
+        });
         SettleOnTray();
     }
 

@@ -76,14 +76,12 @@ public class PlacementPoints : MB
 
     IEnumerator CountUp(float to)
     {
-        float from = shown, elapsed = 0f;
-        while (elapsed < countUpTime)
+        float from = shown;
+        yield return Glide.Over(countUpTime, GlideTiming.CountBeforeStep, k =>
         {
-            elapsed += DT;
-            shown = M.Lerp(from, to, M.Clamp01(elapsed / countUpTime));
+            shown = M.Lerp(from, to, k);
             A.CC.HudScore(MathF.Round(shown));
-            yield return null;
-        }
+        });
         shown = to;
         A.CC.HudScore(to);
     }

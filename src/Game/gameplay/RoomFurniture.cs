@@ -67,13 +67,9 @@ public class RoomFurniture : BaseFurContainer
     /// </summary>
     IEnumerator ColorFade(Renderer r, Rgba from, Rgba to)
     {
-        float elapsed = 0f;
-        while (elapsed < FadeDuration)
+        yield return Glide.Over(FadeDuration, GlideTiming.CountAfterStep, k =>
         {
-            if (!Alive(r)) yield break;
-            r.material!.color = Rgba.Lerp(from, to, elapsed / FadeDuration);
-            elapsed += Time.deltaTime;
-            yield return null;
-        }
+            if (Alive(r)) r.material!.color = Rgba.Lerp(from, to, k);
+        });
     }
 }

@@ -213,15 +213,9 @@ public class Tavtsan : MB
     /// <summary>Takes the room's x but keeps the height and depth the tray had at the first room.</summary>
     IEnumerator Goto(Transform goTransForm, float dur)
     {
-        float elapsed = 0f, duration = dur;
         var room = goTransForm.position;
         var target = new Vec3(room.X, room.Y + yDiff, room.Z + zDiff);
         var start = tf.position;
-        while (elapsed < duration)
-        {
-            elapsed += Time.deltaTime;
-            tf.position = Vec3.Lerp(start, target, Math.Clamp(elapsed / duration, 0f, 1f));
-            yield return null;
-        }
+        yield return Glide.Over(dur, GlideTiming.CountBeforeStep, k => tf.position = Vec3.Lerp(start, target, k));
     }
 }

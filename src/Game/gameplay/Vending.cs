@@ -91,14 +91,8 @@ public class Vending : MB, IInteractAble
 
     IEnumerator Move(Vec3 initPos, Vec3 ToPos)
     {
-        float elapsed = 0f;
         Moving = true;
-        while (elapsed < MoveDuration)
-        {
-            elapsed += DT;
-            tf.localPosition = V3.Lerp(initPos, ToPos, M.Clamp01(elapsed / MoveDuration));
-            yield return null;
-        }
+        yield return Glide.Over(MoveDuration, GlideTiming.CountBeforeStep, k => tf.localPosition = V3.Lerp(initPos, ToPos, k));
         Moving = false;
         Moved = !Moved;
     }

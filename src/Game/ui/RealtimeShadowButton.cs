@@ -8,5 +8,5 @@ namespace Game;
 /// </summary>
 public class RealtimeShadowButton : ShadowButton
 {
-    protected override float PopDeltaTime => Time.unscaledDeltaTime;
+    protected override Func<float> PopClock => Glide.UnscaledTime;
 }

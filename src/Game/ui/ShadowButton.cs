@@ -29,8 +29,8 @@ public class ShadowButton : Shadow, IPointerDownHandler, IPointerUpHandler
     /// <summary>Whether the press offset is applied, so that only a pressed element is ever lifted.</summary>
     bool pressed;
 
-    /// <summary>The frame time the pop-in advances by.</summary>
-    protected virtual float PopDeltaTime => A.DT;
+    /// <summary>The clock the pop-in advances by.</summary>
+    protected virtual Func<float> PopClock => Glide.ScaledTime;
 
     protected override void OnEnable()
     {
@@ -60,11 +60,7 @@ public class ShadowButton : Shadow, IPointerDownHandler, IPointerUpHandler
     /// <summary>The element's scale grows from 0 to 1 over <paramref name="time"/> seconds; at once when it is 0.</summary>
     public IEnumerator Scale(float time)
     {
-        for (float e = 0f; e < time; e += PopDeltaTime)
-        {
-            transform.localScale = Vec3.One * (e / time);
-            yield return null;
-        }
+        yield return Glide.Over(time, GlideTiming.CountOnResume, PopClock, k => transform.localScale = Vec3.One * k);
         transform.localScale = Vec3.One;
     }
 

@@ -24,13 +24,11 @@ public class Swallowable : MB
     {
         var from = tf.position;
         var scale = tf.localScale;
-        for (float t = 0f; t < FallTime; t += DT)
+        yield return Glide.Over(FallTime, GlideTiming.CountOnResume, k =>
         {
-            float k = t / FallTime;
             tf.position = Vec3.Lerp(from, hole.position with { Y = from.Y }, k) - new Vec3(0, Depth * k * k, 0);
             tf.localScale = scale * (1f - 0.6f * k);
-            yield return null;
-        }
+        });
         Destroy(go);
     }
 }
