@@ -10,16 +10,18 @@ public static class DesktopCommandLine
     /// game second; the engine cuts longer frames to the upper one anyway.
     /// </summary>
     public const float MinFixedDt = 0.001f, MaxFixedDt = Engine.Time.maximumDeltaTime;
+    /// <summary>The largest window side: a 16384-pixel square would hold gigabytes of frame buffers.</summary>
+    public const int MaxWindowSide = 4096;
     /// <summary>Bad values are quoted in the one-line reason up to this many characters.</summary>
     public const int QuotedChars = 40;
 
     public const string Usage = """
         usage: furnish [options]
-          --data-dir DIR     where prefs, logs and analytics live (default $XDG_DATA_HOME/furnish or ~/.local/share/furnish)
-          --size WxH         window size in pixels (default 540x960)
+          --data-dir DIR     where prefs, logs and analytics live (default: the user's data folder, below)
+          --size WxH         window size in pixels, at most 4096x4096 (default 540x960)
           --headless         run without a window
           --frames N         quit after N frames
-          --fixed-dt S       simulated frame time in seconds (0.001 to 0.1)
+          --fixed-dt S       simulated frame time in seconds (0.001 to 0.1); the window then runs unpaced
           --seed N           seed of every random draw
           --screenshot PATH  PNG of the last frame (needs the window)
           --autoplay         the built-in player plays
@@ -28,6 +30,8 @@ public static class DesktopCommandLine
           --dev-keys         the developer keys O, P, L, I work in this run
           --debug-draw       show the debug lines (F3 switches them)
           --help             show this text
+          data folder: %LOCALAPPDATA%\furnish on Windows, ~/Library/Application Support/furnish on macOS,
+            $XDG_DATA_HOME/furnish or else ~/.local/share/furnish on Linux
         """;
 
     /// <summary>The usage text with the names <c>--demo</c> accepts.</summary>
@@ -109,9 +113,9 @@ public static class DesktopCommandLine
         var parts = v.Split('x', 'X');
         if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
-            && w is > 0 and <= 16384 && h is > 0 and <= 16384)
+            && w is > 0 and <= MaxWindowSide && h is > 0 and <= MaxWindowSide)
             return o with { width = w, height = h };
-        throw new CommandLineException($"--size expects WxH in pixels (such as 540x960), got '{Quote(v)}'");
+        throw new CommandLineException($"--size expects WxH in pixels (such as 540x960), at most {MaxWindowSide} on a side, got '{Quote(v)}'");
     }
 
     static string Demo(string v, IReadOnlyCollection<string> demoNames) =>

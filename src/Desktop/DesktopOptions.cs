@@ -22,4 +22,10 @@ public sealed record DesktopOptions
     /// <summary>Draw the debug lines from the start (F3 switches them at run time).</summary>
     public bool debugDraw { get; init; }
     public bool help { get; init; }
+
+    /// <summary>
+    /// What the host runs with. A simulated frame time owes nothing to the clock, so the window then draws as fast
+    /// as it can instead of at the game's frame rate.
+    /// </summary>
+    public Engine.HostOptions hostOptions => new(width, height, frames, fixedDt, screenshot, uncapped: fixedDt is not null);
 }

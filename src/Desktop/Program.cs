@@ -13,6 +13,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ParentConsole.Attach();
         LitDemo.Register();
         UiDemo.Register();
         HudDemo.Register();
@@ -70,8 +71,7 @@ public static class Program
             Scenes.LoadNow(o.demo is null ? StartScene.Name : DemoScene(o.demo));
             var autoPlayer = o.autoplay ? AutoPlayerFor(o) : null;
             if (autoPlayer is not null) Input.source = autoPlayer;
-            var hostOptions = new HostOptions(o.width, o.height, o.frames, o.fixedDt, o.screenshot);
-            IHost host = o.headless ? new HeadlessHost(hostOptions) : new WindowHost(hostOptions);
+            IHost host = o.headless ? new HeadlessHost(o.hostOptions) : new WindowHost(o.hostOptions);
             int code = host.Run();
             if (signals.received != 0)
             {

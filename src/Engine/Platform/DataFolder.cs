@@ -1,7 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// Where the game keeps its files: <c>--data-dir</c>, else <c>$XDG_DATA_HOME/furnish</c>, else <c>~/.local/share/furnish</c>.
+/// Where the game keeps its files: <c>--data-dir</c>, else the user's application-data folder of the platform
+/// (<c>%LOCALAPPDATA%\furnish</c> on Windows, <c>~/Library/Application Support/furnish</c> on macOS,
+/// <c>$XDG_DATA_HOME/furnish</c> or else <c>~/.local/share/furnish</c> on Linux).
 /// One process at a time uses a folder: it holds a lock on <see cref="LockFile"/> there until it ends.
 /// </summary>
 public static class DataFolder
@@ -13,15 +15,27 @@ public static class DataFolder
     static FileStream? lockStream;
 
     public static string Resolve(string? dataDir) =>
-        Resolve(dataDir, Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        Resolve(dataDir, CurrentPlatform(), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+            Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
 
-    /// <summary>A relative XDG_DATA_HOME is ignored, as the XDG rules say.</summary>
-    public static string Resolve(string? dataDir, string? xdgDataHome, string home)
+    /// <summary>
+    /// The folder for <paramref name="platform"/> from the user's folders given: <paramref name="xdgDataHome"/> counts
+    /// on Linux only, and only when absolute, as the XDG rules say; <paramref name="localAppData"/> on Windows only.
+    /// </summary>
+    public static string Resolve(string? dataDir, DesktopPlatform platform, string home, string? xdgDataHome = null, string? localAppData = null)
     {
         if (!string.IsNullOrEmpty(dataDir)) return Path.GetFullPath(dataDir);
-        if (!string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome)) return Path.Combine(xdgDataHome, AppName);
-        return Path.Combine(home, ".local", "share", AppName);
+        return platform switch
+        {
+            DesktopPlatform.Windows => Path.Combine(string.IsNullOrEmpty(localAppData) ? Path.Combine(home, "AppData", "Local") : localAppData, AppName),
+            DesktopPlatform.MacOS => Path.Combine(home, "Library", "Application Support", AppName),
+            _ when !string.IsNullOrEmpty(xdgDataHome) && Path.IsPathRooted(xdgDataHome) => Path.Combine(xdgDataHome, AppName),
+            _ => Path.Combine(home, ".local", "share", AppName),
+        };
     }
+
+    static DesktopPlatform CurrentPlatform() =>
+        OperatingSystem.IsWindows() ? DesktopPlatform.Windows : OperatingSystem.IsMacOS() ? DesktopPlatform.MacOS : DesktopPlatform.Linux;
 
     /// <summary>
     /// Makes the folder, locks it, makes it the engine's data folder and opens <c>log.txt</c> in it (a log file that

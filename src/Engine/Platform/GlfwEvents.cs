@@ -9,9 +9,9 @@ namespace Engine;
 /// so a press and a release inside one frame leave no trace there; its windowing layer (GLFW) reports every
 /// event through callbacks. Raylib's own callbacks are kept and called after ours, so its per-frame state stays
 /// as it was. The functions are looked up in Raylib's library: exported ones when it exports them, else from its
-/// symbol table on Linux.
+/// symbol table on Linux. The callbacks are the process's, as GLFW calls them: one window is hooked at a time.
 /// </summary>
-internal static unsafe class GlfwEvents
+internal sealed unsafe class GlfwEvents : IButtonEventSource
 {
     const int Release = 0, Press = 1;
 
@@ -20,11 +20,16 @@ internal static unsafe class GlfwEvents
     static ButtonEdges<int>? buttons, keys;
     static readonly Lazy<(nint window, nint button, nint key)?> functions = new(FindFunctions);
 
+    /// <summary>The queue this source was hooked to: a later source's hook is not undone by this one's disposal.</summary>
+    ButtonEdges<int>? hooked;
+
+    public bool catchesKeys => true;
+
     /// <summary>
     /// Sends the open window's mouse-button and key events into <paramref name="mouse"/> and
     /// <paramref name="keyboard"/> (GLFW codes, which are Raylib's); false when the callbacks cannot be reached.
     /// </summary>
-    public static bool Hook(ButtonEdges<int> mouse, ButtonEdges<int> keyboard)
+    public bool Hook(ButtonEdges<int> mouse, ButtonEdges<int> keyboard)
     {
         if (functions.Value is not var (currentWindow, buttonSetter, keySetter)) return false;
         // The window whose GL context Raylib made current: its own, whatever the platform's window handle is.
@@ -32,7 +37,7 @@ internal static unsafe class GlfwEvents
         if (window == 0) return false;
         var setButton = (delegate* unmanaged[Cdecl]<nint, nint, nint>)buttonSetter;
         var setKey = (delegate* unmanaged[Cdecl]<nint, nint, nint>)keySetter;
-        buttons = mouse;
+        buttons = hooked = mouse;
         keys = keyboard;
         // Hooking a window twice hands back our own callback, which must not become the one called after ours.
         var ownButton = (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton;
@@ -42,6 +47,13 @@ internal static unsafe class GlfwEvents
         if (previousButton != ownButton) raylibButton = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previousButton;
         if (previousKey != ownKey) raylibKey = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)previousKey;
         return true;
+    }
+
+    /// <summary>Our callbacks stay with the window and pass every event on to Raylib's; only the queues are let go.</summary>
+    public void Dispose()
+    {
+        if (hooked is null || !ReferenceEquals(buttons, hooked)) return;
+        buttons = keys = hooked = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

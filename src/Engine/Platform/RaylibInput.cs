@@ -5,11 +5,12 @@ namespace Engine;
 /// <summary>
 /// The window's mouse and keyboard as the engine's input: mouse button 0 is the pointer, its position flipped to a
 /// bottom-left origin; typed characters are drained from Raylib's queue every frame (printable text only; editing
-/// keys come through the key state). Presses and releases are caught as they arrive (<see cref="GlfwEvents"/>) and
-/// handed out one edge per frame, so a tap inside one frame is a press in one frame and a release in the next;
-/// where they cannot be caught, Raylib's per-frame state is read, which misses such taps.
+/// keys come through the key state). Presses and releases are caught as they arrive (<see cref="GlfwEvents"/>; on
+/// Windows the mouse buttons through <see cref="WindowsMessageHook"/>) and handed out one edge per frame, so a tap
+/// inside one frame is a press in one frame and a release in the next; what cannot be caught is read from Raylib's
+/// per-frame state, which misses such taps.
 /// </summary>
-public sealed class RaylibInput : IInputSource
+public sealed class RaylibInput : IInputSource, IDisposable
 {
     const int PointerButton = (int)MouseButton.Left;
 
@@ -18,20 +19,33 @@ public sealed class RaylibInput : IInputSource
 
     readonly ButtonEdges<int> buttonEdges = new(), keyEdges = new();
     readonly HashSet<int> down = new(), up = new();
-    readonly bool caught;
+    readonly IButtonEventSource events;
+    readonly bool mouseCaught, keysCaught;
 
     /// <summary>Call with the window open.</summary>
-    public RaylibInput()
+    public RaylibInput() : this(PlatformEvents()) { }
+
+    internal RaylibInput(IButtonEventSource events)
     {
-        caught = GlfwEvents.Hook(buttonEdges, keyEdges);
-        if (!caught) Log.Warning("input: button events cannot be caught as they arrive; a tap shorter than a frame may be lost");
+        this.events = events;
+        mouseCaught = events.Hook(buttonEdges, keyEdges);
+        keysCaught = mouseCaught && events.catchesKeys;
+        if (!mouseCaught) Log.Warning("input: button events cannot be caught as they arrive; a tap shorter than a frame may be lost");
     }
+
+    static IButtonEventSource PlatformEvents() => OperatingSystem.IsWindows()
+        ? new WindowsMessageHook(new Win32WindowProcedures(), WindowHandle())
+        : new GlfwEvents();
+
+    static unsafe nint WindowHandle() => (nint)Raylib.GetWindowHandle();
 
     public void Sample(InputState state)
     {
         var m = Raylib.GetMousePosition();
-        if (caught) SampleEdges(state, ref m);
-        else SampleFrameState(state);
+        if (mouseCaught) SamplePointerEdges(state, ref m);
+        else SamplePointerState(state);
+        if (keysCaught) SampleKeyEdges(state);
+        else SampleKeyState(state);
         state.pointerPosition = new Vec2(m.X, Raylib.GetScreenHeight() - m.Y);
         state.scrollDelta = Raylib.GetMouseWheelMoveV();
         var typed = new System.Text.StringBuilder();
@@ -39,29 +53,44 @@ public sealed class RaylibInput : IInputSource
         state.typed = typed.ToString();
     }
 
-    /// <summary>This frame's edges from the queues; the pointer is where it was at its edge, if it had one.</summary>
-    void SampleEdges(InputState state, ref Vec2 pointer)
+    /// <summary>Gives the window back its own event handling; call while it is still open.</summary>
+    public void Dispose() => events.Dispose();
+
+    /// <summary>This frame's edges from the queue; the pointer is where it was at its edge, if it had one.</summary>
+    void SamplePointerEdges(InputState state, ref Vec2 pointer)
     {
-        down.Clear();
-        up.Clear();
-        if (buttonEdges.Deliver(down, up) is { } at && (down.Contains(PointerButton) || up.Contains(PointerButton))) pointer = at;
+        if (Deliver(buttonEdges) is { } at && (down.Contains(PointerButton) || up.Contains(PointerButton))) pointer = at;
         state.pointerDown = down.Contains(PointerButton);
         state.pointerUp = up.Contains(PointerButton);
         state.pointerHeld = buttonEdges.Held.Contains(PointerButton);
-        down.Clear();
-        up.Clear();
-        keyEdges.Deliver(down, up);
+    }
+
+    void SampleKeyEdges(InputState state)
+    {
+        Deliver(keyEdges);
         foreach (var k in down) if (keyCodes.TryGetValue(k, out var code)) state.keysDown.Add(code);
         foreach (var k in up) if (keyCodes.TryGetValue(k, out var code)) state.keysUp.Add(code);
         state.keysHeld.Clear();
         foreach (var k in keyEdges.Held) if (keyCodes.TryGetValue(k, out var code)) state.keysHeld.Add(code);
     }
 
-    void SampleFrameState(InputState state)
+    /// <summary>This frame's edges of <paramref name="edges"/> into <see cref="down"/> and <see cref="up"/>.</summary>
+    Vec2? Deliver(ButtonEdges<int> edges)
+    {
+        down.Clear();
+        up.Clear();
+        return edges.Deliver(down, up);
+    }
+
+    static void SamplePointerState(InputState state)
     {
         state.pointerDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
         state.pointerUp = Raylib.IsMouseButtonReleased(MouseButton.Left);
         state.pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+    }
+
+    static void SampleKeyState(InputState state)
+    {
         state.keysHeld.Clear();
         foreach (var (ours, raylib) in keys)
         {

@@ -19,20 +19,36 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
     IAudio? ownAudio;
 
     public int framesRun { get; private set; }
+    /// <summary>Whether the last frame was to be saved (<see cref="HostOptions.screenshot"/>) and could not be.</summary>
+    public bool screenshotFailed { get; private set; }
 
-    /// <summary>Raylib segfaults when it opens a window without a display, so look before opening one.</summary>
-    public static bool displayAvailable =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>A DISPLAY value quoted in a reason is cut here.</summary>
+    const int QuotedChars = 40;
 
+    /// <summary>
+    /// Why no window can open here, or null when one may. On Linux an X display must be set and answer first: when
+    /// its window library fails to start, Raylib goes on and crashes the process inside <c>InitWindow</c>. That library
+    /// speaks X11 only, so a Wayland session is reached through its Xwayland display.
+    /// </summary>
+    public static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var x = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(x)) return "no display (DISPLAY is unset); run with --headless or under Xvfb";
+        return XDisplay.Opens() ? null : $"no display could be opened at DISPLAY={Log.Shorten(x, QuotedChars)}; run with --headless or under Xvfb";
+    }
+
+    /// <summary>Whether a window may open here (<see cref="DisplayProblem"/> finds nothing in the way).</summary>
+    public static bool displayAvailable => DisplayProblem() is null;
+
+    /// <summary>
+    /// The frames until the frame limit, a quit or the window's close button, then the quit calls. 1 with one line
+    /// on stderr when no window opens; 1 when the last frame could not be saved (the error is logged).
+    /// </summary>
     public int Run()
     {
-        if (!displayAvailable)
-        {
-            Console.Error.WriteLine("furnish: no display (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless or under Xvfb");
-            return 1;
-        }
-        Open();
+        if (DisplayProblem() is { } problem) return Refuse(problem);
+        if (!Open()) return Refuse("the window could not be opened on this display (it needs OpenGL 3.3); run with --headless");
         try
         {
             while (!Raylib.WindowShouldClose() && !Application.quitRequested && (options.frames <= 0 || framesRun < options.frames))
@@ -40,11 +56,20 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
             Application.NotifyQuit();
         }
         finally { Close(); }
-        return 0;
+        return screenshotFailed ? 1 : 0;
     }
 
-    /// <summary>Opens the window with the input source and renderer (a caller that runs its own loop calls these three).</summary>
-    public void Open()
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"furnish: {reason}");
+        return 1;
+    }
+
+    /// <summary>
+    /// Opens the window with the input source and renderer (a caller that runs its own loop calls these three);
+    /// false, with nothing left open, when the window did not open.
+    /// </summary>
+    public bool Open()
     {
         // Quiet while the device is probed: a machine without one is expected, and says so in one line.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
@@ -53,11 +78,17 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.width, options.height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            Close();
+            return false;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         // An input source set beforehand (the autoplayer) is kept; otherwise the mouse and keyboard drive the game.
         if (Input.source is null) Input.source = ownInput = new RaylibInput();
         // A renderer set beforehand (a test's probe) is kept; otherwise the world is drawn.
         if (Application.renderer is null) Application.renderer = ownRenderer = new RaylibRenderer();
+        return true;
     }
 
     /// <summary>One frame: input, the engine's frame and its drawing, presented.</summary>
@@ -72,7 +103,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         Platform.audio.Update();
         framesRun++;
         // The last frame is saved before it is presented, while the back buffer still holds it.
-        if (options.screenshot is { } path && IsLastFrame()) ScreenCapture.WriteScreen(path);
+        if (options.screenshot is { } path && IsLastFrame() && !ScreenCapture.WriteScreen(path)) screenshotFailed = true;
         Raylib.EndDrawing();
     }
 
@@ -89,6 +120,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
     public void Close()
     {
         if (ownInput is not null && ReferenceEquals(Input.source, ownInput)) Input.source = null;
+        ownInput?.Dispose();
         ownInput = null;
         if (ownAudio is not null)
         {
@@ -102,7 +134,8 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
             ownRenderer.Dispose();
             ownRenderer = null;
         }
-        Raylib.CloseWindow();
+        // Raylib's close frees GL objects, which crashes when no window opened.
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 
     static Color ToRaylib(Rgba32 c) => new(c.r, c.g, c.b, c.a);

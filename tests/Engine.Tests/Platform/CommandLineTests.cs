@@ -24,6 +24,7 @@ public sealed class CommandLineTests
         Assert.Equal("shot.png", Parse("--screenshot", "shot.png").screenshot);
         Assert.Equal("--odd", Parse("--data-dir=--odd").dataDir);   // an explicit value may look like an option
         Assert.Equal((0.001f, 0.1f), (Parse("--fixed-dt", "0.001").fixedDt, Parse("--fixed-dt", "0.1").fixedDt));
+        Assert.Equal((4096, 4096), (Parse("--size", "4096x4096").width, Parse("--size", "4096x4096").height));
         Assert.True(Parse("--help").help);
     }
 
@@ -36,6 +37,8 @@ public sealed class CommandLineTests
     [InlineData("--size expects WxH", "--size", "800")]
     [InlineData("--size expects WxH", "--size", "0x600")]
     [InlineData("--size expects WxH", "--size", "-5x600")]
+    [InlineData("--size expects WxH in pixels (such as 540x960), at most 4096 on a side, got '4097x960'", "--size", "4097x960")]
+    [InlineData("--size expects WxH", "--size", "16384x16384")]
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "0")]
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "NaN")]
     [InlineData("--fixed-dt expects seconds", "--fixed-dt", "2")]
@@ -71,6 +74,14 @@ public sealed class CommandLineTests
 
         Assert.InRange(e.Message.Length, 10, DesktopCommandLine.QuotedChars + 100);
         Assert.Contains("more characters)", e.Message);
+    }
+
+    [Fact]
+    public void A_simulated_frame_time_runs_the_window_unpaced_and_a_measured_one_at_the_game_rate()
+    {
+        var simulated = Parse("--fixed-dt", "0.02", "--frames", "9", "--size", "300x400", "--screenshot", "s.png").hostOptions;
+        Assert.Equal(new HostOptions(300, 400, 9, 0.02f, "s.png", uncapped: true), simulated);
+        Assert.False(Parse("--frames", "9").hostOptions.uncapped);
     }
 
     [Fact]

@@ -38,4 +38,26 @@ public sealed class WindowHostTests : IDisposable
         Assert.Equal((320, 480), (Screen.width, Screen.height));
         Assert.Equal(0.06f, Time.time, 4);
     }
+
+    sealed class QuitRecorder : Behaviour
+    {
+        public bool quitCalled;
+        protected internal override void OnApplicationQuit() => quitCalled = true;
+    }
+
+    [Theory]
+    [InlineData("/proc/furnish-shots/last.png")]   // a folder that cannot be made
+    [InlineData("/dev/full")]                      // a device that takes no bytes
+    public void A_last_frame_that_cannot_be_saved_is_one_error_and_a_failed_run_after_the_quit_calls(string path)
+    {
+        var recorder = new SceneObject("Q").AddComponent<QuitRecorder>();
+        var host = new WindowHost(new HostOptions(64, 64, frames: 2, fixedDt: 0.02f, screenshot: path));
+
+        int rc = DisplayThread.Run(host.Run);
+
+        Assert.Equal((1, true, true), (rc, host.screenshotFailed, recorder.quitCalled));
+        var error = Assert.Single(engine.Of(LogType.Error));
+        Assert.StartsWith($"Screenshot could not be written to '{path}': ", error.text);
+        Assert.DoesNotContain('\n', error.text);
+    }
 }

@@ -23,11 +23,19 @@ public sealed class RenderWindow : IDisposable
         (this.width, this.height) = (width, height);
         renderer = DisplayThread.Run(() =>
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-            Raylib.InitWindow(width, height, "render tests");
+            OpenHidden(width, height, "render tests");
             return new RaylibRenderer();
         });
+    }
+
+    /// <summary>Opens a hidden window on the display thread, or fails the test when none opens: nothing is drawn into nothing.</summary>
+    public static void OpenHidden(int width, int height, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException($"The test window did not open on DISPLAY '{Environment.GetEnvironmentVariable("DISPLAY")}'");
     }
 
     /// <summary>

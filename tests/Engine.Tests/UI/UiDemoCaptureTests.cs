@@ -84,9 +84,7 @@ public sealed class UiDemoCaptureTests : IDisposable
         {
             renderer = DisplayThread.Run(() =>
             {
-                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-                Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-                Raylib.InitWindow(W, H, "interface test");
+                RenderWindow.OpenHidden(W, H, "interface test");
                 return new RaylibRenderer();
             });
             Screen.SetSize(W, H);

@@ -5,7 +5,7 @@ public class GeneratedFilesTests
 {
     static readonly string main = RepositoryRoot() + "/src/Game/";
 
-    static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Furnish.sln"))) return dir.FullName;
