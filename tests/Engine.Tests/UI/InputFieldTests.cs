@@ -114,6 +114,14 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void Half_an_emoji_typed_alone_is_dropped()
+    {
+        ui.Click(Inside);
+        ui.Type("a\uD83Db\uDE00");
+        Assert.Equal("ab", field.text);
+    }
+
+    [Fact]
     public void A_limit_cuts_a_text_set_from_code_between_whole_characters()
     {
         field.characterLimit = 2;
