@@ -54,9 +54,7 @@ public class InputField : Selectable
     /// <summary>The caret as a UTF-16 offset into <see cref="text"/>; setting it drops the selection.</summary>
     public int caretPosition { get => caret; set => caret = anchor = Boundary(value); }
 
-    /// <summary>The end of the selection away from the caret; the selection runs between the two.</summary>
-    public int selectionAnchorPosition { get => anchor; set => anchor = Boundary(value); }
-
+    /// <summary>The text between the caret and the selection's other end; empty when nothing is selected.</summary>
     public string selectedText => m_Text[SelectionStart..SelectionEnd];
 
     int SelectionStart => Math.Min(caret, anchor);
@@ -251,16 +249,21 @@ public class InputField : Selectable
         caretMark.rectTransform.SetLayout(origin, origin, new Vec2(0.5f, 1f), new Vec2(CaretWidth, layout.lineHeight), at);
         caretMark.enabled = !hasSelection && (Time.unscaledTime - focusTime) % BlinkPeriod < BlinkPeriod / 2f;
         selectionMark.enabled = hasSelection;
-        if (!hasSelection) return;
+        if (hasSelection) Highlight(selectionMark.rectTransform, layout, origin);
+    }
+
+    /// <summary>The box from the selection's start to its end, a line high (both lines', should the text wrap).</summary>
+    void Highlight(RectTransform mark, TextLayout layout, Vec2 origin)
+    {
         Vec2 from = LayoutCaret(layout, SelectionStart), to = LayoutCaret(layout, SelectionEnd);
         float left = MathF.Min(from.X, to.X), top = MathF.Max(from.Y, to.Y), bottom = MathF.Min(from.Y, to.Y) - layout.lineHeight;
-        selectionMark.rectTransform.SetLayout(origin, origin, new Vec2(0f, 1f), new Vec2(MathF.Max(from.X, to.X) - left, top - bottom), new Vec2(left, top));
+        mark.SetLayout(origin, origin, new Vec2(0f, 1f), new Vec2(MathF.Max(from.X, to.X) - left, top - bottom), new Vec2(left, top));
     }
 
     /// <summary>The layout counts codepoints, the field UTF-16 units.</summary>
     Vec2 LayoutCaret(TextLayout layout, int index) => layout.CaretPosition(TextElements.CodepointIndex(m_Text, index));
 
-    /// <summary>A plain image below the text that takes no presses, made on first use.</summary>
+    /// <summary>A plain image on a child of the text (so drawn over it) that takes no presses, made on first use.</summary>
     Image Mark(ref Image? image, string name, Rgba color)
     {
         if (!EngineObject.Alive(image))

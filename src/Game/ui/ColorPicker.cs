@@ -21,7 +21,10 @@ public class ColorPicker : MB
 
     // The working state of the last set-up.
     float hue, saturation, value, alpha;
-    /// <summary>The toolkit's named colours, which are pure: the engine's yellow is not, and would bend every hue near it.</summary>
+    /// <summary>
+    /// The toolkit's named colours, which are pure (its pure green is lime; green is the darker web colour). The
+    /// engine's yellow is not pure and would bend every hue near it.
+    /// </summary>
     readonly Rgba[] hueColors = { Col.red, Col.yellow, Col.lime, Col.cyan, Col.blue, Col.magenta };
     readonly Rgba[] cornerColors = new Rgba[4];
     Texture2D? squareTexture;
