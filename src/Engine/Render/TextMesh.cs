@@ -8,8 +8,12 @@ namespace Engine;
 public sealed class TextMesh : Component
 {
     public const int DefaultFontSize = 13;
+    /// <summary>World text is seen from any distance; one sharp face size serves it all.</summary>
+    const float FacePixels = 64f;
 
     public string text = "";
+    /// <summary>The family, as interface text takes one; none draws with <see cref="Font.sans"/>.</summary>
+    public Font? font;
     public float characterSize = 1f;
     /// <summary>0 means the default size.</summary>
     public int fontSize;
@@ -19,6 +23,9 @@ public sealed class TextMesh : Component
     public float lineSpacing = 1f;
     /// <summary>Turns the text to face the camera each frame instead of lying in its plane.</summary>
     public bool billboard;
+
+    /// <summary>The face the text is laid out and drawn in.</summary>
+    internal FontAtlas face => Fonts.Get(font, false, FacePixels);
 
     /// <summary>Height of one line in local units.</summary>
     public float lineHeight => characterSize * (fontSize > 0 ? fontSize : DefaultFontSize) / 10f;

@@ -96,22 +96,22 @@ internal static unsafe class WorldEffects
     static void DrawText(TextMesh text, Transform cam)
     {
         if (string.IsNullOrEmpty(text.text)) return;
-        var font = Raylib.GetFontDefault();
-        var layout = TextMeshLayout.Of(text, font);
+        var face = text.face;
+        if (!face.current) return;
+        var layout = TextMeshLayout.Of(text, face);
         var t = text.transform;
         var placement = text.billboard
             ? System.Numerics.Matrix4x4.CreateScale(t.lossyScale) * System.Numerics.Matrix4x4.CreateFromQuaternion(cam.rotation) * System.Numerics.Matrix4x4.CreateTranslation(t.position)
             : t.localToWorldMatrix;
-        float texW = font.Texture.Width, texH = font.Texture.Height;
-        Begin(font.Texture.Id);
+        float texW = face.atlasSize.X, texH = face.atlasSize.Y;
+        Begin(face.textureId);
         foreach (var g in layout.glyphs)
         {
-            var rec = font.Recs[g.index];
             var p00 = System.Numerics.Vector3.Transform(new Vec3(g.x, g.y - g.height, 0), placement);
             var p10 = System.Numerics.Vector3.Transform(new Vec3(g.x + g.width, g.y - g.height, 0), placement);
             var p11 = System.Numerics.Vector3.Transform(new Vec3(g.x + g.width, g.y, 0), placement);
             var p01 = System.Numerics.Vector3.Transform(new Vec3(g.x, g.y, 0), placement);
-            float u0 = rec.X / texW, u1 = (rec.X + rec.Width) / texW, vTop = rec.Y / texH, vBottom = (rec.Y + rec.Height) / texH;
+            float u0 = g.source.x / texW, u1 = g.source.xMax / texW, vTop = g.source.y / texH, vBottom = g.source.yMax / texH;
             Vertex(p00, text.color, u0, vBottom); Vertex(p10, text.color, u1, vBottom); Vertex(p11, text.color, u1, vTop);
             Vertex(p00, text.color, u0, vBottom); Vertex(p11, text.color, u1, vTop); Vertex(p01, text.color, u0, vTop);
         }

@@ -13,7 +13,10 @@ public partial class Character
 
     /// <summary>The waypoint marker on the character's object, found when the name tag is built.</summary>
     public HWP? hwp;
-    /// <summary>The text of the character's follow label, when it has one.</summary>
+    /// <summary>
+    /// The text of the character's follow label, when it has one: world text, since rich-text labels draw only on a
+    /// screen canvas and this one stands in the scene beside its character. It takes a font like any text.
+    /// </summary>
     public TextMesh? followTmp;
 
     static bool IsFollowLabelType(FollowType type) => type is FollowType.Follow or FollowType.FollowPointer;

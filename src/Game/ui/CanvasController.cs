@@ -57,8 +57,7 @@ public class CanvasController : Singleton<CanvasController>
         playerNameInp = holder.GetComponent<InputField>();
         if (!Alive(playerNameInp)) return;
         GameController.PlayerName = Data.PlayerName.Str();
-        // Until a name has been given the field stays empty under its placeholder, ready to be typed into.
-        playerNameInp!.text = Prefs.HasKey(nameof(Data.PlayerName)) ? GameController.PlayerName : "";
+        playerNameInp!.text = GameController.PlayerName;
     }
 
     public void HudScore(float score) => Fill(hudScore, score);

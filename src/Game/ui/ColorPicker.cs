@@ -15,13 +15,17 @@ public class ColorPicker : MB
     public const string SquarePath = "SaturationValue", HuePath = "Hue", AlphaPath = "Alpha", KnobName = "Knob", ResultPath = "Result/Result";
     const int Sextants = 6;
 
-    public Rgba color = Rgba.red;
+    public Rgba color = Col.red;
     /// <summary>The step run every frame: idle, or the drag of one area.</summary>
     public Action? update;
 
     // The working state of the last set-up.
     float hue, saturation, value, alpha;
-    readonly Rgba[] hueColors = { Rgba.red, Rgba.yellow, Rgba.green, Rgba.cyan, Rgba.blue, Rgba.magenta };
+    /// <summary>
+    /// The toolkit's named colours, which are pure (its pure green is lime; green is the darker web colour). The
+    /// engine's yellow is not pure and would bend every hue near it.
+    /// </summary>
+    readonly Rgba[] hueColors = { Col.red, Col.yellow, Col.lime, Col.cyan, Col.blue, Col.magenta };
     readonly Rgba[] cornerColors = new Rgba[4];
     Texture2D? squareTexture;
     Vec2 hueSize, alphaSize, squareSize;
@@ -35,7 +39,7 @@ public class ColorPicker : MB
         set => Setup(value);
     }
 
-    protected override void Awake() => Setup(Rgba.red);
+    protected override void Awake() => Setup(Col.red);
 
     protected override void Update() => update?.Invoke();
 
@@ -54,8 +58,8 @@ public class ColorPicker : MB
         Paint(hueBar, HueTexture(), new Rect(0f, 0.5f, 1f, Sextants));
         Paint(alphaBar, AlphaTexture(), new Rect(0.5f, 0f, 1f, 1f));
         squareTexture = NewTexture(2, 2);
-        cornerColors[0] = cornerColors[1] = Rgba.black;
-        cornerColors[2] = Rgba.white;
+        cornerColors[0] = cornerColors[1] = Col.black;
+        cornerColors[2] = Col.white;
         cornerColors[3] = hueColors[0];
         Paint(square, squareTexture, new Rect(0.5f, 0.5f, 1f, 1f));
         hueSize = GetWidgetSize(hueBar);
@@ -97,8 +101,8 @@ public class ColorPicker : MB
     static Texture2D AlphaTexture()
     {
         var tex = NewTexture(2, 1);
-        tex.SetPixel(0, 0, Col.A(Rgba.white, 0f));
-        tex.SetPixel(1, 0, Rgba.white);
+        tex.SetPixel(0, 0, Col.A(Col.white, 0f));
+        tex.SetPixel(1, 0, Col.white);
         tex.Apply();
         return tex;
     }

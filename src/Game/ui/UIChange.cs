@@ -18,7 +18,7 @@ public class UIChange : MB
     public float alpha = 1f;
     /// <summary>The colour the scene-wide recolour looks for, and the one it puts in its place.</summary>
     public Rgba color, color2;
-    /// <summary>The font given to UI texts by the re-font tool.</summary>
+    /// <summary>The font given to world texts and UI texts by the re-font tool.</summary>
     public Font? font;
     /// <summary>The font given to rich-text labels by the re-font tool.</summary>
     public Font? tmpFont;
@@ -86,12 +86,13 @@ public class UIChange : MB
     }
 
     /// <summary>
-    /// Every rich-text label of the scene (active ones) takes <see cref="tmpFont"/>, every UI text <see cref="font"/>.
-    /// World texts draw with the engine's built-in face and have no font to change.
+    /// Every rich-text label of the scene (active ones) takes <see cref="tmpFont"/>, every world text and UI text
+    /// <see cref="font"/>.
     /// </summary>
     public void Font()
     {
         foreach (var x in A.FOsOT<RichText>()) x.font = tmpFont;
+        foreach (var x in A.FOsOT<TextMesh>()) x.font = font;
         foreach (var x in A.FOsOT<Text>().Where(IsUiText)) x.font = font;
         A.SaveOpenScenes();
     }

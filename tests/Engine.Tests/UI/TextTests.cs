@@ -146,6 +146,29 @@ public class TextTests
     }
 
     [Fact]
+    public void A_world_text_is_laid_out_in_its_family_around_its_anchor()
+    {
+        var mesh = new SceneObject("Label").AddComponent<TextMesh>();
+        mesh.text = "Furnish the room";
+        mesh.fontSize = 10;
+        mesh.anchor = TextAnchor.MiddleCenter;
+        (float left, float right, float top, float bottom) Extent()
+        {
+            var glyphs = TextMeshLayout.Of(mesh, mesh.face).glyphs;
+            return (glyphs.Min(g => g.x), glyphs.Max(g => g.x + g.width), glyphs.Max(g => g.y), glyphs.Min(g => g.y - g.height));
+        }
+        var sans = Extent();
+        Assert.InRange(sans.left + sans.right, -0.3f, 0.3f);   // centred, up to the side bearings
+        Assert.InRange(sans.top + sans.bottom, -0.4f, 0.4f);
+        Assert.InRange(sans.top - sans.bottom, 0.6f, 1.2f);    // one line: about its line height of 1 unit
+
+        mesh.font = Font.mono;
+        var mono = Extent();
+        if (Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSansMono.ttf", SearchOption.AllDirectories).Any())
+            Assert.True(mono.right - mono.left > (sans.right - sans.left) * 1.05f, $"mono {mono}, sans {sans}");
+    }
+
+    [Fact]
     public void The_rich_text_label_is_its_own_kind_with_the_same_behaviour()
     {
         var ui = new UiScene();

@@ -112,7 +112,7 @@ public sealed class UiDemoCaptureTests : IDisposable
     }
 
     [Fact]
-    public void A_focused_field_shows_its_caret_and_an_open_drop_down_draws_its_list_on_top()
+    public void A_focused_field_highlights_its_selected_text_then_shows_its_caret_and_an_open_drop_down_draws_its_list_on_top()
     {
         UiDemo.Register();
         Scenes.LoadNow(UiDemo.SceneName);
@@ -126,6 +126,15 @@ public sealed class UiDemoCaptureTests : IDisposable
         }
         window.Frame();
         Click(ScreenRect("InputField").center);
+        var selected = Path.Combine(folder, "selected.png");
+        window.Frame(selected);
+        LoadFrame(selected);
+        var highlight = ScreenRect("Selection");
+        bool Tinted(Rgba32 c) => c.b > c.r + 30;
+        Assert.True(CountPixels(highlight, Tinted) > highlight.width * highlight.height / 2, "the selected text is not highlighted");
+        var field = ScreenRect("InputField");
+        Assert.Equal(0, CountPixels(new Rect(highlight.xMax + 4, highlight.y, field.xMax - highlight.xMax - 40, highlight.height), Tinted));
+
         engine.input.Type("!");
         var input = Path.Combine(folder, "input.png");
         window.Frame(input);

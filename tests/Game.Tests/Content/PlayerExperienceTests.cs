@@ -48,7 +48,8 @@ public sealed class PlayerExperienceTests : IDisposable
     {
         rig.LoadMain();
         Assert.Equal("LEVEL 1", rig.Ui("Menu/Card/Level").GetComponent<Text>()!.text);
-        TypeName("Mia");
+        Assert.Equal("Player", A.CC.playerNameInp!.text);
+        TypeName("Mia");   // over the default name, which the press selected
         // The press on the field focused it; play has not started.
         Assert.Equal(GameState.Starting, GameController.State);
         Assert.Equal("Mia", A.CC.playerNameInp!.text);

@@ -319,6 +319,29 @@ public sealed class WaypointMarkerTests : IDisposable
         Assert.Equal(y, p.Y, 0);
     }
 
+    [Theory]
+    [InlineData(100f, 200f, 100f, 200f)]
+    [InlineData(-40f, 5f, 12f, 12f)]
+    [InlineData(600f, 2000f, 528f, 948f)]
+    [InlineData(540f, 0f, 528f, 12f)]
+    public void Marge_keeps_a_point_the_margin_clear_of_every_screen_edge(float x, float y, float mx, float my) =>
+        Assert.Equal(new Vec2(mx, my), HWPUtility.Marge(new Vec2(x, y), 12f));
+
+    [Fact]
+    public void An_icon_without_arrow_near_the_screens_edge_stays_the_clamp_border_inside_it()
+    {
+        ModesScene.Play();
+        var marker = Marker(cam.ViewportToWorldPoint(new Vec3(0.995f, 0.998f, 15f)));
+        marker.info.arrow.ShowArrow = false;
+        scene.Step();
+        manager.DrawHuds();
+        Assert.Equal(new Vec2(Screen.width - 12f, 12f), Assert.Single(manager.drawn, d => d.part == HWPPart.Icon).rect.center);
+
+        marker.info.arrow.ShowArrow = true;
+        manager.DrawHuds();
+        Assert.Equal(0.995f * Screen.width, Assert.Single(manager.drawn, d => d.part == HWPPart.Icon).rect.center.X, 2);
+    }
+
     [Fact]
     public void The_pulse_swings_the_alpha_by_half_a_unit_per_second_turning_at_the_ends()
     {

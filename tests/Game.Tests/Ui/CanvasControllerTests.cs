@@ -63,8 +63,8 @@ public sealed class CanvasControllerTests : IDisposable
     {
         scene.authorController = gc => gc.isStartButton = true;
         StartMain(level: 2);
-        // No name was ever given: the field waits empty under its placeholder, the controller holds the default.
-        Assert.Equal(("", "Player"), (scene.ui.playerName!.text, GameController.PlayerName));
+        // No name was ever given: the field and the controller hold the default name.
+        Assert.Equal(("Player", "Player"), (scene.ui.playerName!.text, GameController.PlayerName));
         scene.ui.playerName.text = "Zoe";
 
         Click(scene.ui.play);

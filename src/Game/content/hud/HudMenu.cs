@@ -50,7 +50,10 @@ public static class HudMenu
         return menu.sceneObject;
     }
 
-    /// <summary>The "PlayerName" input the canvas controller looks for, with a placeholder while empty.</summary>
+    /// <summary>
+    /// The "PlayerName" input the canvas controller fills with the saved name ("Player" at first); a press selects
+    /// it, so typing replaces it, and the hint shows only when it has been emptied.
+    /// </summary>
     static InputField NameField(Transform card, float fromTop)
     {
         var field = TextField(CanvasController.PlayerNameObject, card, "Your name", NameLimit);

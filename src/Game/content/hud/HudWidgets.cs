@@ -79,7 +79,10 @@ public static class HudWidgets
         return label;
     }
 
-    /// <summary>A one-line text entry in a soft pill: typed text in ink, <paramref name="hint"/> while empty, a coral caret.</summary>
+    /// <summary>
+    /// A one-line text entry in a soft pill: typed text in ink, <paramref name="hint"/> while empty, a coral caret
+    /// and a pale coral selection.
+    /// </summary>
     public static InputField TextField(string name, Transform parent, string hint, int limit)
     {
         var box = Panel(name, parent, Field, PillRadius);
@@ -91,6 +94,7 @@ public static class HudWidgets
         field.textComponent = text;
         field.placeholder = placeholder;
         field.caretColor = Coral;
+        field.selectionColor = Coral with { a = 0.3f };
         field.characterLimit = limit;
         return field;
     }

@@ -60,12 +60,9 @@ public partial class HWPManager
         var viewer = LocalPlayer!;
         if (Vec3.Dot(viewer.forward, p - viewer.position) <= 0f) return;
         var viewport = cam.WorldToViewportPoint(p);
-        float x = viewport.X * Screen.width, y = (1f - viewport.Y) * Screen.height;
-        if (!hud.arrow.ShowArrow)
-        {
-            x = Within(x, clampBorder, Screen.width - clampBorder);
-            y = Within(y, clampBorder, Screen.height - clampBorder);
-        }
+        var at = new Vec2(viewport.X * Screen.width, (1f - viewport.Y) * Screen.height);
+        if (!hud.arrow.ShowArrow) at = HWPUtility.Marge(at, clampBorder);
+        var (x, y) = (at.X, at.Y);
         float d = Vec3.Distance(viewer.position, p);
         var size = IconPixels(hud, d);
         if (hud.isPalpitin) Palpating(hud);

@@ -86,6 +86,13 @@ public static class HWPUtility
         return new Vec2(cx + side, cy + side * y / x);
     }
 
+    /// <summary>
+    /// A screen point (pass pixels) kept at least <paramref name="margin"/> from every edge of the screen, as icons
+    /// drawn without an arrow are; on a screen narrower than both margins the far edge's wins.
+    /// </summary>
+    public static Vec2 Marge(Vec2 point, float margin) =>
+        new(MathF.Min(MathF.Max(point.X, margin), Screen.width - margin), MathF.Min(MathF.Max(point.Y, margin), Screen.height - margin));
+
     /// <summary>The half size of a rectangle.</summary>
     public static Vec2 HalfSize(Rect r) => new(r.width / 2f, r.height / 2f);
 }

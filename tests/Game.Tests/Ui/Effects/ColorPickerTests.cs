@@ -67,7 +67,7 @@ public sealed class ColorPickerTests : IDisposable
 
         var hue = Area(ColorPicker.HuePath).sceneObject.GetComponent<Image>()!.sprite!;
         Assert.Equal((1, 7, new Rect(0, 0.5f, 1, 6)), (hue.texture.width, hue.texture.height, hue.rect));
-        Assert.Equal(new Rgba[] { Rgba.red, Rgba.yellow, Rgba.green, Rgba.cyan, Rgba.blue, Rgba.magenta, Rgba.red },
+        Assert.Equal(new Rgba[] { Col.red, Col.yellow, Col.lime, Col.cyan, Col.blue, Col.magenta, Col.red },
             Enumerable.Range(0, 7).Select(y => (Rgba)(Rgba32)hue.texture.GetPixel(0, y)));
         var square = Area(ColorPicker.SquarePath).sceneObject.GetComponent<Image>()!.sprite!.texture;
         Assert.Equal(new Rgba[] { Rgba.black, Rgba.black, Rgba.white, Rgba.red }, square.GetPixels());
@@ -84,12 +84,30 @@ public sealed class ColorPickerTests : IDisposable
         Tolerance.Near(Rgba.cyan, picker.color, 1e-3f);
         scene.input.MoveTo(On(hue, 0.5f, 1f / 12f));   // halfway from red to yellow
         scene.Step();
-        Tolerance.Near(Rgba.Lerp(Rgba.red, Rgba.yellow, 0.5f), picker.color, 1e-2f);
+        Tolerance.Near(new Rgba(1f, 0.5f, 0f), picker.color, 1e-2f);
         Drag(On(hue, 0.5f, 0.9f), On(hue, 0.5f, 1.5f));   // past the top: the knob stays on the edge
 
         Tolerance.Near(Rgba.red, picker.color, 1e-4f);
         Assert.Equal(400f, KnobAt(hue).Y, 3);
         Assert.Equal(Rgba.red, picker.Go(ColorPicker.SquarePath)!.GetComponent<Image>()!.sprite!.texture.GetPixel(1, 1));
+    }
+
+    public static TheoryData<Rgba> RoundTrips => new()
+    {
+        new Rgba(1f, 0.5f, 0f),          // between red and yellow
+        new Rgba(1f, 1f, 0f, 0.4f),      // pure yellow, see-through
+        new Rgba(0.5f, 1f, 0f),          // between yellow and green
+        new Rgba(0.6f, 0.45f, 0.3f),     // a dull orange: every corner of the square takes part
+        new Rgba(0.2f, 0.4f, 0.8f),
+    };
+
+    [Theory]
+    [MemberData(nameof(RoundTrips))]
+    public void AColourWrittenIsTheColourReadBack(Rgba c)
+    {
+        picker.Color = c;
+        Tolerance.Near(c, picker.color, 1e-5f);
+        Tolerance.Near(c, Swatch, 1e-5f);
     }
 
     [Fact]

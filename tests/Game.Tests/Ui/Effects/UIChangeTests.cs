@@ -103,6 +103,6 @@ public sealed class UIChangeTests : IDisposable
         fade.font = Font.serif;
         fade.tmpFont = Font.mono;
         fade.Font();
-        Assert.Equal((Font.serif, Font.mono), (half.font, rich.font));
+        Assert.Equal((Font.serif, Font.mono, Font.serif), (half.font, rich.font, world.font));
     }
 }
