@@ -83,24 +83,19 @@ public class MathVectorTests
     public static TheoryData<Vec2i, Vec2i, Vec2i> IntDivisions => new()
     {
         { new(7, -7), new(2, 2), new(3, -3) },          // truncated toward zero
+        { new(7, 7), new(0, 7), new(0, 1) },            // a zero divisor gives 0
         { new(int.MinValue, 5), new(-1, -5), new(int.MinValue, -1) },   // wraps instead of trapping
     };
 
     [Theory, MemberData(nameof(IntDivisions))]
-    public void Int_division_truncates_and_wraps(Vec2i a, Vec2i b, Vec2i expected) => Assert.Equal(expected, V2I.Div(a, b));
-
-    [Fact]
-    public void A_zero_int_divisor_in_any_component_throws_as_int_division_does()
-    {
-        Assert.Throws<DivideByZeroException>(() => V2I.Div(new Vec2i(7, 7), new Vec2i(0, 7)));
-        Assert.Throws<DivideByZeroException>(() => V3I.Div(new Vec3i(1, 2, 3), new Vec3i(1, 2, 0)));
-    }
+    public void Int_division_truncates_and_never_fails(Vec2i a, Vec2i b, Vec2i expected) => Assert.Equal(expected, V2I.Div(a, b));
 
     [Fact]
     public void Float_division_by_zero_follows_IEEE()
     {
         var q = V3.Div(new Vec3(1, 0, -1), Vec3.Zero);
         Assert.True(float.IsPositiveInfinity(q.X) && float.IsNaN(q.Y) && float.IsNegativeInfinity(q.Z));
+        Assert.Equal(new Vec3i(-6, 0, 0), V3I.Div(new Vec3i(-13, 1, 5), new Vec3i(2, 0, 0)));
     }
 
     [Theory]

@@ -32,8 +32,8 @@ public static partial class CodeGen
         Arithmetic(body, c, "Div", "/", "хуваана");
         if (!c.isFloat)
         {
-            body.Append("\t// A zero divisor throws as int division does; the long quotient lets int.MinValue / -1 wrap as Mul does.\n");
-            body.Append("\tstatic int Quot(int a, int b) => (int)((long)a / b);\n\n");
+            body.Append("\t// A zero divisor gives 0 instead of failing; the long quotient keeps int.MinValue / -1 from trapping.\n");
+            body.Append("\tstatic int Quot(int a, int b) => b == 0 ? 0 : (int)((long)a / b);\n\n");
         }
 
         return Frame("IO.Vector", "edit the generator", c.isFloat ? [] : ["Engine"],

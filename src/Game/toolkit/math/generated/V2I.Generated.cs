@@ -63,6 +63,6 @@ public static class V2I
 	///<summary>Vec2i-г Vec2i-д хуваана</summary>
 	public static Vec2i Div(Vec2i a, Vec2i b) => new Vec2i(Quot(a.x, b.x), Quot(a.y, b.y));
 
-	// A zero divisor throws as int division does; the long quotient lets int.MinValue / -1 wrap as Mul does.
-	static int Quot(int a, int b) => (int)((long)a / b);
+	// A zero divisor gives 0 instead of failing; the long quotient keeps int.MinValue / -1 from trapping.
+	static int Quot(int a, int b) => b == 0 ? 0 : (int)((long)a / b);
 }

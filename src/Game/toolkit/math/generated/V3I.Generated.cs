@@ -135,6 +135,6 @@ public static class V3I
 	///<summary>Vec3i-г Vec3i-д хуваана</summary>
 	public static Vec3i Div(Vec3i a, Vec3i b) => new Vec3i(Quot(a.x, b.x), Quot(a.y, b.y), Quot(a.z, b.z));
 
-	// A zero divisor throws as int division does; the long quotient lets int.MinValue / -1 wrap as Mul does.
-	static int Quot(int a, int b) => (int)((long)a / b);
+	// A zero divisor gives 0 instead of failing; the long quotient keeps int.MinValue / -1 from trapping.
+	static int Quot(int a, int b) => b == 0 ? 0 : (int)((long)a / b);
 }
