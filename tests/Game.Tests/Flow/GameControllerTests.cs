@@ -277,6 +277,22 @@ public sealed class GameControllerTests : IDisposable
         Assert.True(Data.IsWin.B());
     }
 
+    /// <summary>The last piece saves the completion while play goes on through the pull-back.</summary>
+    [Fact]
+    public void ALossAfterTheCompletionIsSavedChangesNothingAndTheScreenStillFollows()
+    {
+        StartPlaying(level: 2);
+        A.GC.SaveCompletion();
+
+        A.GameOver();
+        A.GC.SaveCompletion();
+        Assert.Equal(GameState.Playing, GameController.State);
+        A.LevelCompleted();
+
+        Assert.Equal([new(Complete, "level_00002", 0)], scene.analytics.events);
+        Assert.Equal((GameState.LevelCompleted, 3, true), (GameController.State, Data.Level.I(), Data.IsWin.B()));
+    }
+
     [Theory]
     // score, saved best, isNewBest, isComplete → screen, best shown (the new-best screen shows none), best saved
     [InlineData(5f, 3f, true, true, "newBest", null, 5f)]
