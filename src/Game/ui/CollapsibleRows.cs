@@ -16,8 +16,6 @@ public class CollapsibleRows : MB
 
     Toggle? toggle;
 
-    public bool unfolded => Alive(toggle) && toggle!.isOn;
-
     /// <summary>Bound here, not where it is built: listeners do not survive template copies.</summary>
     protected override void Awake()
     {

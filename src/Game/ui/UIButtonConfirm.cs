@@ -20,9 +20,8 @@ public class UIButtonConfirm : MB
 
     string idleCaption = "";
     Rgba idleFace;
+    bool armed;
     float armedUntil;
-
-    public bool armed { get; private set; }
 
     /// <summary>A click on the button: true when it goes ahead (the button was armed), false when it only armed it.</summary>
     public bool Confirmed()
