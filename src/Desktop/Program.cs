@@ -73,12 +73,15 @@ public static class Program
             if (autoPlayer is not null) Input.source = autoPlayer;
             IHost host = o.headless ? new HeadlessHost(o.hostOptions) : new WindowHost(o.hostOptions);
             int code = host.Run();
+            // Even the save at quit failed: what the store holds in memory ends with the process.
+            bool unsaved = Prefs.saveFailing;
+            if (unsaved) Console.Error.WriteLine("furnish: progress not saved: the preferences could not be written to the data folder");
             if (signals.received != 0)
             {
                 Log.Info($"Quit on signal {signals.received}");
                 return SignalExitBase + signals.received;
             }
-            return autoPlayer is AutoPlayer { stalled: true } ? 1 : code;
+            return autoPlayer is AutoPlayer { stalled: true } || unsaved ? 1 : code;
         }
         finally { DataFolder.Close(); }
     }

@@ -21,6 +21,8 @@ public sealed partial class AutoPlayer : IInputSource
     readonly ScriptedInput pointer = new();
     readonly AutoPlayScene scene = new();
     readonly IEnumerator<bool> script;
+    /// <summary>The lines of completed levels whose save has not succeeded yet, oldest first.</summary>
+    readonly Queue<string> unsavedCompletions = new();
     GameState lastState = GameController.State;
     int lastRemaining = -1;
     float idle, sinceLastCompletion;
@@ -69,6 +71,7 @@ public sealed partial class AutoPlayer : IInputSource
             lastState = state;
             Progressed();
         }
+        TellSavedCompletions();
         // Only placements count: going from room to room without placing anything is no progress.
         int remaining = scene.Copies().Count + scene.ItemCopies().Count;
         WatchCloseUp();
@@ -101,7 +104,13 @@ public sealed partial class AutoPlayer : IInputSource
     {
         levelsCompleted++;
         sinceLastCompletion = 0f;
-        Log.Info($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {carries} carries, {wrongDrops} wrong drops, {closeUps} close-ups)");
+        unsavedCompletions.Enqueue($"Autoplay: level {GameController.Level} completed ({levelsCompleted} so far; {carries} carries, {wrongDrops} wrong drops, {closeUps} close-ups)");
+    }
+
+    /// <summary>A completion is told once it is saved: the completions still waiting for the store are the latest ones.</summary>
+    void TellSavedCompletions()
+    {
+        while (unsavedCompletions.Count > PendingCompletions.count) Log.Info(unsavedCompletions.Dequeue());
     }
 
     void GiveUp()

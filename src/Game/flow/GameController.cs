@@ -74,6 +74,8 @@ public class GameController : Singleton<GameController>
     public float gameTime = 120f;
     public float gameOverWaitTime;
     public float levelCompletedWaitTime;
+    /// <summary>This scene's level is saved as completed: a loss cannot follow, nor a second completion.</summary>
+    bool completionSaved;
 
     // Leaderboard and name-tag looks.
     public bool isLbhBgColConst = true;
@@ -143,17 +145,29 @@ public class GameController : Singleton<GameController>
 
     public void LevelCompleted() => LevelCompleted(LeaderBoardData.GetDatas());
 
+    /// <summary>Saves the completion first, if nothing did yet, then ends play and asks for the level-completed screen.</summary>
     public void LevelCompleted(List<LeaderBoardData> datas)
     {
         if (!IsPlaying) return;
+        SaveCompletion();
         State = GameState.LevelCompleted;
+        A.CC.LevelCompleted(levelCompletedWaitTime, Level, datas);
+    }
+
+    /// <summary>
+    /// Saves the level as completed the moment it is, ahead of the screen that follows later: the next level and the
+    /// score go to disk now, so a quit, a pause or a kill in between loses nothing. The Complete event follows the
+    /// save that succeeds (<see cref="PendingCompletions"/>). Once per level; nothing after a loss.
+    /// </summary>
+    public void SaveCompletion()
+    {
+        if (completionSaved || IsGameOver) return;
+        completionSaved = true;
         Data.IsWin.Set(true);
         Data.Score.Set(Score);
         Data.Level.Set(NextLevel(Level));
-        // The new level is on disk before the event says it was completed: a kill between the two loses nothing.
         Prefs.Save();
-        Platform.analytics.ProgressionEvent(ProgressionStatus.Complete, LevelText(Level), (int)Score);
-        A.CC.LevelCompleted(levelCompletedWaitTime, Level, datas);
+        PendingCompletions.Send(LevelText(Level), (int)Score);
     }
 
     /// <summary>The level after <paramref name="level"/>; the last one there can be stays the last rather than wrap below 1.</summary>
@@ -164,7 +178,7 @@ public class GameController : Singleton<GameController>
     /// <summary>Ends a running game as lost; <paramref name="isComplete"/> picks the game-over screen.</summary>
     public void GameOver(bool isComplete, List<LeaderBoardData> datas)
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying || completionSaved) return;
         Platform.analytics.ProgressionEvent(ProgressionStatus.Fail, LevelText(Level), (int)Score);
         LeaderBoardData.RemoveNames();
         State = GameState.GameOver;

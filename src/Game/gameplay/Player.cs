@@ -38,6 +38,8 @@ public class Player : Character
     public RayHit hit;
     Vec2 lastPointer;
     float lastWhoosh = float.NegativeInfinity;
+    /// <summary>The level-completed call came during a pause; it is made when play resumes.</summary>
+    bool levelCompleteDue;
 
     /// <summary>Registers as <see cref="A.Player"/> before the first frame, so later lookups make no search.</summary>
     protected override void Start()
@@ -52,6 +54,7 @@ public class Player : Character
 
     protected override void Update()
     {
+        if (levelCompleteDue && IsPlaying) LevelComplete();
         if (!IsPlaying || !Alive(mainCamera)) return;
         ray = mainCamera!.ScreenPointToRay(MP);
         rayReach = mainCamera.FarPlaneDistance(ray);
@@ -177,12 +180,16 @@ public class Player : Character
 
     public Camera? GetCamera() => mainCamera;
 
-    /// <summary>Counts a correct placement; the last one of the main tray's copies ends the level.</summary>
+    /// <summary>
+    /// Counts a correct placement; the last one of the main tray's copies ends the level: saved at once, with the
+    /// pull-back and the level-completed screen after it.
+    /// </summary>
     public void IncreaseCorrectFurCount()
     {
         furnitureCount++;
         var mainTray = A.LS.Tavtsan;
         if (!Alive(mainTray) || furnitureCount != mainTray!.GetFurnituresCount()) return;
+        A.GC.SaveCompletion();
         if (mainTray.AllRoomsCount() > 2)
         {
             mainTray.GotoMidRoom(MidRoomGlide);
@@ -200,5 +207,13 @@ public class Player : Character
 
     void CamChanged(Camera currentCamera) => mainCamera = currentCamera;
 
-    void LevelComplete() => A.GC.LevelCompleted();
+    /// <summary>
+    /// A pause whose time runs (the settings closed over the pause menu) holds the screen back until play resumes;
+    /// the level is saved already.
+    /// </summary>
+    void LevelComplete()
+    {
+        levelCompleteDue = IsPause || IsSettings;
+        if (!levelCompleteDue) A.GC.LevelCompleted();
+    }
 }

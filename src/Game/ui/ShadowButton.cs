@@ -14,7 +14,7 @@ public class ShadowButton : Shadow, IPointerDownHandler, IPointerUpHandler
     static readonly Vec2 DefaultOffset = new(0f, -20f);
     const float DefaultScaleTime = 0.25f;
     /// <summary>How much darker (in HSV value) the side is than the element.</summary>
-    const float SideDarkening = -0.2f;
+    public const float SideDarkening = -0.2f;
 
     /// <summary>Seconds of the pop-in when enabled.</summary>
     public float sclTime = DefaultScaleTime;

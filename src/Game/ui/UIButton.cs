@@ -10,15 +10,20 @@ public class UIButton : MB
 {
     public UIButtonType type;
 
+    UIButtonConfirm? confirm;
+
     protected override void Start()
     {
         var button = GetComponent<Button>();
         if (Alive(button)) button!.onClick.AddListener(Click);
+        confirm = GetComponent<UIButtonConfirm>();
     }
 
+    /// <summary>Does what <see cref="type"/> says; a button that asks first only arms on its first click.</summary>
     public void Click()
     {
         Sfx.Play(Sfx.Click);
+        if (Alive(confirm) && !confirm!.Confirmed()) return;
         switch (type)
         {
             case UIButtonType.Pause: A.CC.Pause(0); break;

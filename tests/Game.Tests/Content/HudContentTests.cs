@@ -126,6 +126,7 @@ public sealed class HudContentTests : IDisposable
         scene.Click("Hud/SettingsButton");
         Assert.Equal((GameState.Settings, 0f), (GameController.State, Time.timeScale));
         Assert.True(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.Developer}Row/{HudSettings.ToggleKind}");
         var row = $"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DeveloperKeys}Row/{HudSettings.ToggleKind}";
         Assert.False(scene.At(row).sceneObject.GetComponent<Toggle>()!.isOn);
 

@@ -120,7 +120,9 @@ public sealed class PlayerExperienceTests : IDisposable
         Assert.Equal(copy, rig.Copies()[0].transform.position);
         // The player's switches change the store only when the player flips them: Clear leaves it empty.
         GameController.IsMusic = false;
+        rig.Click("Settings/Panel/Card/DeveloperRow/Toggle");
         rig.Click("Settings/Panel/Card/Clear");
+        rig.Click("Settings/Panel/Card/Clear");   // the second tap, on "SURE?"
         Assert.True(GameController.IsMusic);
         Assert.All(Enum.GetNames<Data>().Append(GameController.LevelZeroKey), key => Assert.False(Prefs.HasKey(key), key));
         rig.Click("Settings/Panel/Card/Done");

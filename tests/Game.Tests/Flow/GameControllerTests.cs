@@ -147,10 +147,10 @@ public sealed class GameControllerTests : IDisposable
         Assert.Equal(("levelCompleted", "3"), (ui.shownEndScreen, ui.levelCompleted.level!.txt!.text));
     }
 
-    /// <summary>At each event, the level the store holds on disk: what a kill right after the event would leave.</summary>
+    /// <summary>Each event with the level the store holds on disk then: what a kill right after the event would leave.</summary>
     sealed class LevelOnDiskAtEvents(string dataFolder) : IAnalytics
     {
-        public readonly List<(ProgressionStatus status, int? level)> events = new();
+        public readonly List<(ProgressionStatus status, string progression, int? level)> events = new();
         public void Initialize() { }
         public bool remoteConfigReady => true;
         public string remoteConfigText => "";
@@ -160,7 +160,7 @@ public sealed class GameControllerTests : IDisposable
         {
             var path = Path.Combine(dataFolder, Prefs.FileName);
             using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
-            events.Add((status, doc.RootElement.GetProperty("ints").TryGetProperty(nameof(Data.Level), out var v) ? v.GetInt32() : null));
+            events.Add((status, progression, doc.RootElement.GetProperty("ints").TryGetProperty(nameof(Data.Level), out var v) ? v.GetInt32() : null));
         }
     }
 
@@ -173,7 +173,59 @@ public sealed class GameControllerTests : IDisposable
 
         A.LevelCompleted();
 
-        Assert.Equal([(Complete, 4)], disk.events);
+        Assert.Equal([(Complete, "level_00003", 4)], disk.events);
+    }
+
+    /// <summary>The store's temporary file cannot be made, so every write fails until the blocker goes.</summary>
+    string BlockTheStore() => Directory.CreateDirectory(Path.Combine(scene.dataFolder, Prefs.FileName + ".tmp")).FullName;
+
+    static readonly int RetryFrames = (int)(Prefs.RetryDelay / FlowScene.Dt) + 2;
+
+    [Fact]
+    public void WhileTheStoreCannotBeWrittenCompleteEventsWaitAndGoOutOnceEachWhenASaveSucceeds()
+    {
+        StartPlaying(level: 3);
+        var disk = new LevelOnDiskAtEvents(scene.dataFolder);
+        Platform.analytics = disk;
+        var blocker = BlockTheStore();
+
+        A.LevelCompleted();
+        scene.Step(3 * RetryFrames);
+        Assert.Empty(disk.events);
+        // The game goes on in memory: the next level is built and completed while writes still fail.
+        A.Replay(0);
+        scene.Step(2);
+        Assert.Equal(4, GameController.Level);
+        scene.Tap();
+        A.LevelCompleted();
+        scene.Step(RetryFrames);
+        Assert.Equal([(Start, "level_00004", 3)], disk.events);   // a Start reports no progress: it does not wait
+
+        Directory.Delete(blocker);
+        scene.Step(4 * RetryFrames);
+
+        Assert.Equal([(Start, "level_00004", 3), (Complete, "level_00003", 5), (Complete, "level_00004", 5)], disk.events);
+        Assert.False(Prefs.saveFailing);
+    }
+
+    /// <summary>The save at quit is the last retry: the waiting event goes out after it, or never.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtQuitAWaitingCompleteEventFollowsTheQuitsSaveOnlyIfItSucceeds(bool writableByThen)
+    {
+        StartPlaying(level: 3);
+        var disk = new LevelOnDiskAtEvents(scene.dataFolder);
+        Platform.analytics = disk;
+        var blocker = BlockTheStore();
+        A.LevelCompleted();
+        scene.Step();
+
+        if (writableByThen) Directory.Delete(blocker);
+        Application.NotifyQuit();
+
+        Assert.Equal(writableByThen ? [(Complete, "level_00003", 4)] : [], disk.events);
+        Assert.Equal(!writableByThen, Prefs.saveFailing);
     }
 
     [Theory]
@@ -223,6 +275,22 @@ public sealed class GameControllerTests : IDisposable
         Assert.Single(scene.analytics.events);
         Assert.Equal(3, Data.Level.I());
         Assert.True(Data.IsWin.B());
+    }
+
+    /// <summary>The last piece saves the completion while play goes on through the pull-back.</summary>
+    [Fact]
+    public void ALossAfterTheCompletionIsSavedChangesNothingAndTheScreenStillFollows()
+    {
+        StartPlaying(level: 2);
+        A.GC.SaveCompletion();
+
+        A.GameOver();
+        A.GC.SaveCompletion();
+        Assert.Equal(GameState.Playing, GameController.State);
+        A.LevelCompleted();
+
+        Assert.Equal([new(Complete, "level_00002", 0)], scene.analytics.events);
+        Assert.Equal((GameState.LevelCompleted, 3, true), (GameController.State, Data.Level.I(), Data.IsWin.B()));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine;
 using Game.Tests.Fixtures;
 
@@ -71,17 +72,56 @@ public sealed class GrabCompletionTests : IDisposable
         Assert.Equal(GameState.Playing, GameController.State);
     }
 
+    /// <summary>The level the store holds on disk, as the next run would read it.</summary>
+    int? LevelOnDisk()
+    {
+        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(house.dataFolder, Prefs.FileName)));
+        return prefs.RootElement.GetProperty("ints").TryGetProperty(nameof(Data.Level), out var v) ? v.GetInt32() : null;
+    }
+
+    /// <summary>What ends the run in the pull-back, before the level-completed screen: each must keep the level.</summary>
+    [Theory]
+    [InlineData("quit")]          // a signal, or the window closed: the host's quit path
+    [InlineData("pause, quit")]   // QUIT on the pause menu
+    [InlineData("reload")]
+    public void TheLevelIsSavedAtTheLastPieceSoNothingThatEndsTheRunInThePullBackLosesIt(string ending)
+    {
+        Play(3);
+        PlaceTheLastPiece();
+        house.RunFor(0.3f);
+
+        if (ending.StartsWith("pause"))
+        {
+            A.CC.Pause();
+            house.Step(2);
+            Assert.Equal(GameState.Pause, GameController.State);
+        }
+        if (ending == "reload")
+        {
+            Scenes.Load(CanvasController.MainScene);
+            house.Step(2);
+        }
+        else Application.NotifyQuit();
+
+        Assert.Equal(2, LevelOnDisk());
+        Assert.Equal([new(ProgressionStatus.Complete, "level_00001", 0)], house.analytics.events.Where(e => e.status == ProgressionStatus.Complete));
+    }
+
+    /// <summary>Settings closed over the pause menu run time again while the state stays Pause.</summary>
     [Fact]
-    public void APauseDuringTheDelayLosesTheCompletion()
+    public void APauseWithTimeRunningHoldsTheScreenUntilPlayResumesAndTheLevelIsSavedMeanwhile()
     {
         Play(2);
         PlaceTheLastPiece();
 
         GameController.State = GameState.Pause;
         house.RunFor(1.5f);
-        GameController.State = GameState.Playing;
-        house.RunFor(1.5f);
+        Assert.Equal(GameState.Pause, GameController.State);
+        Assert.Equal(2, LevelOnDisk());
 
-        Assert.Equal(GameState.Playing, GameController.State);
+        GameController.State = GameState.Playing;
+        house.Step();
+        Assert.Equal(GameState.LevelCompleted, GameController.State);
+        Assert.Single(house.analytics.events, e => e.status == ProgressionStatus.Complete);
     }
 }

@@ -6,16 +6,21 @@ namespace Game;
 
 /// <summary>
 /// The settings panel over everything: a <see cref="GameSettings"/> whose first child is the panel. The player's
-/// rows (vibration, sound, music, name) take effect as soon as they change; below them, apart, the developer's rows
-/// (level, coins, the developer keys O, P, L, I) take effect with SAVE, and CLEAR empties the store. DONE closes the
-/// panel. It opens from the pause menu and from the HUD's settings button.
+/// rows (vibration, sound, music, name) take effect as soon as they change. Below them the "Developer" switch
+/// unfolds the developer's rows (level, coins, the developer keys O, P, L, I), which take effect with SAVE, and CLEAR,
+/// which empties the store once a second tap confirms it; the panel opens with them folded. DONE closes the panel.
+/// It opens from the pause menu and from the HUD's settings button.
 /// </summary>
 public static class HudSettings
 {
     public const string Name = "Settings", Panel = "Panel", Card = "Card", ToggleKind = "Toggle", FieldKind = "InputField";
-    public const string SaveButton = "Save", ClearButton = "Clear", DoneButton = "Done", DeveloperKeys = "Developer keys";
+    public const string SaveButton = "Save", ClearButton = "Clear", DoneButton = "Done", Developer = "Developer", DeveloperKeys = "Developer keys";
 
-    const float HeadingTop = 50f, RowsTop = 200f, DeveloperGap = 28f;
+    const float HeadingTop = 50f, RowsTop = 200f, DeveloperGap = 28f, SettingRowGap = SettingRowPitch - SettingRowHeight;
+    /// <summary>The line between the player's rows and the developer's.</summary>
+    const int DividerHeight = 4;
+    /// <summary>What the card keeps below its rows: a gap, then DONE on its side above the bottom padding.</summary>
+    static readonly float DoneBlock = Gap + PrimaryButtonSize.Y + Padding + ButtonDepth;
     const int KnobPixels = 64;
 
     public static GameSettings Build(Transform canvas)
@@ -26,15 +31,16 @@ public static class HudSettings
         panel.sceneObject.AddComponent<Image>().color = Dim;
         // Opaque, since it opens over the pause menu's card.
         var card = RaisedPanel(Card, panel, Rgba.white, PanelRadius, PanelSide, PanelSideOffset).rectTransform;
-        card.Place(new Vec2(0.5f), SettingsPanelSize, Vec2.Zero);
         Top(Label("Heading", card, "SETTINGS", HeadingSize, Ink).rectTransform, Line(HeadingSize), HeadingTop);
 
-        float top = PlayerRows(settings, card, RowsTop);
-        top = DeveloperRows(settings, card, top + DeveloperGap);
-        var save = TextButton(SaveButton, card, UIButtonType.Save, "SAVE", Teal, realtime: true);
-        Place(Rect(save), SmallButtonSize, -SmallButtonSize.X / 2f - Gap / 2f, top);
-        var clear = TextButton(ClearButton, card, UIButtonType.Clear, "CLEAR", Muted, realtime: true);
-        Place(Rect(clear), SmallButtonSize, SmallButtonSize.X / 2f + Gap / 2f, top);
+        float top = PlayerRows(settings, card, RowsTop) + DeveloperGap;
+        Divider(card, top - (DeveloperGap + SettingRowGap) / 2f);
+        var developer = DeveloperSwitch(card, top);
+        top += SettingRowPitch;
+        developer.foldedHeight = top + DoneBlock;
+        top = DeveloperRows(settings, developer, top);
+        developer.unfoldedHeight = DeveloperButtons(developer, top) + DoneBlock;
+        card.Place(new Vec2(0.5f), new Vec2(SettingsPanelWidth, developer.foldedHeight), Vec2.Zero);
         var done = TextButton(DoneButton, card, UIButtonType.Done, "DONE", Coral, realtime: true);
         Bottom(Rect(done), PrimaryButtonSize, Padding + ButtonDepth);
         return settings;
@@ -55,23 +61,56 @@ public static class HudSettings
         return top + SettingRowPitch;
     }
 
-    /// <summary>The developer's rows, under their own caption: they take effect with SAVE. Returns where the buttons go.</summary>
-    static float DeveloperRows(GameSettings settings, RectTransform card, float top)
+    /// <summary>A thin line across the card, centred <paramref name="middle"/> below its top.</summary>
+    static void Divider(RectTransform card, float middle)
     {
-        var caption = Label("Developer", card, "DEVELOPER", CaptionSize, InkSoft, shadow: NoShadow);
-        Top(caption.rectTransform, Line(CaptionSize), top);
-        top += LineHeight(CaptionSize) + Gap / 2f;
+        var line = HudWidgets.Panel("Divider", card, Track, DividerHeight / 2).rectTransform;
+        Top(line, new Vec2(SettingsPanelWidth - 2f * Padding, DividerHeight), middle - DividerHeight / 2f);
+    }
+
+    /// <summary>The switch that unfolds the developer's part of the card; it saves nothing.</summary>
+    static CollapsibleRows DeveloperSwitch(RectTransform card, float top)
+    {
+        var rows = Switch(Row(card, Developer, top)).AddComponent<CollapsibleRows>();
+        rows.card = card;
+        return rows;
+    }
+
+    /// <summary>The developer's rows, folded with the switch: they take effect with SAVE. Returns where the buttons go.</summary>
+    static float DeveloperRows(GameSettings settings, CollapsibleRows developer, float top)
+    {
+        var card = developer.card!;
         foreach (var (label, key) in new[] { ("Level", Data.Level), ("Coins", Data.Coin) })
         {
-            var field = TextField(FieldKind, Row(card, label, top), "0", 9);
+            var row = Row(card, label, top);
+            var field = TextField(FieldKind, row, "0", 9);
             field.contentType = InputContentType.IntegerNumber;
             Right(field.rectTransform, SettingFieldSize);
             settings.datas.Add(new PrefsData(key, field.sceneObject));
+            developer.rows.Add(row.sceneObject);
             top += SettingRowPitch;
         }
         // Off by default: L turns a room piece solid while its copy is still on the tray.
-        settings.datas.Add(new PrefsData(Data.DevKeys, Switch(Row(card, DeveloperKeys, top))));
+        var keys = Row(card, DeveloperKeys, top);
+        settings.datas.Add(new PrefsData(Data.DevKeys, Switch(keys)));
+        developer.rows.Add(keys.sceneObject);
         return top + SettingRowPitch;
+    }
+
+    /// <summary>SAVE, and CLEAR that asks before it empties the store. Returns where the developer's part ends.</summary>
+    static float DeveloperButtons(CollapsibleRows developer, float top)
+    {
+        var card = developer.card!;
+        var save = TextButton(SaveButton, card, UIButtonType.Save, "SAVE", Teal, realtime: true);
+        Place(Rect(save), SmallButtonSize, -SmallButtonSize.X / 2f - Gap / 2f, top);
+        var clear = TextButton(ClearButton, card, UIButtonType.Clear, "CLEAR", Muted, realtime: true);
+        Place(Rect(clear), SmallButtonSize, SmallButtonSize.X / 2f + Gap / 2f, top);
+        var confirm = clear.sceneObject.AddComponent<UIButtonConfirm>();
+        confirm.caption = clear.GetComponentInChildren<Text>();
+        confirm.face = clear.GetComponent<Image>();
+        confirm.armedFace = Coral;
+        developer.rows.AddRange([save.sceneObject, clear.sceneObject]);
+        return top + SmallButtonSize.Y + ButtonDepth;
     }
 
     static void Instant(GameSettings settings, Data key, SceneObject control)

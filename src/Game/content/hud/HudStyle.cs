@@ -80,7 +80,8 @@ public static class HudStyle
     public static readonly Vec2 CompletePanelSize = new(880f, 1180f);
     public static readonly Vec2 PausePanelSize = new(760f, 1060f);
     public static readonly Vec2 SecondaryButtonSize = new(600f, 124f);
-    public static readonly Vec2 SettingsPanelSize = new(900f, 1500f);
+    /// <summary>The settings card's height follows its rows.</summary>
+    public const float SettingsPanelWidth = 900f;
     public static readonly Vec2 SmallButtonSize = new(300f, 110f);
     public static readonly Vec2 SwitchSize = new(150f, 80f);
     public static readonly Vec2 SettingFieldSize = new(420f, 96f);
