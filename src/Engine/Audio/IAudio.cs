@@ -20,6 +20,6 @@ public interface IAudio
     /// <summary>The music clip playing, or null.</summary>
     AudioClip? music { get; }
 
-    /// <summary>Keeps streamed music fed; the window host calls it once a frame.</summary>
+    /// <summary>Keeps streamed music fed; the frame calls it once, as its last step.</summary>
     void Update();
 }

@@ -1,9 +1,11 @@
 namespace Engine;
 
 /// <summary>
-/// The frame loop. Each frame: input, pending scene load, Start, fixed steps (FixedUpdate + physics),
-/// Update, due delayed calls and routines, LateUpdate, deferred destruction, drawing (then the debug lines of
-/// the frame are dropped), then the preference store is written if it changed. Hosts call <see cref="Frame"/> once per frame.
+/// The frame loop; <see cref="Frame"/> is the whole order of a frame, headless or in a window: input, pending scene
+/// load, Start, fixed steps (FixedUpdate + physics), the interface's events, Update, due delayed calls and routines,
+/// LateUpdate, deferred destruction, trails, the immediate-mode pass (recorded), drawing (then the frame's debug
+/// lines and recorded interface draws are dropped), the preference store written if it changed, and the audio feed.
+/// Hosts call <see cref="Frame"/> once per frame.
 /// </summary>
 public static class Application
 {
@@ -37,15 +39,20 @@ public static class Application
         Scenes.ApplyPendingLoad();
         Lifecycle.RunStarts();
         FixedSteps();
+        Lifecycle.Guard(Canvas.ProcessEvents);
         Lifecycle.updates.Run();
         DelayedCalls.RunDue();
         Routines.RunDue();
         Lifecycle.QueueDueDestroys();
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
+        TrailRenderer.AdvanceAll();
+        RunOnGUI();
         Lifecycle.Guard(() => renderer?.Draw());
         DebugLines.EndFrame();
+        Gui.DropRecorded();
         Lifecycle.Guard(Prefs.SaveAtFrameEnd);
+        Platform.audio.Update();
     }
 
     static void FixedSteps()
@@ -69,8 +76,12 @@ public static class Application
         if (steps == MaxFixedStepsPerFrame) fixedAccumulator = Math.Min(fixedAccumulator, Time.fixedDeltaTime);
     }
 
-    /// <summary>The immediate-mode pass, called by the renderer after the canvas.</summary>
-    public static void RunOnGUI() => Lifecycle.guiCalls.Run();
+    /// <summary>The immediate-mode pass: every <c>OnGUI</c> from a fresh <see cref="Gui"/> state, its draws recorded for the renderer.</summary>
+    static void RunOnGUI()
+    {
+        Gui.ResetFrame();
+        Lifecycle.guiCalls.Run();
+    }
 
     /// <summary>Calls OnApplicationQuit on every live behaviour that has it, then writes the preference store.</summary>
     public static void NotifyQuit()

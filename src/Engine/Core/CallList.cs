@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Behaviours that override one per-frame method, sorted by execution order then creation order.
 /// Additions during a pass wait for the next pass. A destroyed behaviour leaves at once: a list that seldom runs
-/// (the quit calls; the GUI pass without a window) would otherwise keep every replaced scene reachable.
+/// (the quit calls) would otherwise keep every replaced scene reachable.
 /// </summary>
 internal sealed class CallList(Action<Behaviour> call)
 {

@@ -3,6 +3,6 @@ namespace Engine;
 /// <summary>Draws a finished frame (the window host's renderer); the headless host has none.</summary>
 public interface IFrameRenderer
 {
-    /// <summary>Step 9 of the frame: the 3D view, world-space text, the canvas, then the immediate-mode pass.</summary>
+    /// <summary>The frame's drawing step: the 3D view, world-space text, the canvas, then the immediate-mode pass's recorded draws.</summary>
     void Draw();
 }

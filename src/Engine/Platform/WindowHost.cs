@@ -6,7 +6,7 @@ namespace Engine;
 /// The frame loop in a Raylib window: resizable, paced by <see cref="Application.targetFrameRate"/>, input from the
 /// mouse and keyboard. Each frame clears to <see cref="clearColour"/>, then runs the engine's frame, whose drawing
 /// step calls <see cref="Application.renderer"/>. ESC does not close the window; the window's close button does.
-/// Sound goes to the audio device while the window is open, when the machine has one.
+/// Sound goes to the audio device while the window is open, when the machine has one; the frame feeds it.
 /// </summary>
 public sealed class WindowHost(HostOptions options, string title = "Furnish") : IHost
 {
@@ -99,8 +99,7 @@ public sealed class WindowHost(HostOptions options, string title = "Furnish") : 
         float dt = options.fixedDt ?? Raylib.GetFrameTime();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ToRaylib(clearColour));
-        Application.Frame(dt);   // step 9 draws through Application.renderer
-        Platform.audio.Update();
+        Application.Frame(dt);   // its drawing step draws through Application.renderer
         framesRun++;
         // The last frame is saved before it is presented, while the back buffer still holds it.
         if (options.screenshot is { } path && IsLastFrame() && !ScreenCapture.WriteScreen(path)) screenshotFailed = true;

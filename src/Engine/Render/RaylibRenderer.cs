@@ -7,8 +7,9 @@ namespace Engine;
 /// Draws the frame in the window: for every enabled camera on an active object (by depth) the meshes it sees
 /// (<see cref="DrawList"/>): the opaque ones grouped by material, then the contact shadows, then queues of 3000
 /// and more back to front with their blend factors; then trails, lines, particles and world-space text, then the
-/// debug lines when they are on; then the overlay passes (the canvas) and the immediate-mode pass. Needs a GL context: the window host makes it
-/// once the window is open.
+/// debug lines when they are on; then the overlay passes (the canvas), then the draws the frame's immediate-mode
+/// pass recorded. It only draws: the frame advances trails and runs the pass before it. Needs a GL context: the
+/// window host makes it once the window is open.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 {
@@ -34,12 +35,11 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     {
         Gpu.RunReleases();
         stats = default;
-        AdvanceTrails();
         Camera.CollectDrawing(cameras);
         if (cameras.Count > 0) DrawBackground(cameras[0]);
         foreach (var camera in cameras) DrawCamera(camera);
         Overlays.DrawAll();
-        Application.RunOnGUI();
+        Gui.DrawRecorded();
         WritePendingCapture();
     }
 
@@ -49,12 +49,6 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         if (camera.backgroundBottomColor is not { } bottom) return;
         Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ToColor(camera.backgroundColor), ToColor(bottom));
         Rlgl.DrawRenderBatchActive();
-    }
-
-    static void AdvanceTrails()
-    {
-        foreach (var r in RenderWorld.renderers)
-            if (r is TrailRenderer t) t.Advance(Time.time);
     }
 
     void DrawCamera(Camera camera)

@@ -22,9 +22,16 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Forgets every point: the ribbon restarts from where the object is now.</summary>
     public void Clear() => points.Clear();
 
+    /// <summary>The frame's trail step, before drawing: every trail in the live scene advances to the game time.</summary>
+    internal static void AdvanceAll()
+    {
+        foreach (var r in RenderWorld.renderers)
+            if (r is TrailRenderer t) t.Advance(Time.time);
+    }
+
     /// <summary>
     /// Drops the points older than <see cref="time"/> and records the object's position when it has moved far
-    /// enough. The renderer calls it once per drawn frame with the game time.
+    /// enough. The frame calls it once with the game time.
     /// </summary>
     internal void Advance(float now)
     {

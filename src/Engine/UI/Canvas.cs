@@ -3,10 +3,9 @@ namespace Engine;
 /// <summary>
 /// A screen-space overlay drawn after the 3D view. Its rectangle covers the window (in canvas units: pixels
 /// divided by the scaler's factor); graphics below it draw in hierarchy order, later ones on top; canvases
-/// draw by <see cref="sortingOrder"/>. The first enabled canvas runs the interface's per-frame step (layout,
-/// then pointer events) early in Update, before game behaviours read the pointer.
+/// draw by <see cref="sortingOrder"/>. While any canvas is enabled, the frame runs the interface's step (layout,
+/// then pointer events) just before Update, so the controls get a press before game behaviours read the pointer.
 /// </summary>
-[ExecutionOrder(-10000)]
 public sealed class Canvas : Behaviour
 {
     static readonly List<Canvas> enabledCanvases = new();
@@ -35,9 +34,10 @@ public sealed class Canvas : Behaviour
         if (enabledCanvases.Count == 0) EventSystem.Forget();
     }
 
-    protected internal override void Update()
+    /// <summary>The frame's interface step: layout for the current window, then pointer events.</summary>
+    internal static void ProcessEvents()
     {
-        if (enabledCanvases.Count > 0 && enabledCanvases[0] == this) EventSystem.Process();
+        if (enabledCanvases.Count > 0) EventSystem.Process();
     }
 
     /// <summary>Top-level enabled canvases, lowest sorting order first (ties in creation order).</summary>

@@ -5,12 +5,13 @@ namespace Engine;
 /// <summary>
 /// The immediate-mode interface, used from <c>OnGUI</c>. Coordinates are window pixels from the top-left,
 /// y down; <see cref="matrix"/> transforms everything drawn (see <see cref="GuiUtility.RotateAroundPivot"/>)
-/// and <see cref="color"/> tints it; both start each frame afresh (reset by the canvas pass, which the window
-/// renderer runs just before <c>OnGUI</c>). Nothing is drawn without a window.
+/// and <see cref="color"/> tints it; both start each frame afresh when the frame's immediate-mode pass begins.
+/// Drawing records: the window's renderer replays the frame's draws after the canvas, and the frame drops them
+/// at its end, so headless runs go through the same calls and draw nothing.
 /// </summary>
 public static class Gui
 {
-    static readonly VertexStream stream = new();
+    static readonly GuiDrawList drawn = new();
     static readonly TextLayout layout = new();
     static readonly List<TextChar> chars = new();
     static readonly GuiStyle labelStyle = new();
@@ -21,48 +22,44 @@ public static class Gui
     /// <summary>The style labels use when none is given.</summary>
     public static GuiStyle label => labelStyle;
 
-    /// <summary>Whether drawing is possible now; makes sure the pass that resets the state each frame runs.</summary>
-    static bool Begin()
-    {
-        Overlays.Register(UIRenderer.instance);
-        return Gpu.available;
-    }
+    /// <summary>Draws recorded so far this frame.</summary>
+    internal static int recordedCount => drawn.count;
 
-    /// <summary>A fresh tint, matrix and layout for the next immediate-mode pass.</summary>
+    /// <summary>A fresh tint, matrix and layout for the next immediate-mode pass; stray draws made outside one go.</summary>
     internal static void ResetFrame()
     {
+        drawn.Clear();
         color = Rgba.white;
         matrix = Matrix4x4.Identity;
         GuiLayout.Reset();
     }
 
+    /// <summary>Draws what the pass recorded, in order (the renderer calls it after the canvas).</summary>
+    internal static void DrawRecorded() => drawn.Replay();
+
+    /// <summary>Forgets the frame's recorded draws, drawn or not.</summary>
+    internal static void DropRecorded() => drawn.Clear();
+
     public static void Label(Rect position, string text) => Label(position, text, labelStyle);
 
     public static void Label(Rect position, string text, GuiStyle style)
     {
-        if (!Begin()) return;
         DrawBackground(position, style);
+        var face = Fonts.Get(null, style.fontStyle == FontStyle.Bold, style.pixelSize);
+        if (!face.current) return;
         var offset = position;
         offset.x += style.contentOffset.X;
         offset.y += style.contentOffset.Y;
-        var rgba = style.normal.textColor;
-        var l = LayoutText(text, style, new Rect(0, 0, offset.width, offset.height), style.wordWrap, rgba);
-        stream.Clear();
-        l.Emit(stream);
-        var face = Fonts.Get(null, style.fontStyle == FontStyle.Bold, style.pixelSize);
-        if (face.current) UIDraw.Emit(stream.vertices, face.textureId, LocalToWindow(offset), color, rowsTopFirst: true);
+        var l = LayoutText(text, style, new Rect(0, 0, offset.width, offset.height), style.wordWrap, style.normal.textColor);
+        l.Emit(drawn.AddGlyphs(face.textureId, LocalToWindow(offset), color));
     }
 
     public static void Label(Rect position, GuiContent content, GuiStyle style) => Label(position, content.text, style);
 
     /// <summary>A texture stretched over a rectangle, tinted by <see cref="color"/>.</summary>
-    public static void DrawTexture(Rect position, Texture texture)
-    {
-        if (!Begin()) return;
-        stream.Clear();
-        stream.AddRect(new Rect(0, 0, position.width, position.height), new Rgba32(255, 255, 255, 255), new Rect(0, 0, 1, 1));
-        UIDraw.Emit(stream.vertices, texture.GpuId(), LocalToWindow(position), color);
-    }
+    public static void DrawTexture(Rect position, Texture texture) =>
+        drawn.Add(texture, LocalToWindow(position), color)
+             .AddRect(new Rect(0, 0, position.width, position.height), new Rgba32(255, 255, 255, 255), new Rect(0, 0, 1, 1));
 
     static void DrawBackground(Rect r, GuiStyle style)
     {

@@ -2,9 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The canvas pass of a window's frame: every canvas, lowest sorting order first, graphics in hierarchy
-/// order; then the immediate-mode state is reset for <c>OnGUI</c>, which the renderer runs next. An overlay
-/// pass of the window renderer (registered by canvases and by <see cref="Gui"/>), so it runs after the 3D view;
-/// without a GL context it draws nothing.
+/// order. An overlay pass of the window renderer (registered by canvases), so it runs after the 3D view and
+/// before the renderer replays the immediate-mode draws; without a GL context it draws nothing.
 /// </summary>
 public sealed class UIRenderer : IOverlayPass
 {
@@ -20,11 +19,7 @@ public sealed class UIRenderer : IOverlayPass
         if (!Gpu.available) return;
         UIDraw.BeginOverlay();
         try { DrawCanvases(); }
-        finally
-        {
-            UIDraw.EndOverlay();
-            Gui.ResetFrame();
-        }
+        finally { UIDraw.EndOverlay(); }
     }
 
     void DrawCanvases()

@@ -97,7 +97,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         GC.Collect();
         GC.WaitForPendingFinalizers();
         window.Frame();
-        Assert.Equal(0, window.DrawAllocations());
+        Assert.Equal(0, window.SteadyFrameAllocations());
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         FramePixels.AssertColour(new Rgba32(204, 204, 204), floor);
         foreach (var beside in new[] { frame.At(122, 100), frame.At(78, 100), frame.At(100, 122) })
             Assert.True(beside.b < floor.b - 10 && beside.r > beside.b, $"no warm shade beside the box: {beside}");
-        Assert.Equal(0, window.DrawAllocations());
+        Assert.Equal(0, window.SteadyFrameAllocations());
         Fade(box.sharedMaterial!);
         var seeThrough = window.Frame();
         FramePixels.AssertColour(floor, seeThrough.At(122, 100));
@@ -291,39 +291,50 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Assert.InRange(lit, area / 20, area / 2);   // glyph strokes, not filled boxes
     }
 
-    sealed class OrderProbe(List<string> calls) : IOverlayPass
-    {
-        public void DrawOverlay() => calls.Add("overlay");
-    }
-
     /// <summary>A laid-out label of the immediate-mode pass, measured and drawn every frame.</summary>
     sealed class GuiLabel : Behaviour
     {
         protected internal override void OnGUI() => GuiLayout.Label("Steady");
     }
 
-    sealed class GuiProbe : Behaviour
+    /// <summary>A tinted square of the immediate-mode pass, in window pixels from the top-left.</summary>
+    sealed class GuiSquare : Behaviour
     {
-        public List<string>? calls;
-        protected internal override void OnGUI() => calls?.Add("gui");
+        public Texture2D texture = null!;
+        public Rect at;
+        public Rgba tint;
+
+        protected internal override void OnGUI()
+        {
+            Gui.color = tint;
+            Gui.DrawTexture(at, texture);
+        }
     }
 
     [Fact]
-    public void OverlayPassesDrawAfterTheWorldAndBeforeTheImmediateModePass()
+    public void TheImmediateModePassIsDrawnOverTheCanvasInTheOrderItsDrawsWereMade()
     {
         View();
-        var calls = new List<string>();
-        var pass = new OrderProbe(calls);
-        new SceneObject("Gui").AddComponent<GuiProbe>().calls = calls;
-        Overlays.Register(pass);
-        try
-        {
-            window.Frame();
-            window.Frame();
-        }
-        finally { Overlays.Unregister(pass); }
+        var canvas = new SceneObject("Canvas");
+        canvas.AddComponent<RectTransform>();
+        var root = canvas.AddComponent<Canvas>().rectTransform;
+        UI.UiScene.Add<Image>("Panel", root, new Vec2(0.5f, 1f), new Vec2(120, 30), new Vec2(0, -20)).color = new Rgba(1, 1, 0);
+        var white = new Texture2D(1, 1);
+        white.SetPixel(0, 0, Rgba.white);
+        white.Apply();
+        var below = new SceneObject("Below").AddComponent<GuiSquare>();
+        (below.texture, below.at, below.tint) = (white, new Rect(80, 20, 40, 20), new Rgba(0, 0, 1));
+        var above = new SceneObject("Above").AddComponent<GuiSquare>();
+        (above.texture, above.at, above.tint) = (white, new Rect(100, 20, 40, 20), new Rgba(0, 1, 1));
 
-        Assert.Equal(new[] { "overlay", "gui", "overlay", "gui" }, calls);
+        window.Frame();
+        var frame = window.Frame();
+
+        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(60, 170));   // the panel alone
+        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(90, 170));     // the first square over the panel
+        FramePixels.AssertColour(new Rgba32(0, 255, 255), frame.At(110, 170));  // the second over the first
+        FramePixels.AssertColour(new Rgba32(0, 255, 255), frame.At(130, 170));
+        Assert.Equal(0, Gui.recordedCount);   // replayed, then dropped with the frame
     }
 
     static (int count, Vec2 centre) RedArea(FramePixels frame)

@@ -9,6 +9,7 @@ namespace Engine.Tests;
 public sealed class RenderWindow : IDisposable
 {
     public const int Size = 200;
+    const int SettlingFrames = 3;
 
     public readonly RaylibRenderer renderer;
     readonly int width, height;
@@ -60,13 +61,18 @@ public sealed class RenderWindow : IDisposable
         return pixels;
     }
 
-    /// <summary>Bytes the renderer allocates drawing one frame (world, canvases, immediate pass), counted on the drawing thread.</summary>
-    public long DrawAllocations() => DisplayThread.Run(() =>
+    /// <summary>
+    /// Bytes one whole frame allocates (behaviours, the immediate-mode pass, drawing the world and canvases), counted
+    /// on the drawing thread after a few frames that settle first-time work (starts, the first physics steps).
+    /// </summary>
+    public long SteadyFrameAllocations() => DisplayThread.Run(() =>
     {
-        Screen.SetSize(Size, Size);
+        for (int i = 0; i < SettlingFrames; i++) DrawFrame(1f / 60f, null);
+        Screen.SetSize(width, height);
+        Application.renderer = renderer;
         Raylib.BeginDrawing();
         long before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw();
+        Application.Frame(1f / 60f);
         long used = GC.GetAllocatedBytesForCurrentThread() - before;
         Raylib.EndDrawing();
         return used;

@@ -4,8 +4,8 @@ using Engine;
 namespace Game.Tests.Modes;
 
 /// <summary>
-/// The waypoint overlay's drawing passes, read from what they drew. The camera stands 10 units behind the viewer,
-/// both looking along +z, on a 540 × 960 screen.
+/// The waypoint overlay's drawing passes, read from what they drew in the frame's immediate-mode pass (which runs
+/// headless too). The camera stands 10 units behind the viewer, both looking along +z, on a 540 × 960 screen.
 /// </summary>
 [Collection("Engine")]
 public sealed class WaypointMarkerTests : IDisposable
@@ -52,7 +52,7 @@ public sealed class WaypointMarkerTests : IDisposable
 
     List<HWPPart> PartsOf(HWP marker)
     {
-        manager.DrawHuds();
+        scene.Step();
         return manager.drawn.Where(d => ReferenceEquals(d.hud, marker.info)).Select(d => d.part).ToList();
     }
 
@@ -147,7 +147,7 @@ public sealed class WaypointMarkerTests : IDisposable
         scene.Step();
         ModesScene.Play();
 
-        manager.DrawHuds();
+        scene.Step();
 
         var label = manager.drawn.Single(d => d.part == HWPPart.Label);
         Assert.Equal(string.Format(expected, 1234.ToString("N0", CultureInfo.CurrentCulture)), label.text);
@@ -190,7 +190,7 @@ public sealed class WaypointMarkerTests : IDisposable
         // Beyond the largest size every distance counts as 50.
         if (distance > 50f) marker.info.m_MaxSize = 50f;
 
-        manager.DrawHuds();
+        scene.Step();
 
         var rect = manager.drawn.Single(d => d.part == HWPPart.Icon).rect;
         Assert.Equal(MathF.Min(scale * 16f, marker.info.m_MaxSize), rect.width, 2);
@@ -207,7 +207,6 @@ public sealed class WaypointMarkerTests : IDisposable
 
         EngineObject.Destroy(marker.sceneObject);
         scene.Step();
-        manager.DrawHuds();
 
         Assert.Equal([other.info], manager.Huds);
         Assert.All(manager.drawn, d => Assert.Same(other.info, d.hud));
@@ -285,7 +284,7 @@ public sealed class WaypointMarkerTests : IDisposable
         scene.Step();
         ModesScene.Play();
 
-        manager.DrawHuds();
+        scene.Step();
 
         var right = manager.drawn.Single(d => d.part == HWPPart.Arrow && ReferenceEquals(d.hud, far.info));
         float size = far.info.arrow.size;
