@@ -110,7 +110,7 @@ public sealed class PrefsTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(dir, Prefs.FileName + ".corrupt-*"));
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.False(File.Exists(PrefsPath(dir)));
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.Contains("moved to prefs.json.corrupt-"));
+        Assert.Contains(engine.Of(LogType.Notice), l => l.text.Contains("moved to prefs.json.corrupt-"));
 
         Prefs.SetInt("level", 2);
         engine.Step();
@@ -147,7 +147,7 @@ public sealed class PrefsTests : IDisposable
         var read = Task.Run(() => Prefs.HasKey("level"));
         Assert.True(read == await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))), "the read did not return");
 
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("Preferences file cannot be read") && l.text.Contains("kept"));
+        Assert.Contains(engine.Of(LogType.Notice), l => l.text.StartsWith("Preferences file cannot be read") && l.text.Contains("kept"));
         Assert.True(Prefs.saveFailing);
         Prefs.SetInt("level", 5);
         engine.Step(100);
@@ -171,7 +171,7 @@ public sealed class PrefsTests : IDisposable
         engine.Step(3);
 
         Assert.Equal(good, File.ReadAllText(PrefsPath(dir)));
-        Assert.Single(engine.Of(LogType.Error), l => l.text.StartsWith("Saving preferences failed"));
+        Assert.Single(engine.Of(LogType.Notice), l => l.text.StartsWith("Saving preferences failed"));
         Assert.True(Prefs.saveFailing);
         Assert.Equal(2, Prefs.GetInt("level"));   // the game goes on with what it set
 
@@ -210,6 +210,6 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetInt("level", 4);
         engine.Step();
         Assert.Equal(4, Prefs.GetInt("level"));
-        Assert.Empty(engine.Of(LogType.Error));
+        Assert.DoesNotContain(engine.logs, l => l.type is LogType.Error or LogType.Notice);
     }
 }

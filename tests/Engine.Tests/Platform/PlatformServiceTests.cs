@@ -76,7 +76,7 @@ public sealed class PlatformServiceTests : IDisposable
         Assert.True(a.remoteConfigReady);
         Assert.Equal("default", a.GetRemoteValue("ab_test_key", "default"));
         Assert.Equal("", a.remoteConfigText);
-        Assert.Equal(kind == "absent" ? 0 : 1, engine.Of(LogType.Error).Count(l => l.text.StartsWith("Remote configuration ignored")));
+        Assert.Equal(kind == "absent" ? 0 : 1, engine.Of(LogType.Notice).Count(l => l.text.StartsWith("Remote configuration ignored")));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class PlatformServiceTests : IDisposable
         a.ProgressionEvent(ProgressionStatus.Complete, "level_00001", 3);
 
         Assert.Equal("keep me", File.ReadAllText(victim));
-        var refusal = Assert.Single(engine.Of(LogType.Error));
+        var refusal = Assert.Single(engine.Of(LogType.Notice));
         Assert.Contains($"{DesktopAnalytics.EventsFile} is a link", refusal.text);
         SpecialFiles.RemoveOutside(victim);
     }
@@ -112,7 +112,7 @@ public sealed class PlatformServiceTests : IDisposable
         DataFolder.Close();
 
         Assert.Equal("keep me", File.ReadAllText(victim));
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("The log is not written to a file") && l.text.Contains(DataFolder.LogFile));
+        Assert.Contains(engine.Of(LogType.Notice), l => l.text.StartsWith("The log is not written to a file") && l.text.Contains(DataFolder.LogFile));
         Assert.Equal(dir, Application.dataFolder);
         SpecialFiles.RemoveOutside(victim);
     }
@@ -122,17 +122,17 @@ public sealed class PlatformServiceTests : IDisposable
     {
         var dir = engine.UseDataFolder();
         var log = Path.Combine(dir, DataFolder.LogFile);
-        var older = log + Log.OlderSuffix;
+        var older = log + RotatingFile.OlderSuffix;
         var line = new string('x', 1000);
-        File.WriteAllText(log, new string('o', (int)Log.MaxFileBytes));   // a full file left by an earlier run
+        File.WriteAllText(log, new string('o', (int)RotatingFile.MaxBytes));   // a full file left by an earlier run
 
         Log.OpenFile(log);
-        Assert.Equal(Log.MaxFileBytes, new FileInfo(older).Length);
-        for (int i = 0; i < 2.5 * Log.MaxFileBytes / line.Length; i++) Log.Debug(line);
+        Assert.Equal(RotatingFile.MaxBytes, new FileInfo(older).Length);
+        for (int i = 0; i < 2.5 * RotatingFile.MaxBytes / line.Length; i++) Log.Debug(line);
         Log.CloseFile();
 
-        Assert.InRange(new FileInfo(log).Length, 1, Log.MaxFileBytes);
-        Assert.InRange(new FileInfo(older).Length, Log.MaxFileBytes, Log.MaxFileBytes + 2 * line.Length);
+        Assert.InRange(new FileInfo(log).Length, 1, RotatingFile.MaxBytes);
+        Assert.InRange(new FileInfo(older).Length, RotatingFile.MaxBytes, RotatingFile.MaxBytes + 2 * line.Length);
         Assert.DoesNotContain("o", File.ReadAllText(older));   // the earlier run's file was replaced, not kept as a third
         Assert.Equal([log, older], Directory.GetFiles(dir).Order());
     }
