@@ -189,6 +189,47 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_while_the_log_file_fails_too_is_told_once_retried_and_saved_when_space_is_back()
+    {
+        var dir = engine.UseDataFolder();
+        using var disk = new FailingDisk(FailingDisk.Fault.Full);
+        Log.OpenFile(Path.Combine(dir, DataFolder.LogFile));
+
+        Prefs.SetInt("Level", 2);
+        Assert.True(Prefs.hasUnsavedChanges);
+        engine.Step(3);   // the failed save is told as a notice, whose line the full disk refuses too
+
+        Assert.True(Prefs.saveFailing);
+        Assert.True(Prefs.hasUnsavedChanges);
+        Assert.Single(engine.logs, l => l.text.StartsWith("Saving preferences failed") && l.type == LogType.Notice && l.stackTrace == "");
+        disk.fault = FailingDisk.Fault.None;
+        engine.Step((int)(Prefs.RetryDelay / EngineHarness.Dt) + 1);
+        Assert.False(Prefs.saveFailing || Prefs.hasUnsavedChanges);
+        Assert.Contains("\"Level\": 2", File.ReadAllText(PrefsPath(dir)));
+        Log.CloseFile();
+    }
+
+    [Fact]
+    public void A_key_in_several_sections_of_the_file_keeps_each_for_its_own_type_until_it_is_set()
+    {
+        var dir = engine.UseDataFolder();
+        File.WriteAllText(PrefsPath(dir), """{"ints": {"Level": 7, "Coin": 3}, "floats": {"Level": 7.5}, "strings": {"Level": "seven"}}""");
+
+        Assert.Equal((7, 7.5f, "seven"), (Prefs.GetInt("Level"), Prefs.GetFloat("Level"), Prefs.GetString("Level")));
+        var told = Assert.Single(engine.logs);
+        Assert.Equal(LogType.Warning, told.type);
+        Assert.Contains("Level", told.text);
+        Assert.DoesNotContain("Coin", told.text);
+
+        Prefs.SetInt("Level", 7);   // the same int: still a change, as it settles the key's type
+        engine.Step();
+        Application.Reset();
+        engine.UseDataFolder(dir);
+        Assert.Equal((7, 0f, ""), (Prefs.GetInt("Level"), Prefs.GetFloat("Level"), Prefs.GetString("Level")));
+        Assert.Single(engine.logs);   // the file holds it once now: nothing more to tell
+    }
+
+    [Fact]
     public void A_link_at_the_temp_path_is_replaced_and_never_written_through()
     {
         var dir = engine.UseDataFolder();
@@ -208,6 +249,7 @@ public sealed class PrefsTests : IDisposable
     public void Without_a_data_folder_the_store_lives_in_memory()
     {
         Prefs.SetInt("level", 4);
+        Assert.False(Prefs.hasUnsavedChanges);   // nothing was meant for a disk
         engine.Step();
         Assert.Equal(4, Prefs.GetInt("level"));
         Assert.DoesNotContain(engine.logs, l => l.type is LogType.Error or LogType.Notice);
