@@ -52,7 +52,7 @@ public sealed class LogTests : IDisposable
         Assert.Contains("No space left on device", dropped.text);
         Assert.Equal(2, engine.logs.Count(l => l.text == "boom" || l.text.EndsWith(": boom")));   // every line still reaches the listeners
         Assert.Single(stderrLines.ToString().Split('\n'), l => l.Contains("no longer written"));
-        Assert.False(File.Exists(Path.Combine(dir, DataFolder.LogFile)));
+        Assert.Equal(0, new FileInfo(Path.Combine(dir, DataFolder.LogFile)).Length);   // nothing after the space came back
     }
 
     [Fact]

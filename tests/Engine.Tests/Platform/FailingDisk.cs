@@ -1,8 +1,8 @@
 namespace Engine.Tests;
 
 /// <summary>
-/// Stands in for the disk under the data folder while it lives: the engine's opens for writing of the files it
-/// <paramref name="affects"/> either give a stream whose every write fails as on a full disk, or are refused as in a
+/// Stands in for the disk under the data folder while it lives: the files it <paramref name="affects"/> fail as on a
+/// full disk (they open, and every write fails, in streams opened before too) or have their opens refused as in a
 /// folder without write permission. Tests may run as root, whom neither permissions nor a read-only folder stop.
 /// </summary>
 public sealed class FailingDisk : IDisposable
@@ -12,7 +12,7 @@ public sealed class FailingDisk : IDisposable
     readonly Func<string, FileStreamOptions, FileStream> real = DataFiles.openForWriting;
     readonly Func<string, bool> affects;
 
-    /// <summary>What the affected opens do now; <see cref="Fault.None"/> gives the space back.</summary>
+    /// <summary>What the affected files do now; <see cref="Fault.None"/> gives the space back.</summary>
     public Fault fault;
 
     public FailingDisk(Fault fault, Func<string, bool>? affects = null)
@@ -25,13 +25,23 @@ public sealed class FailingDisk : IDisposable
     /// <summary>Only the file of this name fails.</summary>
     public static Func<string, bool> Only(string fileName) => path => Path.GetFileName(path) == fileName;
 
-    FileStream Open(string path, FileStreamOptions options) => (affects(path) ? fault : Fault.None) switch
+    FileStream Open(string path, FileStreamOptions options)
     {
-        // The system's full device: it opens, and every write fails with "no space left on device".
-        Fault.Full => new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0),
-        Fault.Refused => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-        _ => real(path, options),
-    };
+        if (!affects(path)) return real(path, options);
+        if (fault == Fault.Refused) throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        return new DiskStream(path, options, this);
+    }
 
     public void Dispose() => DataFiles.openForWriting = real;
+
+    /// <summary>A file on this disk: its writes fail while the disk is full.</summary>
+    sealed class DiskStream(string path, FileStreamOptions options, FailingDisk disk) : FileStream(path, options)
+    {
+        // A derived file stream sends every write through here, span writes too.
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (disk.fault == Fault.Full) throw new IOException($"No space left on device : '{Name}'");
+            base.Write(buffer, offset, count);
+        }
+    }
 }
