@@ -39,7 +39,7 @@ public static partial class DataFiles
     /// Opens every file the engine writes in the data folder. Tests put an opener here that fails as a full disk or a
     /// folder without write permission would: a process that runs as root is refused neither.
     /// </summary>
-    internal static Func<string, FileStreamOptions, FileStream> openForWriting = (path, options) => new FileStream(path, options);
+    public static Func<string, FileStreamOptions, FileStream> openForWriting = (path, options) => new FileStream(path, options);
 
     /// <summary>Opens a regular file for appending, making it when absent; a link or any other kind is refused.</summary>
     public static FileStream OpenAppend(string path)
