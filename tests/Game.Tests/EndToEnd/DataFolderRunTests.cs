@@ -15,6 +15,9 @@ public sealed class DataFolderRunTests : IDisposable
 
     readonly ExecutableRun run = new();
     readonly Func<string, FileStreamOptions, FileStream> realOpener = DataFiles.openForWriting;
+    readonly List<(string text, LogType type)> logged = new();
+
+    public DataFolderRunTests() => Log.Message += (text, _, type) => logged.Add((text, type));
 
     public void Dispose()
     {
@@ -96,9 +99,8 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.True(noticeShown, "the HUD did not say that progress cannot be saved");
         Assert.Equal(2, savedOnRecovery);   // the level completed on the full disk, saved by the next retry
         Assert.Equal(3, run.SavedInt(nameof(Data.Level)));
-        var lines = run.errorOutput.Split('\n');
-        Assert.Single(lines, l => l.Contains("The log is no longer written to a file"));
-        Assert.DoesNotContain(lines, l => l.Contains("[Error]") || l.Contains("[Exception]"));
+        Assert.Single(logged, l => l.text.StartsWith("The log is no longer written to a file") && l.type == LogType.Notice);
+        Assert.DoesNotContain(logged, l => l.type is LogType.Error or LogType.Exception);
     }
 
     [Fact]
@@ -112,9 +114,8 @@ public sealed class DataFolderRunTests : IDisposable
         run.Run("--headless", "--fixed-dt", "0.02", "--frames", "60");
 
         Assert.Equal(0, run.exitCode);
-        var lines = run.errorOutput.Split('\n');
-        Assert.Contains("The data folder cannot be written", Assert.Single(lines, l => l.Contains("[Notice]")));
-        Assert.DoesNotContain(lines, l => l.Contains("[Error]") || l.Contains("[Exception]"));
+        Assert.StartsWith("The data folder cannot be written", Assert.Single(logged, l => l.type == LogType.Notice).text);
+        Assert.DoesNotContain(logged, l => l.type is LogType.Error or LogType.Exception);
         Assert.Equal(3, GameController.Level);
         Assert.True(SaveNoticeShown());
         Assert.Equal([prefs], Directory.GetFileSystemEntries(run.dataFolder));
