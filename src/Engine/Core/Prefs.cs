@@ -9,7 +9,9 @@ namespace Engine;
 /// The file is loaded on first use, written at the end of a frame when something changed and on quit, always
 /// through a temporary file that is flushed to disk and renamed over the old one, so a crash never leaves a
 /// half-written store. A write that fails is tried again on later frames and at quit, and
-/// <see cref="saveFailing"/> tells the game meanwhile. Without a data folder the store lives in memory only.
+/// <see cref="saveFailing"/> tells the game meanwhile. Without a data folder the store lives in memory only; in a
+/// folder this process could not lock (<see cref="DataFolder.readOnly"/>) it is read but never written. Problems with
+/// the file are expected conditions, logged as notices.
 /// </summary>
 public static class Prefs
 {
@@ -32,7 +34,7 @@ public static class Prefs
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    static Dictionary<string, object>? values;
+    static PrefsStore? values;
     static string folder = "";
     /// <summary>Changed since the last write that succeeded.</summary>
     static bool dirty;
@@ -40,21 +42,27 @@ public static class Prefs
     static bool keepFile;
     static float retryAt;
 
-    /// <summary>True while changes cannot be written: a write failed, or the file could not be read and is kept.</summary>
+    /// <summary>
+    /// True while changes cannot be written: a write failed, the file could not be read and is kept, or the data
+    /// folder is not this process's to write.
+    /// </summary>
     public static bool saveFailing { get; private set; }
 
-    static Dictionary<string, object> store => values ??= Load(Application.dataFolder);
+    /// <summary>Changes that were meant for the data folder and are not on disk yet (a quit with this set loses them).</summary>
+    public static bool hasUnsavedChanges => dirty && folder.Length > 0;
+
+    static PrefsStore store => values ??= Load(Application.dataFolder);
 
     /// <summary>The int under <paramref name="key"/>; the default when it is absent or holds another type.</summary>
-    public static int GetInt(string key, int defaultValue = 0) => store.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
-    public static float GetFloat(string key, float defaultValue = 0f) => store.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
-    public static string GetString(string key, string defaultValue = "") => store.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+    public static int GetInt(string key, int defaultValue = 0) => store.ints.GetValueOrDefault(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => store.floats.GetValueOrDefault(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => store.strings.GetValueOrDefault(key, defaultValue);
 
-    public static void SetInt(string key, int value) => Set(key, value);
-    public static void SetFloat(string key, float value) => Set(key, value);
-    public static void SetString(string key, string value) => Set(key, value ?? "");
+    public static void SetInt(string key, int value) => Set(store.ints, key, value);
+    public static void SetFloat(string key, float value) => Set(store.floats, key, value);
+    public static void SetString(string key, string value) => Set(store.strings, key, value ?? "");
 
-    public static bool HasKey(string key) => store.ContainsKey(key);
+    public static bool HasKey(string key) => store.Contains(key);
 
     public static void DeleteKey(string key)
     {
@@ -63,7 +71,7 @@ public static class Prefs
 
     public static void DeleteAll()
     {
-        if (store.Count == 0) return;
+        if (store.isEmpty) return;
         store.Clear();
         dirty = true;
     }
@@ -83,10 +91,11 @@ public static class Prefs
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Logged once per run of failures: the retries would fill the log.
-            if (!saveFailing) Log.Error($"Saving preferences failed, trying again: {e.Message}");
-            saveFailing = true;
             retryAt = Time.unscaledTime + RetryDelay;
+            // Told once per run of failures: the retries would fill the log.
+            if (saveFailing) return;
+            saveFailing = true;
+            Log.Notice($"Saving preferences failed, trying again: {e.Message}");
         }
     }
 
@@ -96,18 +105,22 @@ public static class Prefs
         if (!saveFailing || Time.unscaledTime >= retryAt) Save();
     }
 
-    static void Set(string key, object value)
+    /// <summary>A key holds one value of one type: setting it takes it out of the other sections.</summary>
+    static void Set<T>(Dictionary<string, T> section, string key, T value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (store.TryGetValue(key, out var old) && old.Equals(value)) return;
-        store[key] = value;
+        if (section.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value) && store.SectionsHolding(key) == 1) return;
+        store.Remove(key);
+        section[key] = value;
         dirty = true;
     }
 
-    static Dictionary<string, object> Load(string dataFolder)
+    static PrefsStore Load(string dataFolder)
     {
         folder = dataFolder;
-        if (folder.Length == 0) return new Dictionary<string, object>();
+        if (folder.Length == 0) return new PrefsStore();
+        // Another process may own a folder this one could not lock: its store is read, never replaced.
+        if (DataFolder.readOnly) keepFile = saveFailing = true;
         var path = Path.Combine(folder, FileName);
         try { return Parse(DataFiles.ReadText(path, MaxFileBytes)); }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidDataException)
@@ -118,20 +131,23 @@ public static class Prefs
         {
             // Not our store's fault (permissions, a pipe, a disk error): replacing it would lose the progress in it.
             keepFile = saveFailing = true;
-            Log.Error($"Preferences file cannot be read ({e.Message}); it is kept as it is and this run's changes are not saved");
+            Log.Notice($"Preferences file cannot be read ({e.Message}); it is kept as it is and this run's changes are not saved");
         }
-        return new Dictionary<string, object>();
+        return new PrefsStore();
     }
 
-    static Dictionary<string, object> Parse(string? text)
+    static PrefsStore Parse(string? text)
     {
-        var loaded = new Dictionary<string, object>();
+        var loaded = new PrefsStore();
         if (text is null) return loaded;
         var file = JsonSerializer.Deserialize<StoreFile>(text, json) ?? throw new JsonException("empty document");
         if (file.ints is null || file.floats is null || file.strings is null) throw new JsonException("a section is null");
-        foreach (var (k, v) in file.ints) loaded[k] = v;
-        foreach (var (k, v) in file.floats) loaded[k] = v;
-        foreach (var (k, v) in file.strings) loaded[k] = v ?? "";
+        foreach (var (k, v) in file.ints) loaded.ints[k] = v;
+        foreach (var (k, v) in file.floats) loaded.floats[k] = v;
+        foreach (var (k, v) in file.strings) loaded.strings[k] = v ?? "";
+        var shared = loaded.KeysInSeveralSections();
+        if (shared.Count > 0)
+            Log.Warning($"{FileName} holds {Log.Shorten(string.Join(", ", shared), 200)} in more than one section; a read of each type finds its own");
         return loaded;
     }
 
@@ -141,28 +157,23 @@ public static class Prefs
         try
         {
             File.Move(path, aside, overwrite: true);
-            Log.Error($"Preferences file was unreadable ({reason.Message}); moved to {Path.GetFileName(aside)}, starting empty");
+            Log.Notice($"Preferences file was unreadable ({reason.Message}); moved to {Path.GetFileName(aside)}, starting empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences file was unreadable ({reason.Message}) and could not be moved aside ({e.Message}); starting empty");
+            Log.Notice($"Preferences file was unreadable ({reason.Message}) and could not be moved aside ({e.Message}); starting empty");
         }
     }
 
-    static string Serialize(Dictionary<string, object> entries)
+    static string Serialize(PrefsStore entries)
     {
-        var file = new StoreFile();
-        foreach (var (k, v) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))
-        {
-            switch (v)
-            {
-                case int i: file.ints![k] = i; break;
-                case float f: file.floats![k] = f; break;
-                case string s: file.strings![k] = s; break;
-            }
-        }
+        var file = new StoreFile { ints = Sorted(entries.ints), floats = Sorted(entries.floats), strings = Sorted(entries.strings)! };
         return JsonSerializer.Serialize(file, json);
     }
+
+    /// <summary>Keys in ordinal order: the same store is always the same file.</summary>
+    static Dictionary<string, T> Sorted<T>(Dictionary<string, T> section) =>
+        section.OrderBy(e => e.Key, StringComparer.Ordinal).ToDictionary();
 
     /// <summary>
     /// Temp file, flushed to disk, then renamed over the old file: the old one stays whole until the new one is.
@@ -186,7 +197,7 @@ public static class Prefs
     /// </summary>
     public static void KeepInMemory()
     {
-        values = new Dictionary<string, object>();
+        values = new PrefsStore();
         folder = "";
         dirty = keepFile = saveFailing = false;
     }

@@ -35,11 +35,17 @@ public static partial class DataFiles
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Opens every file the engine writes in the data folder. Tests put an opener here that fails as a full disk or a
+    /// folder without write permission would: a process that runs as root is refused neither.
+    /// </summary>
+    public static Func<string, FileStreamOptions, FileStream> openForWriting = (path, options) => new FileStream(path, options);
+
     /// <summary>Opens a regular file for appending, making it when absent; a link or any other kind is refused.</summary>
     public static FileStream OpenAppend(string path)
     {
         RequireRegularOrMissing(path);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return OpenForWriting(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
     }
 
     /// <summary>
@@ -49,8 +55,19 @@ public static partial class DataFiles
     public static FileStream CreateNew(string path)
     {
         if (KindOf(path) is not FileKind.Missing and not FileKind.Directory) File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        return OpenForWriting(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
+
+    /// <summary>Opens a regular file to hold a lock on, making it when absent; a link or any other kind is refused.</summary>
+    public static FileStream OpenLockFile(string path)
+    {
+        RequireRegularOrMissing(path);
+        return OpenForWriting(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+    }
+
+    // Unbuffered: a write that fails (a full disk) leaves nothing behind that closing the file would try again and fail on.
+    static FileStream OpenForWriting(string path, FileMode mode, FileAccess access, FileShare share) =>
+        openForWriting(path, new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 });
 
     /// <summary>Throws <see cref="FileKindException"/> unless <paramref name="path"/> is absent or a regular file.</summary>
     public static void RequireRegularOrMissing(string path)

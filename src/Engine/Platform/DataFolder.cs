@@ -14,6 +14,12 @@ public static class DataFolder
 
     static FileStream? lockStream;
 
+    /// <summary>
+    /// True when <see cref="Open"/> could not make or lock the folder (no permission, a full or read-only disk, a lock
+    /// file that is a link): the run reads what is there and writes nothing to it, so its progress lives in memory.
+    /// </summary>
+    public static bool readOnly { get; private set; }
+
     public static string Resolve(string? dataDir) =>
         Resolve(dataDir, CurrentPlatform(), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
             Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
@@ -39,16 +45,25 @@ public static class DataFolder
 
     /// <summary>
     /// Makes the folder, locks it, makes it the engine's data folder and opens <c>log.txt</c> in it (a log file that
-    /// is a link or not a regular file is refused: the log then goes to stderr only). Throws
+    /// cannot be opened is refused with one notice: the log then goes to stderr only). A folder that cannot be made or
+    /// locked is still the data folder, <see cref="readOnly"/>, with one notice. Throws
     /// <see cref="DataFolderInUseException"/> when another process holds the folder.
     /// </summary>
     public static void Open(string folder)
     {
-        Directory.CreateDirectory(folder);
-        Lock(folder);
+        readOnly = false;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Lock(folder);
+        }
+        catch (Exception e) when (e is (IOException or UnauthorizedAccessException) and not DataFolderInUseException)
+        {
+            readOnly = true;
+            Log.Notice($"The data folder cannot be written ({Log.Shorten(e.Message, Log.ReasonChars)}); this run's progress is not saved");
+        }
         Application.dataFolder = folder;
-        try { Log.OpenFile(Path.Combine(folder, LogFile)); }
-        catch (FileKindException e) { Log.Error($"The log is not written to a file: {e.Message}"); }
+        if (!readOnly) Log.OpenFile(Path.Combine(folder, LogFile));
     }
 
     /// <summary>Closes the log file and lets another process have the folder.</summary>
@@ -57,6 +72,7 @@ public static class DataFolder
         Log.CloseFile();
         lockStream?.Dispose();
         lockStream = null;
+        readOnly = false;
     }
 
     /// <summary>A record lock over the whole lock file: the system drops it when the process ends, however it ends.</summary>
@@ -65,9 +81,7 @@ public static class DataFolder
         // Closing any handle of the file drops the process's lock on it, so the old one goes first.
         lockStream?.Dispose();
         lockStream = null;
-        var path = Path.Combine(folder, LockFile);
-        DataFiles.RequireRegularOrMissing(path);
-        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        var stream = DataFiles.OpenLockFile(Path.Combine(folder, LockFile));
         // .NET has no region locks on macOS; there the folder goes unguarded.
         try { if (!OperatingSystem.IsMacOS()) stream.Lock(0, 0); }
         catch (IOException)

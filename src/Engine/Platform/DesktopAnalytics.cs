@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Engine;
@@ -8,8 +7,9 @@ namespace Engine;
 /// Analytics on the desktop: each event is one JSON line appended to <c>analytics.jsonl</c> in the data folder;
 /// the remote configuration is <c>remote-config.json</c> there (a JSON object). That is a local file, so it is
 /// read whole in <see cref="Initialize"/>, before the first frame that asks for it: the configuration is ready at
-/// once, empty when the file is absent, unreadable or not an object (a problem is logged). An events file that is a
-/// link or not a regular file is refused, once, with an error.
+/// once, empty when the file is absent, unreadable or not an object (a notice says why). The events file is a
+/// <see cref="RotatingFile"/>; one that is a link or not a regular file is refused for the run, and failed writes are
+/// told once per run of failures. In a folder that is not this process's to write, events go to the debug log.
 /// </summary>
 public sealed class DesktopAnalytics : IAnalytics
 {
@@ -22,14 +22,16 @@ public sealed class DesktopAnalytics : IAnalytics
 
     static readonly RemoteConfig Empty = new("", new Dictionary<string, string>());
 
-    string folder = "";
     RemoteConfig? config;
-    bool eventsRefused;
+    /// <summary>Null without a data folder to write: the events then go to the debug log.</summary>
+    RotatingFile? events;
+    bool eventsRefused, writesFailing;
 
     public void Initialize()
     {
-        folder = Application.dataFolder;
+        var folder = Application.dataFolder;
         config = folder.Length == 0 ? Empty : ReadConfig(Path.Combine(folder, RemoteConfigFile));
+        events = folder.Length == 0 || DataFolder.readOnly ? null : new RotatingFile(Path.Combine(folder, EventsFile));
     }
 
     public bool remoteConfigReady => config is not null;
@@ -41,7 +43,7 @@ public sealed class DesktopAnalytics : IAnalytics
 
     public void ProgressionEvent(ProgressionStatus status, string progression, int? score = null)
     {
-        if (folder.Length == 0) { Log.Debug($"analytics {status} {progression} {score}"); return; }
+        if (events is null) { Log.Debug($"analytics {status} {progression} {score}"); return; }
         if (eventsRefused) return;
         var line = JsonSerializer.Serialize(new Dictionary<string, object?>
         {
@@ -53,17 +55,18 @@ public sealed class DesktopAnalytics : IAnalytics
         });
         try
         {
-            using var stream = DataFiles.OpenAppend(Path.Combine(folder, EventsFile));
-            stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+            events.Append(line + "\n");
+            writesFailing = false;
         }
         catch (FileKindException e)
         {
             eventsRefused = true;
-            Log.Error($"Analytics events are not written: {e.Message}");
+            Log.Notice($"Analytics events are not written: {e.Message}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Analytics event could not be written: {e.Message}");
+            if (!writesFailing) Log.Notice($"Analytics events could not be written: {e.Message}");
+            writesFailing = true;
         }
     }
 
@@ -88,7 +91,7 @@ public sealed class DesktopAnalytics : IAnalytics
 
     static RemoteConfig Ignored(string problem)
     {
-        Log.Error($"Remote configuration ignored: {problem}");
+        Log.Notice($"Remote configuration ignored: {problem}");
         return Empty;
     }
 }

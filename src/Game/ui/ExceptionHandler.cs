@@ -5,7 +5,8 @@ namespace Game;
 /// <summary>
 /// Shows logged errors and exceptions on screen: the message and its stack trace at the top left, above
 /// everything, fading out over <see cref="time"/> seconds of game time along <see cref="curve"/>; a new error
-/// starts the display again. Warnings and ordinary lines show nothing, nor does anything inside the authoring
+/// starts the display again. A notice (an expected condition, such as progress that cannot be saved) shows the same
+/// way as its one line alone. Warnings and ordinary lines show nothing, nor does anything inside the authoring
 /// tool, which has its own console.
 /// </summary>
 public class ExceptionHandler : MB
@@ -38,12 +39,12 @@ public class ExceptionHandler : MB
 
     protected override void OnDisable() => Log.Message -= HandleLog;
 
-    /// <summary>The log's message event: an error or an exception becomes the shown text, at full visibility.</summary>
+    /// <summary>The log's message event: an error, an exception or a notice becomes the shown text, at full visibility.</summary>
     public void HandleLog(string logStr, string stackTrace, LogType type)
     {
-        if (type is not (LogType.Error or LogType.Exception)) return;
+        if (type is not (LogType.Error or LogType.Exception or LogType.Notice)) return;
         if (GameController.isAuthoringTool) return;
-        error = string.Format("{0}: {1}\n{2}", type, logStr, stackTrace);
+        error = type is LogType.Notice ? logStr : string.Format("{0}: {1}\n{2}", type, logStr, stackTrace);
         dt = 0f;
     }
 

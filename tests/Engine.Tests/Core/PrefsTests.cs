@@ -110,7 +110,7 @@ public sealed class PrefsTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(dir, Prefs.FileName + ".corrupt-*"));
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.False(File.Exists(PrefsPath(dir)));
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.Contains("moved to prefs.json.corrupt-"));
+        Assert.Contains(engine.Of(LogType.Notice), l => l.text.Contains("moved to prefs.json.corrupt-"));
 
         Prefs.SetInt("level", 2);
         engine.Step();
@@ -147,7 +147,7 @@ public sealed class PrefsTests : IDisposable
         var read = Task.Run(() => Prefs.HasKey("level"));
         Assert.True(read == await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))), "the read did not return");
 
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("Preferences file cannot be read") && l.text.Contains("kept"));
+        Assert.Contains(engine.Of(LogType.Notice), l => l.text.StartsWith("Preferences file cannot be read") && l.text.Contains("kept"));
         Assert.True(Prefs.saveFailing);
         Prefs.SetInt("level", 5);
         engine.Step(100);
@@ -171,7 +171,7 @@ public sealed class PrefsTests : IDisposable
         engine.Step(3);
 
         Assert.Equal(good, File.ReadAllText(PrefsPath(dir)));
-        Assert.Single(engine.Of(LogType.Error), l => l.text.StartsWith("Saving preferences failed"));
+        Assert.Single(engine.Of(LogType.Notice), l => l.text.StartsWith("Saving preferences failed"));
         Assert.True(Prefs.saveFailing);
         Assert.Equal(2, Prefs.GetInt("level"));   // the game goes on with what it set
 
@@ -186,6 +186,47 @@ public sealed class PrefsTests : IDisposable
         Directory.Delete(blocker);
         Application.NotifyQuit();   // before the next retry is due: quitting writes at once
         Assert.Contains("\"level\": 3", File.ReadAllText(PrefsPath(dir)));
+    }
+
+    [Fact]
+    public void A_save_that_fails_while_the_log_file_fails_too_is_told_once_retried_and_saved_when_space_is_back()
+    {
+        var dir = engine.UseDataFolder();
+        using var disk = new FailingDisk(FailingDisk.Fault.Full);
+        Log.OpenFile(Path.Combine(dir, DataFolder.LogFile));
+
+        Prefs.SetInt("Level", 2);
+        Assert.True(Prefs.hasUnsavedChanges);
+        engine.Step(3);   // the failed save is told as a notice, whose line the full disk refuses too
+
+        Assert.True(Prefs.saveFailing);
+        Assert.True(Prefs.hasUnsavedChanges);
+        Assert.Single(engine.logs, l => l.text.StartsWith("Saving preferences failed") && l.type == LogType.Notice && l.stackTrace == "");
+        disk.fault = FailingDisk.Fault.None;
+        engine.Step((int)(Prefs.RetryDelay / EngineHarness.Dt) + 1);
+        Assert.False(Prefs.saveFailing || Prefs.hasUnsavedChanges);
+        Assert.Contains("\"Level\": 2", File.ReadAllText(PrefsPath(dir)));
+        Log.CloseFile();
+    }
+
+    [Fact]
+    public void A_key_in_several_sections_of_the_file_keeps_each_for_its_own_type_until_it_is_set()
+    {
+        var dir = engine.UseDataFolder();
+        File.WriteAllText(PrefsPath(dir), """{"ints": {"Level": 7, "Coin": 3}, "floats": {"Level": 7.5}, "strings": {"Level": "seven"}}""");
+
+        Assert.Equal((7, 7.5f, "seven"), (Prefs.GetInt("Level"), Prefs.GetFloat("Level"), Prefs.GetString("Level")));
+        var told = Assert.Single(engine.logs);
+        Assert.Equal(LogType.Warning, told.type);
+        Assert.Contains("Level", told.text);
+        Assert.DoesNotContain("Coin", told.text);
+
+        Prefs.SetInt("Level", 7);   // the same int: still a change, as it settles the key's type
+        engine.Step();
+        Application.Reset();
+        engine.UseDataFolder(dir);
+        Assert.Equal((7, 0f, ""), (Prefs.GetInt("Level"), Prefs.GetFloat("Level"), Prefs.GetString("Level")));
+        Assert.Single(engine.logs);   // the file holds it once now: nothing more to tell
     }
 
     [Fact]
@@ -208,8 +249,9 @@ public sealed class PrefsTests : IDisposable
     public void Without_a_data_folder_the_store_lives_in_memory()
     {
         Prefs.SetInt("level", 4);
+        Assert.False(Prefs.hasUnsavedChanges);   // nothing was meant for a disk
         engine.Step();
         Assert.Equal(4, Prefs.GetInt("level"));
-        Assert.Empty(engine.Of(LogType.Error));
+        Assert.DoesNotContain(engine.logs, l => l.type is LogType.Error or LogType.Notice);
     }
 }

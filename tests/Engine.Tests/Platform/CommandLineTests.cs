@@ -93,18 +93,24 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_used_is_reported_in_one_short_line()
+    public void A_data_folder_that_cannot_be_made_is_told_in_one_short_notice_and_the_run_goes_on_in_memory()
     {
         var stderr = Console.Error;
         var captured = new StringWriter();
         Console.SetError(captured);
         int code;
         try { code = Desktop.Program.Main(["--headless", "--frames", "1", "--data-dir", "/tmp/" + new string('a', 5000)]); }
-        finally { Console.SetError(stderr); }
+        finally
+        {
+            Console.SetError(stderr);
+            Application.Reset();
+        }
 
-        Assert.Equal(1, code);
-        var line = Assert.Single(captured.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("furnish: cannot use the data folder: ", line);
-        Assert.InRange(line.Length, 40, 400);
+        Assert.Equal(0, code);
+        var lines = captured.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var notice = Assert.Single(lines, l => l.Contains("[Notice]"));
+        Assert.Contains("The data folder cannot be written", notice);
+        Assert.InRange(notice.Length, 40, 500);
+        Assert.DoesNotContain(lines, l => l.Contains("[Error]") || l.Contains("[Exception]"));
     }
 }

@@ -76,7 +76,7 @@ public sealed class PlatformServiceTests : IDisposable
         Assert.True(a.remoteConfigReady);
         Assert.Equal("default", a.GetRemoteValue("ab_test_key", "default"));
         Assert.Equal("", a.remoteConfigText);
-        Assert.Equal(kind == "absent" ? 0 : 1, engine.Of(LogType.Error).Count(l => l.text.StartsWith("Remote configuration ignored")));
+        Assert.Equal(kind == "absent" ? 0 : 1, engine.Of(LogType.Notice).Count(l => l.text.StartsWith("Remote configuration ignored")));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class PlatformServiceTests : IDisposable
         a.ProgressionEvent(ProgressionStatus.Complete, "level_00001", 3);
 
         Assert.Equal("keep me", File.ReadAllText(victim));
-        var refusal = Assert.Single(engine.Of(LogType.Error));
+        var refusal = Assert.Single(engine.Of(LogType.Notice));
         Assert.Contains($"{DesktopAnalytics.EventsFile} is a link", refusal.text);
         SpecialFiles.RemoveOutside(victim);
     }
@@ -99,22 +99,64 @@ public sealed class PlatformServiceTests : IDisposable
     [Theory]
     [InlineData("link")]
     [InlineData("pipe")]
-    public void A_log_file_that_is_a_link_or_a_pipe_is_refused_and_the_run_goes_on(string kind)
+    [InlineData("no permission")]
+    public void A_log_file_that_cannot_be_opened_is_refused_in_one_notice_and_the_run_goes_on(string kind)
     {
         var dir = engine.UseDataFolder();
         var log = Path.Combine(dir, DataFolder.LogFile);
         var victim = SpecialFiles.Outside("keep me");
         if (kind == "link") File.CreateSymbolicLink(log, victim);
-        else SpecialFiles.Pipe(log);   // opening it to write would wait for a reader
+        if (kind == "pipe") SpecialFiles.Pipe(log);   // opening it to write would wait for a reader
+        using var disk = new FailingDisk(kind == "no permission" ? FailingDisk.Fault.Refused : FailingDisk.Fault.None, FailingDisk.Only(DataFolder.LogFile));
 
         DataFolder.Open(dir);
         Log.Warning("a line for the file");
+        Prefs.SetInt("level", 2);
+        engine.Step();
+        bool readOnly = DataFolder.readOnly;
         DataFolder.Close();
 
         Assert.Equal("keep me", File.ReadAllText(victim));
-        Assert.Contains(engine.Of(LogType.Error), l => l.text.StartsWith("The log is not written to a file") && l.text.Contains(DataFolder.LogFile));
+        var refusal = Assert.Single(engine.Of(LogType.Notice));
+        Assert.StartsWith("The log is not written to a file", refusal.text);
+        Assert.Contains(DataFolder.LogFile, refusal.text);
         Assert.Equal(dir, Application.dataFolder);
+        Assert.False(readOnly);
+        Assert.Contains("\"level\": 2", File.ReadAllText(Path.Combine(dir, Prefs.FileName)));   // the rest of the folder is written
         SpecialFiles.RemoveOutside(victim);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_locked_is_read_with_one_notice_and_never_written()
+    {
+        var dir = engine.UseDataFolder();
+        var prefs = Path.Combine(dir, Prefs.FileName);
+        var saved = """{"ints": {"level": 4}, "floats": {}, "strings": {}}""";
+        File.WriteAllText(prefs, saved);
+        File.WriteAllText(Path.Combine(dir, DesktopAnalytics.RemoteConfigFile), """{"ab_test_key": "b"}""");
+        using var disk = new FailingDisk(FailingDisk.Fault.Refused, FailingDisk.Only(DataFolder.LockFile));
+
+        DataFolder.Open(dir);
+        var analytics = StartAnalytics();
+        Assert.True(DataFolder.readOnly);
+        Assert.Equal(4, Prefs.GetInt("level"));
+        Assert.Equal("b", analytics.GetRemoteValue("ab_test_key", "default"));
+        Assert.True(Prefs.saveFailing);   // the game's notice shows from the start
+        Prefs.SetInt("level", 5);
+        analytics.ProgressionEvent(ProgressionStatus.Complete, "level_00004");
+        Log.Warning("a line for the file");
+        engine.Step(100);
+        Application.NotifyQuit();
+        Assert.True(Prefs.hasUnsavedChanges);
+        DataFolder.Close();
+
+        var notice = Assert.Single(engine.Of(LogType.Notice));
+        Assert.StartsWith("The data folder cannot be written", notice.text);
+        Assert.Contains(DataFolder.LockFile, notice.text);
+        Assert.Equal(dir, Application.dataFolder);
+        Assert.Equal(saved, File.ReadAllText(prefs));
+        Assert.Equal([Prefs.FileName, DesktopAnalytics.RemoteConfigFile], Directory.GetFileSystemEntries(dir).Select(Path.GetFileName).Order());
+        Assert.False(DataFolder.readOnly);   // closing forgets it: the next run tries again
     }
 
     [Fact]
@@ -122,19 +164,57 @@ public sealed class PlatformServiceTests : IDisposable
     {
         var dir = engine.UseDataFolder();
         var log = Path.Combine(dir, DataFolder.LogFile);
-        var older = log + Log.OlderSuffix;
+        var older = log + RotatingFile.OlderSuffix;
         var line = new string('x', 1000);
-        File.WriteAllText(log, new string('o', (int)Log.MaxFileBytes));   // a full file left by an earlier run
+        File.WriteAllText(log, new string('o', (int)RotatingFile.MaxBytes));   // a full file left by an earlier run
 
         Log.OpenFile(log);
-        Assert.Equal(Log.MaxFileBytes, new FileInfo(older).Length);
-        for (int i = 0; i < 2.5 * Log.MaxFileBytes / line.Length; i++) Log.Debug(line);
+        Assert.Equal(RotatingFile.MaxBytes, new FileInfo(older).Length);
+        for (int i = 0; i < 2.5 * RotatingFile.MaxBytes / line.Length; i++) Log.Debug(line);
         Log.CloseFile();
 
-        Assert.InRange(new FileInfo(log).Length, 1, Log.MaxFileBytes);
-        Assert.InRange(new FileInfo(older).Length, Log.MaxFileBytes, Log.MaxFileBytes + 2 * line.Length);
+        Assert.InRange(new FileInfo(log).Length, 1, RotatingFile.MaxBytes);
+        Assert.InRange(new FileInfo(older).Length, RotatingFile.MaxBytes, RotatingFile.MaxBytes + 2 * line.Length);
         Assert.DoesNotContain("o", File.ReadAllText(older));   // the earlier run's file was replaced, not kept as a third
         Assert.Equal([log, older], Directory.GetFiles(dir).Order());
+    }
+
+    [Fact]
+    public void Analytics_events_rotate_at_the_log_files_bound_keeping_one_older_file()
+    {
+        var dir = engine.UseDataFolder();
+        var events = Path.Combine(dir, DesktopAnalytics.EventsFile);
+        var older = events + RotatingFile.OlderSuffix;
+        File.WriteAllText(older, "an earlier older file\n");
+        File.WriteAllText(events, new string('o', (int)RotatingFile.MaxBytes - 10) + "\n");   // nearly full
+        var a = StartAnalytics();
+
+        a.ProgressionEvent(ProgressionStatus.Start, "level_00001");   // fills it: it becomes the older file
+        a.ProgressionEvent(ProgressionStatus.Complete, "level_00001", 5);
+
+        Assert.EndsWith("\"level_00001\",\"score\":null}\n", File.ReadAllText(older));
+        Assert.InRange(new FileInfo(older).Length, RotatingFile.MaxBytes, RotatingFile.MaxBytes + 200);
+        using var line = JsonDocument.Parse(Assert.Single(File.ReadAllLines(events)));
+        Assert.Equal("Complete", line.RootElement.GetProperty("status").GetString());
+        Assert.Equal([events, older], Directory.GetFiles(dir).Order());
+    }
+
+    [Fact]
+    public void Analytics_writes_that_fail_are_told_once_per_run_of_failures()
+    {
+        var dir = engine.UseDataFolder();
+        using var disk = new FailingDisk(FailingDisk.Fault.Full);
+        var a = StartAnalytics();
+
+        for (int i = 0; i < 3; i++) a.ProgressionEvent(ProgressionStatus.Start, "level_00001");
+        disk.fault = FailingDisk.Fault.None;
+        a.ProgressionEvent(ProgressionStatus.Complete, "level_00001", 5);
+        disk.fault = FailingDisk.Fault.Full;
+        a.ProgressionEvent(ProgressionStatus.Start, "level_00002");
+
+        Assert.Equal(2, engine.Of(LogType.Notice).Count(l => l.text.StartsWith("Analytics events could not be written")));
+        Assert.Contains("Complete", Assert.Single(File.ReadAllLines(Path.Combine(dir, DesktopAnalytics.EventsFile))));
+        Assert.DoesNotContain(engine.logs, l => l.type is LogType.Error);
     }
 
     [Fact]

@@ -4,8 +4,9 @@ using Engine;
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
-/// The executable and its data folder: the remote configuration it finds there, one instance at a time, and the
-/// quit path on a signal. A game without a frame limit, in a process of its own, runs beside the test's.
+/// The executable and its data folder: the remote configuration it finds there, one instance at a time, the quit
+/// path on a signal, and a folder that cannot be written or read. A game without a frame limit, in a process of its
+/// own, runs beside the test's; a disk that fails is stood in for by the engine's opener of files to write.
 /// </summary>
 [Collection("Engine")]
 public sealed class DataFolderRunTests : IDisposable
@@ -13,8 +14,16 @@ public sealed class DataFolderRunTests : IDisposable
     static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60), QuitLimit = TimeSpan.FromSeconds(10);
 
     readonly ExecutableRun run = new();
+    readonly Func<string, FileStreamOptions, FileStream> realOpener = DataFiles.openForWriting;
+    readonly List<(string text, LogType type)> logged = new();
 
-    public void Dispose() => run.Dispose();
+    public DataFolderRunTests() => Log.Message += (text, _, type) => logged.Add((text, type));
+
+    public void Dispose()
+    {
+        DataFiles.openForWriting = realOpener;
+        run.Dispose();
+    }
 
     /// <summary>A headless game on the run's folder without a frame limit, once it shows <paramref name="line"/>.</summary>
     GameProcess StartGame(string line, params string[] args)
@@ -64,6 +73,68 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Contains($"Quit on signal {signal}", game.Output());
         Assert.Equal(0f, SavedScore());
     }
+
+    [Fact]
+    public void AFullDiskNeitherEndsARunNorLosesTheLevelCompletedOnItOnceSpaceIsBack()
+    {
+        bool full = true, noticeShown = false;
+        int? savedOnRecovery = null;
+        // The system's full device for every file but the lock (an empty file needs no space): each write fails.
+        DataFiles.openForWriting = (path, options) => full && Path.GetFileName(path) != DataFolder.LockFile
+            ? new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+            : new FileStream(path, options);
+        Log.Message += (text, _, _) =>
+        {
+            if (text.StartsWith("Autoplay: level 1 completed"))
+            {
+                noticeShown = SaveNoticeShown();
+                full = false;
+            }
+            if (text == "Preferences saved again") savedOnRecovery = run.SavedInt(nameof(Data.Level));
+        };
+
+        run.Run("--headless", "--autoplay", "--levels", "2", "--seed", "1");
+
+        Assert.Equal(0, run.exitCode);
+        Assert.True(noticeShown, "the HUD did not say that progress cannot be saved");
+        Assert.Equal(2, savedOnRecovery);   // the level completed on the full disk, saved by the next retry
+        Assert.Equal(3, run.SavedInt(nameof(Data.Level)));
+        Assert.Single(logged, l => l.text.StartsWith("The log is no longer written to a file") && l.type == LogType.Notice);
+        Assert.DoesNotContain(logged, l => l.type is LogType.Error or LogType.Exception);
+    }
+
+    [Fact]
+    public void AFolderTheGameCannotWritePlaysOnItsSavedProgressWithOneNoticeAndWritesNothing()
+    {
+        var prefs = Path.Combine(run.dataFolder, Prefs.FileName);
+        File.WriteAllText(prefs, """{"ints": {"LevelZero": 1, "Level": 3}, "floats": {"Score": 0}, "strings": {}}""");
+        // Every open for writing refused, the lock file's too, as in a read-only folder.
+        DataFiles.openForWriting = (path, _) => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
+        run.Run("--headless", "--fixed-dt", "0.02", "--frames", "60");
+
+        Assert.Equal(0, run.exitCode);
+        Assert.StartsWith("The data folder cannot be written", Assert.Single(logged, l => l.type == LogType.Notice).text);
+        Assert.DoesNotContain(logged, l => l.type is LogType.Error or LogType.Exception);
+        Assert.Equal(3, GameController.Level);
+        Assert.True(SaveNoticeShown());
+        Assert.Equal([prefs], Directory.GetFileSystemEntries(run.dataFolder));
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReadIsOneLineOnScreenNotAStackTrace()
+    {
+        Directory.CreateDirectory(Path.Combine(run.dataFolder, Prefs.FileName));   // a folder where the store should be
+
+        run.Run("--headless", "--fixed-dt", "0.02", "--frames", "60");
+
+        var shown = EngineObject.FindObjectOfType<ExceptionHandler>()!.error;
+        Assert.StartsWith("Preferences file cannot be read", shown);
+        Assert.DoesNotContain("\n", shown);
+        Assert.True(SaveNoticeShown());
+    }
+
+    static bool SaveNoticeShown() => EngineObject.FindObjectOfType<SaveNotice>()!.notice!.activeSelf;
 
     float SavedScore()
     {
