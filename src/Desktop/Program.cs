@@ -52,11 +52,6 @@ public static class Program
             Console.Error.WriteLine($"furnish: {Log.Shorten(e.Message, ReasonChars)}");
             return 1;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"furnish: cannot use the data folder: {Log.Shorten(e.Message, ReasonChars)}");
-            return 1;
-        }
         try
         {
             if (o.seed is { } seed) SharedRandom.Seed(seed);
@@ -74,7 +69,7 @@ public static class Program
             IHost host = o.headless ? new HeadlessHost(o.hostOptions) : new WindowHost(o.hostOptions);
             int code = host.Run();
             // Even the save at quit failed: what the store holds in memory ends with the process.
-            bool unsaved = Prefs.saveFailing;
+            bool unsaved = Prefs.hasUnsavedChanges;
             if (unsaved) Console.Error.WriteLine("furnish: progress not saved: the preferences could not be written to the data folder");
             if (signals.received != 0)
             {
