@@ -41,14 +41,17 @@ internal sealed class FontAtlas
     /// </summary>
     internal static unsafe FontAtlas? Load(string path, int size)
     {
-        int fileSize = 0;
-        byte* file = Raylib.LoadFileData(path, ref fileSize);
-        if (file is null || fileSize <= 0) return null;
+        // Read here rather than by raylib, whose loader prints a line for every file it reads, headless runs too.
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        if (data.Length == 0) return null;
         GlyphInfo* glyphs = null;
         try
         {
+            fixed (byte* file = data)
             fixed (int* cps = Codepoints)
-                glyphs = Raylib.LoadFontData(file, fileSize, size, cps, Codepoints.Length, FontType.Default);
+                glyphs = Raylib.LoadFontData(file, data.Length, size, cps, Codepoints.Length, FontType.Default);
             if (glyphs is null) return null;
             Rectangle* recs = null;
             var image = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, size, GlyphPadding, 0);
@@ -62,7 +65,6 @@ internal sealed class FontAtlas
         finally
         {
             if (glyphs is not null) Raylib.UnloadFontData(glyphs, Codepoints.Length);
-            Raylib.UnloadFileData(file);
         }
     }
 

@@ -79,17 +79,21 @@ public sealed class DataFolderRunTests : IDisposable
     {
         bool full = true, noticeShown = false;
         int? savedOnRecovery = null;
-        // The system's full device for every file but the lock (an empty file needs no space): each write fails.
-        DataFiles.openForWriting = (path, options) => full && Path.GetFileName(path) != DataFolder.LockFile
-            ? new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
-            : new FileStream(path, options);
-        Log.Message += (text, _, _) =>
+        // The system's full device for every file but the lock (an empty file needs no space): each write fails,
+        // until the first write after a level was completed on the full disk (its Complete event waits for it).
+        DataFiles.openForWriting = (path, options) =>
         {
-            if (text.StartsWith("Autoplay: level 1 completed"))
+            if (full && PendingCompletions.count > 0)
             {
                 noticeShown = SaveNoticeShown();
                 full = false;
             }
+            return full && Path.GetFileName(path) != DataFolder.LockFile
+                ? new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)
+                : new FileStream(path, options);
+        };
+        Log.Message += (text, _, _) =>
+        {
             if (text == "Preferences saved again") savedOnRecovery = run.SavedInt(nameof(Data.Level));
         };
 
