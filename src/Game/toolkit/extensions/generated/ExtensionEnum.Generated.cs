@@ -101,24 +101,6 @@ public static class ExtensionEnum
 		return a == Vib.Heavy;
 	}
 
-	///<summary>StageState нь None байна уу шалгана</summary>
-	public static bool IsNone(this StageState a)
-	{
-		return a == StageState.None;
-	}
-
-	///<summary>StageState нь Selected байна уу шалгана</summary>
-	public static bool IsSelected(this StageState a)
-	{
-		return a == StageState.Selected;
-	}
-
-	///<summary>StageState нь Done байна уу шалгана</summary>
-	public static bool IsDone(this StageState a)
-	{
-		return a == StageState.Done;
-	}
-
 	///<summary>UIButtonType нь Pause байна уу шалгана</summary>
 	public static bool IsPause(this UIButtonType a)
 	{
@@ -177,5 +159,23 @@ public static class ExtensionEnum
 	public static bool IsPrevRoom(this UIButtonType a)
 	{
 		return a == UIButtonType.PrevRoom;
+	}
+
+	///<summary>StageState нь None байна уу шалгана</summary>
+	public static bool IsNone(this StageState a)
+	{
+		return a == StageState.None;
+	}
+
+	///<summary>StageState нь Selected байна уу шалгана</summary>
+	public static bool IsSelected(this StageState a)
+	{
+		return a == StageState.Selected;
+	}
+
+	///<summary>StageState нь Done байна уу шалгана</summary>
+	public static bool IsDone(this StageState a)
+	{
+		return a == StageState.Done;
 	}
 }
