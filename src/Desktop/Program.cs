@@ -6,38 +6,21 @@ namespace Desktop;
 /// <summary>The executable: reads the command line, opens the data folder, boots the start scene and runs a host.</summary>
 public static class Program
 {
-    /// <summary>Demo scenes by name, registered by the demos themselves.</summary>
-    public static readonly List<string> demoNames = new();
-    /// <summary>The built-in players of the demos that have their own, by demo name; the others get the game's.</summary>
-    public static readonly Dictionary<string, Func<DemoScript>> demoPlayers = new();
-
     public static int Main(string[] args)
     {
         ParentConsole.Attach();
-        LitDemo.Register();
-        UiDemo.Register();
-        HudDemo.Register();
-        FurnitureDemo.Register();
-        GeometryDemo.Register();
-        ContactsDemo.Register();
-        UiMenuDemo.Register();
-        EffectsDemo.Register();
-        DemoGame.Register(new BotsDemo());
-        DemoGame.Register(new BlocksDemo());
-        DemoGame.Register(new CubesDemo());
-        DemoGame.Register(new HoleDemo());
-        DemoGame.Register(new ProjectileDemo());
+        DemoRegistry.RegisterAll();
         DesktopOptions options;
-        try { options = DesktopCommandLine.Parse(args, demoNames); }
+        try { options = DesktopCommandLine.Parse(args, DemoRegistry.Names); }
         catch (CommandLineException e)
         {
             Console.Error.WriteLine($"furnish: {e.Message}");
-            Console.Error.WriteLine(DesktopCommandLine.UsageWith(demoNames));
+            Console.Error.WriteLine(DesktopCommandLine.UsageWith(DemoRegistry.Names));
             return 2;
         }
         if (options.help)
         {
-            Console.WriteLine(DesktopCommandLine.UsageWith(demoNames));
+            Console.WriteLine(DesktopCommandLine.UsageWith(DemoRegistry.Names));
             return 0;
         }
         return Run(options);
@@ -63,7 +46,7 @@ public static class Program
             MainScene.Register();
             // A demo plays with the saved values in memory: it never moves the game's own progress.
             if (o.demo is not null) Prefs.KeepInMemory();
-            Scenes.LoadNow(o.demo is null ? StartScene.Name : DemoScene(o.demo));
+            Scenes.LoadNow(o.demo is null ? StartScene.Name : DemoRegistry.SceneOf(o.demo));
             var autoPlayer = o.autoplay ? AutoPlayerFor(o) : null;
             if (autoPlayer is not null) Input.source = autoPlayer;
             IHost host = o.headless ? new HeadlessHost(o.hostOptions) : new WindowHost(o.hostOptions);
@@ -84,8 +67,7 @@ public static class Program
     /// <summary>The demo's own built-in player when it has one, else the game's.</summary>
     static IInputSource AutoPlayerFor(DesktopOptions o)
     {
-        if (o.demo is null || !demoPlayers.TryGetValue(o.demo, out var make)) return new AutoPlayer { quitAfterLevels = o.levels };
-        var script = make();
+        if (o.demo is null || DemoRegistry.CreatePlayer(o.demo) is not { } script) return new AutoPlayer { quitAfterLevels = o.levels };
         script.quitAfterLevels = o.levels;
         return script;
     }
@@ -95,14 +77,4 @@ public static class Program
 
     /// <summary>A run ended by a signal exits with 128 + its number, as shells report it, after its quit path ran.</summary>
     const int SignalExitBase = 128;
-
-    /// <summary>The scene a demo registers under its name.</summary>
-    public static string DemoScene(string demo) => "Demo/" + demo;
-
-    /// <summary>Makes <paramref name="demo"/> a known demo whose scene <paramref name="build"/> builds.</summary>
-    public static void AddDemo(string demo, Action build)
-    {
-        if (!demoNames.Contains(demo)) demoNames.Add(demo);
-        Scenes.Register(DemoScene(demo), build);
-    }
 }

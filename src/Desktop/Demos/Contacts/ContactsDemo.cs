@@ -15,7 +15,7 @@ public static class ContactsDemo
     static readonly Rgba Floor = new Rgba32(0xD9, 0xD4, 0xCC), Crate = new Rgba32(0xF6, 0xBD, 0x60);
     static readonly Rgba Disc = new Rgba32(0x3D, 0x5A, 0x80), Zone = new Rgba32(0x84, 0xA5, 0x9D, 0x60);
 
-    public static void Register() => Program.AddDemo(Name, Build);
+    public static void Register() => DemoRegistry.Add(Name, Build);
 
     static void Build()
     {

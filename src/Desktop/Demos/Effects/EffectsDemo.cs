@@ -14,7 +14,7 @@ namespace Desktop;
 public static class EffectsDemo
 {
     public const string Name = "effects";
-    public static string SceneName => Program.DemoScene(Name);
+    public static string SceneName => DemoRegistry.SceneOf(Name);
     public const string PressButton = "PressMe", SkinButton = "SwitchSkin", ErrorButton = "LogError", Picker = "Picker";
     public const string BlinkName = "Blink", FadeName = "Fading", TutorialName = "Loop", SkinCard = "SkinCard", PointerHand = "PointerHand";
 
@@ -24,8 +24,7 @@ public static class EffectsDemo
 
     public static void Register()
     {
-        if (!Program.demoNames.Contains(Name)) Program.demoNames.Add(Name);
-        Scenes.Register(SceneName, Build);
+        DemoRegistry.Add(Name, Build);
     }
 
     static void Build()

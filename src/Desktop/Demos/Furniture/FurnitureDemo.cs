@@ -17,10 +17,8 @@ public static class FurnitureDemo
 
     public static void Register()
     {
-        foreach (var name in new[] { Name, TrayName })
-            if (!Program.demoNames.Contains(name)) Program.demoNames.Add(name);
-        Scenes.Register(Program.DemoScene(Name), BuildGrid);
-        Scenes.Register(Program.DemoScene(TrayName), BuildTray);
+        DemoRegistry.Add(Name, BuildGrid);
+        DemoRegistry.Add(TrayName, BuildTray);
     }
 
     static void BuildGrid()

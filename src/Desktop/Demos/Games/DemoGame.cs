@@ -30,11 +30,7 @@ public abstract class DemoGame
     /// <summary>The built-in player of <c>--autoplay</c>.</summary>
     public abstract DemoScript CreateScript();
 
-    public static void Register(DemoGame game)
-    {
-        Program.AddDemo(game.Name, game.Build);
-        Program.demoPlayers[game.Name] = game.CreateScript;
-    }
+    public static void Register(DemoGame game) => DemoRegistry.Add(game.Name, game.Build, game.CreateScript);
 
     void Build()
     {
@@ -62,7 +58,7 @@ public abstract class DemoGame
     void Dress(SceneObject canvas)
     {
         var t = canvas.transform;
-        canvas.GetComponent<CanvasController>()!.replayScene = Program.DemoScene(Name);
+        canvas.GetComponent<CanvasController>()!.replayScene = DemoRegistry.SceneOf(Name);
         SetText(t, $"{HudMenu.Name}/Title", Title);
         SetText(t, $"{HudMenu.Name}/Tagline", Tagline);
         if (t.Find($"{HudPlay.Name}/{HudPlay.RoomsGraphic}")?.sceneObject.GetComponent<HintLine>() is { } hint) hint.playHint = Hint;

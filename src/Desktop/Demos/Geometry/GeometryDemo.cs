@@ -21,8 +21,7 @@ public static class GeometryDemo
 
     public static void Register()
     {
-        if (!Program.demoNames.Contains(Name)) Program.demoNames.Add(Name);
-        Scenes.Register(Program.DemoScene(Name), Build);
+        DemoRegistry.Add(Name, Build);
     }
 
     static void Build()

@@ -43,8 +43,7 @@ public static class HudDemo
     {
         foreach (var (name, show) in Screens)
         {
-            if (!Program.demoNames.Contains(name)) Program.demoNames.Add(name);
-            Scenes.Register(Program.DemoScene(name), () => Build(show, Skins.GetValueOrDefault(name)?.Invoke()));
+            DemoRegistry.Add(name, () => Build(show, Skins.GetValueOrDefault(name)?.Invoke()));
         }
     }
 

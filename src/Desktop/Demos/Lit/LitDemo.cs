@@ -10,7 +10,7 @@ public static class LitDemo
 {
     public const string Name = "lit";
 
-    public static void Register() => Program.AddDemo(Name, Build);
+    public static void Register() => DemoRegistry.Add(Name, Build);
 
     static void Build()
     {

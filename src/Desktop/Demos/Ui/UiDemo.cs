@@ -9,7 +9,7 @@ namespace Desktop;
 public static class UiDemo
 {
     public const string Name = "ui";
-    public static string SceneName => Program.DemoScene(Name);
+    public static string SceneName => DemoRegistry.SceneOf(Name);
 
     public static readonly Rgba Ink = new Rgba32(0x33, 0x33, 0x33);
     public static readonly Rgba Coral = new Rgba32(0xFF, 0x6B, 0x6B);
@@ -24,8 +24,7 @@ public static class UiDemo
 
     public static void Register()
     {
-        if (!Program.demoNames.Contains(Name)) Program.demoNames.Add(Name);
-        Scenes.Register(SceneName, Build);
+        DemoRegistry.Add(Name, Build);
     }
 
     public static void Build()

@@ -12,7 +12,7 @@ public static class UiMenuDemo
 {
     public const string Name = "ui-menu";
 
-    public static void Register() => Program.AddDemo(Name, Build);
+    public static void Register() => DemoRegistry.Add(Name, Build);
 
     static void Build()
     {
