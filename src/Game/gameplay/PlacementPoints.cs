@@ -6,9 +6,9 @@ namespace Game;
 /// <summary>
 /// The points rule, in one place so that a game can leave it out (then nothing scores): every correct placement
 /// adds points to <see cref="GameController.Score"/>, more for a copy placed on its first drop than for one that was
-/// dropped wrong before; inside items earn a share. Each placement shows the player's "+N" at the place, and the
-/// HUD's score counts up to the new total. The generated players on the boards keep pace with the player, each
-/// at its own rate. Only the scene's enabled rule (<see cref="current"/>) counts.
+/// dropped wrong before; inside items earn a share. Each placement shows the player's "+N" at the place, and
+/// <see cref="shownScore"/>, which the HUD's score shows, counts up to the new total. The generated players on the
+/// boards keep pace with the player, each at its own rate. Only the scene's enabled rule (<see cref="current"/>) counts.
 /// </summary>
 public class PlacementPoints : MB
 {
@@ -23,6 +23,12 @@ public class PlacementPoints : MB
     public float countUpTime = 0.4f;
     /// <summary>Each generated player's score is the player's times a rate in this range, fixed by its name.</summary>
     public float rivalLow = 0.6f, rivalHigh = 1.3f;
+
+    /// <summary>
+    /// The score the HUD shows for this rule: in each frame of a count-up its whole number on the way, then the
+    /// new total; null before the first placement.
+    /// </summary>
+    public float? shownScore { get; private set; }
 
     float shown;
     Routine? countUp;
@@ -80,9 +86,9 @@ public class PlacementPoints : MB
         yield return Glide.Over(countUpTime, GlideTiming.CountBeforeStep, k =>
         {
             shown = M.Lerp(from, to, k);
-            A.CC.HudScore(MathF.Round(shown));
+            shownScore = MathF.Round(shown);
         });
         shown = to;
-        A.CC.HudScore(to);
+        shownScore = to;
     }
 }

@@ -28,4 +28,21 @@ public class SmallTavtsan : Tavtsan
         copy.go.tag = "Plane";
         copy.IncreaseAllCounter = false;
     }
+
+    /// <summary>
+    /// A closed cabinet in the way of a place still to fill, seen from the player's camera: of an item on this tray,
+    /// else of the one carried; null when every way is free.
+    /// </summary>
+    public Vending? ClosedCabinetInTheWay()
+    {
+        var camera = A.Player?.GetCamera();
+        if (!Alive(camera)) return null;
+        foreach (var item in GetComponentsInChildren<InsideFur>())
+            if (ClosedInTheWay(item, camera!) is { } cabinet) return cabinet;
+        return A.Player?.grabbingFur is InsideFur carried ? ClosedInTheWay(carried, camera!) : null;
+    }
+
+    static Vending? ClosedInTheWay(InsideFur item, Camera camera) =>
+        Alive(item.originalObject) && Vending.InTheWay(item.originalObject!, camera.transform.position) is { Moved: false } cabinet
+            ? cabinet : null;
 }

@@ -261,6 +261,28 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
+    public void TheScoreCounterFollowsThePointsRulesCountUpAndKeepsOtherWritesUntilTheRulesScoreChanges()
+    {
+        StartPlaying();
+        var points = scene.ui.cc.sceneObject.AddComponent<PlacementPoints>();
+        scene.Step();
+        var score = scene.ui.score.txt!;
+        score.text = "untouched";
+        scene.Step();
+        Assert.Equal("untouched", score.text);   // nothing placed yet: the rule shows no score
+
+        points.Placed(new SceneObject("Copy").AddComponent<Furniture>(), Vec3.Zero);
+        scene.Step(6);
+        Assert.InRange(float.Parse(score.text, System.Globalization.CultureInfo.InvariantCulture), 1f, 99f);
+        scene.Step(30);
+        Assert.Equal("100", score.text);
+
+        scene.ui.cc.HudScore(7);
+        scene.Step();
+        Assert.Equal("7", score.text);
+    }
+
+    [Fact]
     public void AMissingHudElementIsSkipped()
     {
         scene.authorCanvas = ui => { ui.cc.hudScore = null; ui.cc.hudLevelBar = null; ui.cc.hudTime = null; ui.cc.hudLeaderBoard = null; };

@@ -37,7 +37,7 @@ public class HintLine : MB
         }
         var smallTray = spawner?.SmallTavtsan;
         if (!Alive(smallTray) || !smallTray!.go.activeInHierarchy) return playHint;
-        var closed = ClosedCabinetInTheWay(smallTray);
+        var closed = smallTray.ClosedCabinetInTheWay();
         if (closed is null) return insideHint;
         if (closed != namedCabinet)
         {
@@ -46,18 +46,4 @@ public class HintLine : MB
         }
         return namedHint;
     }
-
-    /// <summary>A closed cabinet in the way of a place still to fill: of an item on the small tray or the one carried.</summary>
-    static Vending? ClosedCabinetInTheWay(SmallTavtsan smallTray)
-    {
-        var camera = A.Player?.GetCamera();
-        if (!Alive(camera)) return null;
-        foreach (var item in smallTray.GetComponentsInChildren<InsideFur>())
-            if (ClosedInTheWay(item, camera!) is { } cabinet) return cabinet;
-        return A.Player?.grabbingFur is InsideFur carried ? ClosedInTheWay(carried, camera!) : null;
-    }
-
-    static Vending? ClosedInTheWay(InsideFur item, Camera camera) =>
-        Alive(item.originalObject) && Vending.InTheWay(item.originalObject!, camera.transform.position) is { Moved: false } cabinet
-            ? cabinet : null;
 }

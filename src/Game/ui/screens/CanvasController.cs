@@ -38,6 +38,9 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>The player-name input, found at scene start.</summary>
     public InputField? playerNameInp;
 
+    /// <summary>The points rule's shown score last written to the score counter.</summary>
+    float? readScore;
+
     protected override void Start()
     {
         menu.Show();
@@ -58,6 +61,15 @@ public class CanvasController : Singleton<CanvasController>
         if (!Alive(playerNameInp)) return;
         GameController.PlayerName = Data.PlayerName.Str();
         playerNameInp!.text = GameController.PlayerName;
+    }
+
+    // The score counter follows the points rule's count-up. Others write the counter too (the game controller at
+    // the start, a demo's rules), so it takes the rule's score only when that changes.
+    protected override void LateUpdate()
+    {
+        if (PlacementPoints.current?.shownScore is not { } score || score == readScore) return;
+        readScore = score;
+        HudScore(score);
     }
 
     public void HudScore(float score) => Fill(hudScore, score);
