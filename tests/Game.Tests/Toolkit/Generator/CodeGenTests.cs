@@ -1,3 +1,5 @@
+using Tools;
+
 namespace Game.Tests.Toolkit;
 
 public class CodeGenTests

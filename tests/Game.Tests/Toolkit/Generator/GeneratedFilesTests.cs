@@ -1,3 +1,5 @@
+using Tools;
+
 namespace Game.Tests.Toolkit;
 
 /// <summary>The check that keeps generated sources in step: run `dotnet run --project tools/CodeGen` when it fails.</summary>

@@ -1,4 +1,4 @@
-using Game;
+using Tools;
 
 namespace Game.Tests.Toolkit;
 

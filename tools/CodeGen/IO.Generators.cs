@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Tools;
 
 /// <summary>
 /// The generators, writing into the project below the current folder. A deriving generator watches the sources it
@@ -11,7 +11,8 @@ public static partial class IO
 {
     const string MainFolder = "src/Game/";
     const string ExtFolder = CodeGen.ExtensionFolder;
-    const string DataFolder = "toolkit/codegen/data/";
+    /// <summary>The snapshots are the tool's own, so they sit beside it rather than among the game's sources.</summary>
+    const string DataFolder = "tools/CodeGen/data/";
 
     /// <summary>Every generator, in the order in which later ones read what earlier ones write.</summary>
     public static void GenerateAll()

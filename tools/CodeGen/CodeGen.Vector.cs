@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Game;
+namespace Tools;
 
 /// <summary>The vector helper classes: direction and sign-pattern constants, component setters, Mul and Div.</summary>
 public static partial class CodeGen
