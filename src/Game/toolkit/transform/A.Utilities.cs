@@ -35,16 +35,10 @@ public static partial class A
     /// <summary>
     /// Authoring time: writes <paramref name="border"/> (left, bottom, right, top) as the "spriteBorder" line of the
     /// metadata file beside the asset at <paramref name="path"/> (path + ".meta", relative to the current folder).
-    /// A missing file stays missing.
     /// </summary>
-    public static void SetSprBorder(string path, Vec4 border)
-    {
-        // The generator's file helpers stay out of the shipped game, so the one line is replaced here.
-        var meta = Directory.GetCurrentDirectory() + "/" + path + ".meta";
-        if (!File.Exists(meta)) return;
-        var line = FormattableString.Invariant($"spriteBorder: {{x: {border.X}, y: {border.Y}, z: {border.Z}, w: {border.W}}}");
-        File.WriteAllText(meta, Rgx.Replace(File.ReadAllText(meta), "spriteBorder:.+", line));
-    }
+    public static void SetSprBorder(string path, Vec4 border) =>
+        IO.SetMetaLine(path + ".meta", "spriteBorder",
+            FormattableString.Invariant($"spriteBorder: {{x: {border.X}, y: {border.Y}, z: {border.Z}, w: {border.W}}}"));
 
     /// <summary>Captures the screen at scale 1 into path/name.png; the folder is created when the capture is written.</summary>
     public static void Screenshot(string path, string name) => ScreenCapture.CaptureScreenshot(path + "/" + name + ".png");

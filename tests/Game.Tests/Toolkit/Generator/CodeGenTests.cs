@@ -1,5 +1,3 @@
-using Tools;
-
 namespace Game.Tests.Toolkit;
 
 public class CodeGenTests

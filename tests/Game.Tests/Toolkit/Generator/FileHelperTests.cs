@@ -1,5 +1,3 @@
-using Tools;
-
 namespace Game.Tests.Toolkit;
 
 public sealed class FileHelperTests : IDisposable
@@ -30,7 +28,6 @@ public sealed class FileHelperTests : IDisposable
 
         Assert.Equal("  spriteMode: 1\n  spriteBorder: {x: 12, y: 2.5, z: 14, w: 4}\n  alignment: 0\n", File.ReadAllText(path));
         IO.SetMetaLine(FromCurrent(Path.Combine(dir, "missing.meta")), "spriteBorder", "spriteBorder: {}");
-        A.SetSprBorder(FromCurrent(Path.Combine(dir, "missing")), A.SprBorder(1, 1, 1, 1));
         Assert.False(File.Exists(Path.Combine(dir, "missing.meta")));
     }
 

@@ -1,5 +1,3 @@
-using Tools;
-
 namespace Game.Tests.Toolkit;
 
 /// <summary>The check that keeps generated sources in step: run `dotnet run --project tools/CodeGen` when it fails.</summary>

@@ -1,4 +1,4 @@
-using Tools;
+using Game;
 
 namespace Game.Tests.Toolkit;
 

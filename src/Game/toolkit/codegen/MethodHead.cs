@@ -1,4 +1,4 @@
-namespace Tools;
+namespace Game;
 
 /// <summary>
 /// One member head of an extension family, read from a single source line that starts with "public static":

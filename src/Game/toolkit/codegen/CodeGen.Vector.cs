@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>The vector helper classes: direction and sign-pattern constants, component setters, Mul and Div.</summary>
 public static partial class CodeGen

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>Banner comments: a text written in the block letters of <see cref="BannerFont"/>.</summary>
 public static partial class CodeGen

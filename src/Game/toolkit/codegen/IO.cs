@@ -1,6 +1,4 @@
-using System.Text.RegularExpressions;
-
-namespace Tools;
+namespace Game;
 
 /// <summary>
 /// File and folder helpers over the project folder, and the code generators that keep the toolkit's generated
@@ -50,7 +48,7 @@ public static partial class IO
     public static string GetExtPath() => GetMainPath() + ExtFolder;
 
     /// <summary>The generators' snapshots of the sources they watch (kept out of version control).</summary>
-    public static string GetDataPath() => GetCurPath() + DataFolder;
+    public static string GetDataPath() => GetMainPath() + DataFolder;
 
     /// <summary>
     /// Reads the file, replaces every match of <paramref name="regex"/> by <paramref name="replace"/> and writes it
@@ -58,7 +56,7 @@ public static partial class IO
     /// </summary>
     public static void FileReplaceStrings(string path, string regex, string replace)
     {
-        if (IsFileExists(path)) CrtFile(path, Regex.Replace(ReadFile(path), regex, replace));
+        if (IsFileExists(path)) CrtFile(path, Rgx.Replace(ReadFile(path), regex, replace));
     }
 
     /// <summary>

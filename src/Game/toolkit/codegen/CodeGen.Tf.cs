@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>The transform-property members of the scene-object family, written from a table of eight properties.</summary>
 public static partial class CodeGen

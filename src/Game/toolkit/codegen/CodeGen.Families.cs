@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>The deriving generators: forwarding families from the scene-object family, and its rigid-body members.</summary>
 public static partial class CodeGen

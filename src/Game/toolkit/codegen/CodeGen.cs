@@ -1,4 +1,4 @@
-namespace Tools;
+namespace Game;
 
 /// <summary>
 /// The texts of the toolkit's generated sources, as pure functions of the hand-written sources they derive from.

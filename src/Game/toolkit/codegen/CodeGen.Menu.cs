@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>The creation menu: one entry per interface template the content declares.</summary>
 public static partial class CodeGen

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>
 /// The block-letter font of banner comments: <see cref="Alphabet"/> (165 characters: Cyrillic with Ө and Ү, Latin,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>
 /// The generators, writing into the project below the current folder. A deriving generator watches the sources it
@@ -11,8 +11,7 @@ public static partial class IO
 {
     const string MainFolder = "src/Game/";
     const string ExtFolder = CodeGen.ExtensionFolder;
-    /// <summary>The snapshots are the tool's own, so they sit beside it rather than among the game's sources.</summary>
-    const string DataFolder = "tools/CodeGen/data/";
+    const string DataFolder = "toolkit/codegen/data/";
 
     /// <summary>Every generator, in the order in which later ones read what earlier ones write.</summary>
     public static void GenerateAll()

@@ -1,4 +1,4 @@
-namespace Tools;
+namespace Game;
 
 /// <summary>One vector helper class the code generator writes: its name, the value type it serves and that type's shape.</summary>
 /// <param name="name">Helper class name, e.g. "V3".</param>

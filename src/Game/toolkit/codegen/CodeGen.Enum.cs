@@ -1,7 +1,6 @@
 using System.Text;
-using System.Text.RegularExpressions;
 
-namespace Tools;
+namespace Game;
 
 /// <summary>The enumeration predicates: <c>IsV</c> for every value V of every enumeration of the game written on one line.</summary>
 public static partial class CodeGen
@@ -18,7 +17,7 @@ public static partial class CodeGen
         foreach (var line in sources.SelectMany(s => s.Split('\n')).Select(l => l.Trim()))
         {
             if (!line.StartsWith("public enum", StringComparison.Ordinal)) continue;
-            var pieces = Regex.Split(line, @"\W+");
+            var pieces = Rgx.Split(line, @"\W+");
             if (pieces.Length < 5) continue;
             string e = pieces[2];
             foreach (var v in pieces[3..^1].Where(p => p.Length > 0 && !char.IsAsciiDigit(p[0])))
