@@ -80,7 +80,7 @@ public partial class HWPManager
     static bool DrawsOnScreen(HWPInfo hud, bool onScreen)
     {
         if (!Alive(hud.character)) return onScreen && A.IsPlaying;
-        return hud.character!.data?.isLive == true && A.FollowType is FollowType.Hud or FollowType.HudPointer or FollowType.HudPointerOff;
+        return hud.character.data?.isLive == true && A.FollowType is FollowType.Hud or FollowType.HudPointer or FollowType.HudPointerOff;
     }
 
     /// <summary>
@@ -90,7 +90,7 @@ public partial class HWPManager
     static bool DrawsOffScreen(HWPInfo hud)
     {
         if (!Alive(hud.character)) return hud.arrow.ArrowIcon is not null && hud.arrow.ShowArrow && A.IsPlaying;
-        return hud.character!.data?.isLive == true
+        return hud.character.data?.isLive == true
                && GameController.Kills + A.GC.showFollowLive >= A.Characters.Count
                && A.FollowType is not (FollowType.Follow or FollowType.Hud);
     }
