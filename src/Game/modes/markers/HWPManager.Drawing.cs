@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Engine;
 
 namespace Game;
@@ -6,7 +7,8 @@ namespace Game;
 public partial class HWPManager
 {
     /// <summary>Distance labels: whole metres with the platform's digit grouping; the colour name is the labels' own.</summary>
-    const string DistanceFormat = "{0:N0}m", DistanceOpen = "<color=whitte>[", DistanceClose = "]</color>";
+    const string DistanceOpen = "<color=whitte>[", DistanceClose = "]</color>";
+    static readonly CompositeFormat DistanceFormat = CompositeFormat.Parse("{0:N0}m");
     /// <summary>An icon's scale at distance 0 and per 25 units, for the distance-scaled types.</summary>
     const float ScaleBase = 0.1f, ScaleStep = 0.9f, ScaleSpan = 25f, ScaleReach = 50f;
     /// <summary>How far off-screen icons and labels stay from the screen's edges, pixels.</summary>
