@@ -8,7 +8,7 @@ namespace Furnish.Benchmarks;
 /// The headless half, meant for a fresh process: level 9 autoplayed twice from start to completion, every frame
 /// timed without the autoplayer's own work (game logic and physics, no drawing) and with the collector's pauses
 /// counted apart, the first time with everything still to load and compile, the second time warm; then the bytes a steady frame allocates with nobody touching
-/// the game; then <see cref="reloads"/> reloads of the main scene, each timed, with the managed heap and the templates
+/// the game; then <paramref name="reloads"/> reloads of the main scene, each timed, with the managed heap and the templates
 /// in existence counted after the first ten and after the last.
 /// </summary>
 public sealed class HeadlessBench(int width, int height, int reloads)

@@ -24,9 +24,10 @@ internal static partial class NativeStderr
         try { action(); }
         finally
         {
-            if (hushed) dup2(saved, StderrFd);
-            if (saved >= 0) close(saved);
-            if (nul >= 0) close(nul);
+            // A restore that fails leaves nothing better to do: the results go unread.
+            if (hushed) _ = dup2(saved, StderrFd);
+            if (saved >= 0) _ = close(saved);
+            if (nul >= 0) _ = close(nul);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>
@@ -18,7 +20,7 @@ public abstract class EngineObject
     public virtual bool IsAlive => !destroyed;
 
     /// <summary>Null-safe liveness test: use it instead of comparing with null.</summary>
-    public static bool Alive(EngineObject? o) => o is not null && o.IsAlive;
+    public static bool Alive([NotNullWhen(true)] EngineObject? o) => o is not null && o.IsAlive;
 
     /// <summary>Destroys an object or component at the end of this frame, or after <paramref name="delay"/> seconds of game time.</summary>
     public static void Destroy(EngineObject? o, float delay = 0f) => Lifecycle.Destroy(o, delay);
@@ -30,7 +32,7 @@ public abstract class EngineObject
     public static void DontDestroyOnLoad(EngineObject? o)
     {
         if (!Alive(o)) return;
-        var root = (o is Component c ? c.sceneObject : (SceneObject)o!).transform.root.sceneObject;
+        var root = (o is Component c ? c.sceneObject : (SceneObject)o).transform.root.sceneObject;
         root.survivesLoad = true;
     }
 

@@ -162,8 +162,8 @@ internal static class Lifecycle
     internal static void Destroy(EngineObject? o, float delay)
     {
         if (!EngineObject.Alive(o)) return;
-        if (delay > 0f) delayedDestroys.Add((o!, Time.time + delay));
-        else destroyQueue.Add(o!);
+        if (delay > 0f) delayedDestroys.Add((o, Time.time + delay));
+        else destroyQueue.Add(o);
     }
 
     /// <summary>Moves delayed destructions that are due onto this frame's queue.</summary>

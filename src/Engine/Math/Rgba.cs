@@ -21,8 +21,8 @@ public struct Rgba : IEquatable<Rgba>
 
     public float this[int i]
     {
-        readonly get => i switch { 0 => r, 1 => g, 2 => b, 3 => a, _ => throw new IndexOutOfRangeException() };
-        set { switch (i) { case 0: r = value; break; case 1: g = value; break; case 2: b = value; break; case 3: a = value; break; default: throw new IndexOutOfRangeException(); } }
+        readonly get => i switch { 0 => r, 1 => g, 2 => b, 3 => a, _ => throw new ArgumentOutOfRangeException(nameof(i)) };
+        set { switch (i) { case 0: r = value; break; case 1: g = value; break; case 2: b = value; break; case 3: a = value; break; default: throw new ArgumentOutOfRangeException(nameof(i)); } }
     }
 
     public static Rgba Lerp(Rgba x, Rgba y, float t) => LerpUnclamped(x, y, System.Math.Clamp(t, 0f, 1f));

@@ -6,6 +6,7 @@ namespace Engine;
 internal static class ContactHooks
 {
     static readonly Dictionary<Type, int> overridden = new();
+    static readonly string[] Phases = ["Enter", "Stay", "Exit"];
 
     internal static ContactHook Of(bool trigger, bool flat) =>
         (trigger, flat) switch
@@ -47,8 +48,7 @@ internal static class ContactHooks
             _ => ("OnTrigger", "2D", typeof(Collider2D)),
         };
         const BindingFlags any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return new[] { "Enter", "Stay", "Exit" }
-            .Select(phase => type.GetMethod(prefix + phase + suffix, any, [parameter]))
+        return Phases.Select(phase => type.GetMethod(prefix + phase + suffix, any, [parameter]))
             .Any(m => m is not null && m.DeclaringType != typeof(Behaviour));
     }
 }

@@ -26,7 +26,7 @@ public static partial class ParentConsole
 
     static bool Valid(nint handle) => handle != 0 && handle != -1;
 
-    static TextWriter Writer(Stream stream) => new StreamWriter(stream, Console.OutputEncoding) { AutoFlush = true };
+    static StreamWriter Writer(Stream stream) => new StreamWriter(stream, Console.OutputEncoding) { AutoFlush = true };
 
     [LibraryImport("kernel32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]

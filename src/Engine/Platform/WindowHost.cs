@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Engine;
@@ -8,6 +9,7 @@ namespace Engine;
 /// step calls <see cref="Application.renderer"/>. ESC does not close the window; the window's close button does.
 /// Sound goes to the audio device while the window is open, when the machine has one; the frame feeds it.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "What Open makes, Close releases; Run does both.")]
 public sealed class WindowHost(HostOptions options, string title = "Furnish") : IHost
 {
     /// <summary>The background of every frame, under whatever the renderer draws.</summary>

@@ -149,8 +149,8 @@ public class Dropdown : Selectable, IPointerClickHandler
         text.text = options[index].text;
         text.raycastTarget = false;
         text.alignment = TextAnchor.MiddleLeft;
-        text.fontSize = EngineObject.Alive(captionText) ? captionText!.fontSize : (int)(rowHeight * 0.5f);
-        text.fontStyle = EngineObject.Alive(captionText) ? captionText!.fontStyle : FontStyle.Normal;
-        text.color = EngineObject.Alive(captionText) ? captionText!.color : Rgba.black;
+        text.fontSize = EngineObject.Alive(captionText) ? captionText.fontSize : (int)(rowHeight * 0.5f);
+        text.fontStyle = EngineObject.Alive(captionText) ? captionText.fontStyle : FontStyle.Normal;
+        text.color = EngineObject.Alive(captionText) ? captionText.color : Rgba.black;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>
@@ -16,7 +18,7 @@ public static class EventSystem
     static Vec2 lastPosition;
 
     /// <summary>The selected control's object (the focused input field, the last pressed control).</summary>
-    public static SceneObject? currentSelectedGameObject => EngineObject.Alive(selected) ? selected!.sceneObject : null;
+    public static SceneObject? currentSelectedGameObject => EngineObject.Alive(selected) ? selected.sceneObject : null;
 
     /// <summary>Whether the pointer is over a raycast-target graphic of an enabled canvas.</summary>
     public static bool IsPointerOverUI() => RaycastTopmost(Input.pointerPosition) is not null;
@@ -62,7 +64,7 @@ public static class EventSystem
         UpdateHover(hit);
         if (Input.pointerDown) Press(hit, pos);
         if (Input.pointerHeld && !Input.pointerDown && Alive(dragTarget) && data.delta != Vec2.Zero)
-            Send<IDragHandler>(dragTarget!, h => h.OnDrag(data));
+            Send<IDragHandler>(dragTarget, h => h.OnDrag(data));
         if (Input.pointerUp) Release(hit);
     }
 
@@ -79,9 +81,9 @@ public static class EventSystem
 
     static void Release(SceneObject? hit)
     {
-        if (Alive(pressTarget)) Send<IPointerUpHandler>(pressTarget!, h => h.OnPointerUp(data));
+        if (Alive(pressTarget)) Send<IPointerUpHandler>(pressTarget, h => h.OnPointerUp(data));
         if (Alive(clickTarget) && Handler<IPointerClickHandler>(hit) == clickTarget)
-            Send<IPointerClickHandler>(clickTarget!, h => h.OnPointerClick(data));
+            Send<IPointerClickHandler>(clickTarget, h => h.OnPointerClick(data));
         pressTarget = clickTarget = dragTarget = null;
         data.pointerPress = null;
     }
@@ -123,7 +125,7 @@ public static class EventSystem
 
     static bool IsOn(Component c) => !c.destroyed && (c is not Behaviour b || b.isActiveAndEnabled);
 
-    static bool Alive(SceneObject? o) => o is not null && o.IsAlive && o.activeInHierarchy;
+    static bool Alive([NotNullWhen(true)] SceneObject? o) => o is not null && o.IsAlive && o.activeInHierarchy;
 
     /// <summary>Drops every reference into the scene (the last canvas went away).</summary>
     internal static void Forget()

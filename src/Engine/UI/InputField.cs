@@ -227,10 +227,10 @@ public class InputField : Selectable
 
     void ShowText()
     {
-        if (EngineObject.Alive(textComponent)) textComponent!.text = m_Text;
-        if (EngineObject.Alive(placeholder)) placeholder!.enabled = m_Text.Length == 0 && !isFocused;
-        if (EngineObject.Alive(caretImage)) caretImage!.enabled = isFocused && !hasSelection;
-        if (EngineObject.Alive(selectionImage)) selectionImage!.enabled = isFocused && hasSelection;
+        if (EngineObject.Alive(textComponent)) textComponent.text = m_Text;
+        if (EngineObject.Alive(placeholder)) placeholder.enabled = m_Text.Length == 0 && !isFocused;
+        if (EngineObject.Alive(caretImage)) caretImage.enabled = isFocused && !hasSelection;
+        if (EngineObject.Alive(selectionImage)) selectionImage.enabled = isFocused && hasSelection;
     }
 
     /// <summary>
@@ -242,7 +242,7 @@ public class InputField : Selectable
         if (!EngineObject.Alive(textComponent)) return;
         var caretMark = Mark(ref caretImage, "Caret", caretColor);
         var selectionMark = Mark(ref selectionImage, "Selection", selectionColor);
-        textComponent!.GetVertexStream();
+        textComponent.GetVertexStream();
         var layout = textComponent.currentLayout;
         var origin = textComponent.rectTransform.pivot;
         var at = LayoutCaret(layout, caret);

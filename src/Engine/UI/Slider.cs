@@ -51,12 +51,12 @@ public class Slider : Selectable, IDragHandler
         float t = normalizedValue;
         if (EngineObject.Alive(fillRect))
         {
-            fillRect!.anchorMin = Vec2.Zero;
+            fillRect.anchorMin = Vec2.Zero;
             fillRect.anchorMax = new Vec2(t, 1f);
         }
         if (EngineObject.Alive(handleRect))
         {
-            handleRect!.anchorMin = new Vec2(t, 0f);
+            handleRect.anchorMin = new Vec2(t, 0f);
             handleRect.anchorMax = new Vec2(t, 1f);
         }
     }

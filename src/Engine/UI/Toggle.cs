@@ -39,6 +39,6 @@ public class Toggle : Selectable, IPointerClickHandler
 
     void ShowCheckMark()
     {
-        if (EngineObject.Alive(graphic)) graphic!.enabled = m_IsOn;
+        if (EngineObject.Alive(graphic)) graphic.enabled = m_IsOn;
     }
 }

@@ -90,7 +90,7 @@ public sealed class AutoPlayScene
 
     /// <summary>The room whose set holds the copy's room piece; null when it belongs to none.</summary>
     public static Room? RoomOf(Furniture copy) =>
-        EngineObject.Alive(copy.originalObject) ? copy.originalObject!.GetComponentInParent<Room>(true) : null;
+        EngineObject.Alive(copy.originalObject) ? copy.originalObject.GetComponentInParent<Room>(true) : null;
 
     /// <summary>Index of the copy's room in the tray's room order; -1 when the copy has no room there.</summary>
     public int RoomIndexOf(Furniture copy) => Tray is { } t && RoomOf(copy) is { } r ? t.allRooms.IndexOf(r) : -1;
@@ -180,7 +180,7 @@ public sealed class AutoPlayScene
         Farther(copy.originalObject, at, clearance) && Farther(copy.SameObject, at, clearance);
 
     static bool Farther(Furniture? place, Vec3 at, float clearance) =>
-        !EngineObject.Alive(place) || Vec3.Distance(at, place!.transform.position) >= clearance;
+        !EngineObject.Alive(place) || Vec3.Distance(at, place.transform.position) >= clearance;
 
     /// <summary>Where a carried copy is put in the room for the pointer at <paramref name="p"/>; null over a tray or nothing.</summary>
     Vec3? LandingPoint(Furniture copy, Vec2 p)
@@ -199,7 +199,7 @@ public sealed class AutoPlayScene
     /// </summary>
     public Vec2? ButtonPoint(SceneObject? button)
     {
-        if (!EngineObject.Alive(button) || !button!.activeInHierarchy || button.transform is not RectTransform rt) return null;
+        if (!EngineObject.Alive(button) || !button.activeInHierarchy || button.transform is not RectTransform rt) return null;
         var rect = rt.screenRect;
         var onButton = ButtonSpots.Select(f => new Vec2(rect.x + rect.width * f.X, rect.y + rect.height * f.Y))
             .Where(p => EventSystem.RaycastTopmost(p) is { } g && g.transform.IsChildOf(button.transform)).ToList();

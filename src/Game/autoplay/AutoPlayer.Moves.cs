@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Game;
@@ -77,7 +78,7 @@ public sealed partial class AutoPlayer
     {
         int index = scene.RoomIndexOf(copy);
         if (index >= 0) return index == tray.currentRoomIndex;
-        return Alive(copy.originalObject) && AutoPlayScene.OnScreen(scene.ScreenPoint(copy.originalObject!.transform.position), 0.05f);
+        return Alive(copy.originalObject) && AutoPlayScene.OnScreen(scene.ScreenPoint(copy.originalObject.transform.position), 0.05f);
     }
 
     /// <summary>
@@ -136,9 +137,9 @@ public sealed partial class AutoPlayer
             }
         }
         float within = isItem ? ItemReleaseWithin : ReleaseWithin;
-        var drop = scene.DropPoint(copy, target!, within) ?? scene.ScreenPoint(target!.transform.position);
+        var drop = scene.DropPoint(copy, target, within) ?? scene.ScreenPoint(target.transform.position);
         foreach (var f in Drag(drop)) yield return f;
-        foreach (var f in Nudge(copy, target!, within)) yield return f;
+        foreach (var f in Nudge(copy, target, within)) yield return f;
         pointer.Release();
         foreach (var f in Seconds(AfterDrop)) yield return f;
     }
@@ -175,5 +176,5 @@ public sealed partial class AutoPlayer
 
     bool IsCarrying(Furniture copy) => A.IsPlaying && Alive(copy) && ReferenceEquals(scene.Player?.grabbingFur, copy);
 
-    static bool Alive(EngineObject? o) => EngineObject.Alive(o);
+    static bool Alive([NotNullWhen(true)] EngineObject? o) => EngineObject.Alive(o);
 }

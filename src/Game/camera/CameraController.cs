@@ -91,7 +91,7 @@ public class CameraController : Singleton<CameraController>
     protected override void LateUpdate()
     {
         if (!IsPlaying || !Alive(followTf)) return;
-        var target = followTf!.position + offset;
+        var target = followTf.position + offset;
         tf.position = isSmooth
             ? SmoothDamp.Step(tf.position, target, ref Veloc, smoothTime, smoothMaxSpeed, DT)
             : target + deltaOffset;
@@ -101,11 +101,11 @@ public class CameraController : Singleton<CameraController>
     public void SetOrthographic(bool value)
     {
         // The window may have changed shape since the last close-up.
-        if (!value && Alive(persCam) && baseFieldOfView > 0f) persCam!.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
-        if (Alive(cam)) cam!.sceneObject.SetActive(value);
-        if (Alive(persCam)) persCam!.sceneObject.SetActive(!value);
-        var current = Alive(cam) && cam!.sceneObject.activeSelf ? cam : persCam;
-        if (Alive(current)) CamChanged?.Invoke(current!);
+        if (!value && Alive(persCam) && baseFieldOfView > 0f) persCam.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
+        if (Alive(cam)) cam.sceneObject.SetActive(value);
+        if (Alive(persCam)) persCam.sceneObject.SetActive(!value);
+        var current = Alive(cam) && cam.sceneObject.activeSelf ? cam : persCam;
+        if (Alive(current)) CamChanged?.Invoke(current);
     }
 
     public void Follow(Transform follow) => followTf = follow;
@@ -179,10 +179,10 @@ public class CameraController : Singleton<CameraController>
     IEnumerator SizeGlide(float size, float time)
     {
         if (!Alive(cam)) yield break;
-        float initial = cam!.orthographicSize;
+        float initial = cam.orthographicSize;
         yield return Glide.Over(time, GlideTiming.CountAfterStep, k =>
         {
-            if (Alive(cam)) cam!.orthographicSize = M.Lerp(initial, size, k);
+            if (Alive(cam)) cam.orthographicSize = M.Lerp(initial, size, k);
         });
     }
 
@@ -228,7 +228,7 @@ public class CameraController : Singleton<CameraController>
 
     IEnumerator OffsetZoomGlide(Vec3 pos, float duration)
     {
-        var end = Alive(followTf) ? tf.position - (followTf!.position + offset) : deltaOffset;
+        var end = Alive(followTf) ? tf.position - (followTf.position + offset) : deltaOffset;
         yield return Glide.Over(duration, GlideTiming.CountOnResume, k => deltaOffset = V3.Lerp(deltaOffset, end, k));
         tf.position = pos;
     }

@@ -36,7 +36,7 @@ public sealed class Initializer : MB
 
     static void FetchTestValue()
     {
-        if (Alive(ABTestManager.Instance)) ABTestManager.Instance!.Init();
+        if (Alive(ABTestManager.Instance)) ABTestManager.Instance.Init();
         else Log.Error("The start scene has no ABTestManager: the A/B-test value is not fetched");
     }
 }

@@ -15,7 +15,7 @@ public class PendingCompletions : MB
     readonly Queue<(string progression, int score)> waiting = new();
 
     /// <summary>Complete events still waiting for the store.</summary>
-    public static int count => Alive(keeper) ? keeper!.waiting.Count : 0;
+    public static int count => Alive(keeper) ? keeper.waiting.Count : 0;
 
     /// <summary>Sends the Complete event of <paramref name="progression"/> now if the store holds it, else once it does.</summary>
     public static void Send(string progression, int score)
@@ -30,7 +30,7 @@ public class PendingCompletions : MB
 
     static PendingCompletions Keeper()
     {
-        if (Alive(keeper)) return keeper!;
+        if (Alive(keeper)) return keeper;
         var owner = new SceneObject(nameof(PendingCompletions));
         DontDestroyOnLoad(owner);
         return keeper = owner.AddComponent<PendingCompletions>();

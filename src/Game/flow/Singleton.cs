@@ -20,7 +20,7 @@ public abstract class Singleton<T> : MB where T : Behaviour, new()
             {
                 if (!Alive(_Instance)) _Instance = FindObjectOfType<T>();
                 if (!Alive(_Instance)) _Instance = Create();
-                return _Instance!;
+                return _Instance;
             }
         }
     }

@@ -45,10 +45,10 @@ public partial class Furniture
         AddCollider();
         ShowInsideStuff();
         var mainTray = A.LS.Tavtsan;
-        if (Alive(mainTray)) mainTray!.HideButtons();
+        if (Alive(mainTray)) mainTray.HideButtons();
         var smallTray = A.LS.SmallTavtsan;
         if (!Alive(smallTray)) return;
-        smallTray!.go.SetActive(true);
+        smallTray.go.SetActive(true);
         foreach (var item in InsideObjects)
             if (Alive(item)) smallTray.InstantiateObs(item, this);
         A.Player?.SetTavtsan(smallTray, SmallTrayLean * smallTray.tf.forward);
@@ -63,18 +63,18 @@ public partial class Furniture
     {
         var cm = A.CM;
         var mainTray = A.LS.Tavtsan;
-        cm.followTf = Alive(mainTray) ? mainTray!.tf : null;
+        cm.followTf = Alive(mainTray) ? mainTray.tf : null;
         cm.SetOrthographic(true);
         A.Player?.IncreaseCorrectFurCount();
         var smallTray = A.LS.SmallTavtsan;
-        if (Alive(smallTray)) smallTray!.go.SetActive(false);
+        if (Alive(smallTray)) smallTray.go.SetActive(false);
         A.Player?.SetTavtsan(mainTray, Vec3.Zero);
         cm.ChangePos(cm.SavedPos, cm.GetPreviosRot(), () =>
         {
             if (Alive(this)) PlayAnimation(1);
         });
         LockCabinets();
-        if (Alive(mainTray)) mainTray!.ShowButtons();
+        if (Alive(mainTray)) mainTray.ShowButtons();
     }
 
     /// <summary>The cabinets of this piece close (unless still moving) and stop reacting to presses.</summary>

@@ -21,14 +21,14 @@ public partial class Furniture
     /// <summary>The renderers whose materials make the piece's look.</summary>
     protected virtual IEnumerable<Renderer> LookRenderers()
     {
-        if (Alive(furtinureRenderer)) yield return furtinureRenderer!;
+        if (Alive(furtinureRenderer)) yield return furtinureRenderer;
     }
 
     /// <summary>Keeps the renderer's materials and builds the ghost array, one see-through entry per slot.</summary>
     public virtual void SaveOrigMat()
     {
         if (!Alive(furtinureRenderer)) return;
-        originalMaterials = furtinureRenderer!.sharedMaterials;
+        originalMaterials = furtinureRenderer.sharedMaterials;
         TranParentMaterials = new Material?[originalMaterials.Length];
         Array.Fill(TranParentMaterials, transParMat);
     }
@@ -88,7 +88,7 @@ public partial class Furniture
     public virtual void BecomeTranparentPri()
     {
         if (!Alive(furtinureRenderer) || transParMat is null) return;
-        furtinureRenderer!.sharedMaterials = TranParentMaterials;
+        furtinureRenderer.sharedMaterials = TranParentMaterials;
         furtinureRenderer.shadowCasting = false;
     }
 
@@ -104,7 +104,7 @@ public partial class Furniture
     protected virtual void WearOriginals()
     {
         if (!Alive(furtinureRenderer)) return;
-        furtinureRenderer!.sharedMaterials = originalMaterials;
+        furtinureRenderer.sharedMaterials = originalMaterials;
         furtinureRenderer.shadowCasting = false;
     }
 
@@ -118,7 +118,7 @@ public partial class Furniture
     {
         if (!Alive(anim)) return;
         int i = 0;
-        foreach (var state in anim!)
+        foreach (var state in anim)
         {
             if (i++ != index) continue;
             if (state.clip is { } clip) anim.Play(clip.name);
@@ -141,7 +141,7 @@ public partial class Furniture
     void InstantiateTrail()
     {
         if (!Alive(trailPref)) return;
-        var copy = Instantiate(trailPref!, transform.position, Quat.Identity);
+        var copy = Instantiate(trailPref, transform.position, Quat.Identity);
         trail = copy.GetComponent<TrailRenderer>();
         copy.transform.SetParent(transform, true);
         copy.SetActive(false);
@@ -151,6 +151,6 @@ public partial class Furniture
     void InstantiateParticle()
     {
         if (!Alive(particlePref)) return;
-        Destroy(Instantiate(particlePref!, transform.position, Quat.Identity), BurstLifetime);
+        Destroy(Instantiate(particlePref, transform.position, Quat.Identity), BurstLifetime);
     }
 }

@@ -34,7 +34,7 @@ public partial class Furniture
     public virtual void SetRotPosScaOther(Vec3 pos)
     {
         transform.position = pos + DragOffset;
-        if (Alive(originalObject)) transform.localScale = originalObject!.transform.localScale + DragGrowth;
+        if (Alive(originalObject)) transform.localScale = originalObject.transform.localScale + DragGrowth;
         TakeTargetRotation();
     }
 
@@ -43,7 +43,7 @@ public partial class Furniture
     {
         var cam = A.Player?.GetCamera();
         if (Alive(cam))
-            transform.position = PointUnderPointer(cam!, PointerDepth) + DragOffset + Lift();
+            transform.position = PointUnderPointer(cam, PointerDepth) + DragOffset + Lift();
         transform.localScale = TavtsanScale + DragGrowth;
         TakeTargetRotation();
     }
@@ -55,7 +55,7 @@ public partial class Furniture
     protected static Vec3 Lift()
     {
         var tray = A.Player?.tavtsan;
-        return Alive(tray) ? Vec3.Transform(TrayLift, tray!.transform.rotation) : TrayLift;
+        return Alive(tray) ? Vec3.Transform(TrayLift, tray.transform.rotation) : TrayLift;
     }
 
     protected void TakeTargetRotation()
@@ -77,11 +77,11 @@ public partial class Furniture
         yield return Glide.Over(SnapDuration, GlideTiming.CountBeforeStep, k =>
         {
             // The ghost it glides into stays lit until it turns solid.
-            if (Alive(place)) place!.KeepGhostLit();
+            if (Alive(place)) place.KeepGhostLit();
             if (Alive(gotoTransform)) transform.position = V3.Lerp(startPos, gotoTransform.position, k);
             if (Alive(originalObject))
             {
-                transform.rotation = Q.Lerp(startRot, originalObject!.transform.rotation, k);
+                transform.rotation = Q.Lerp(startRot, originalObject.transform.rotation, k);
                 transform.localScale = V3.Lerp(startScale, originalObject.transform.localScale, k);
             }
         });
@@ -101,7 +101,7 @@ public partial class Furniture
             SettleOnTray();
             yield break;
         }
-        transform.SetParent(tray!.transform, true);
+        transform.SetParent(tray.transform, true);
         offset = AboveTray(offset, tray.transform.up);
         var startPos = transform.position;
         var startScale = transform.localScale;
@@ -111,7 +111,7 @@ public partial class Furniture
         {
             // The player's tray is read anew every frame: a close-up may swap it during the glide.
             var target = A.Player?.tavtsan;
-            if (Alive(target)) transform.position = V3.Lerp(startPos, target!.transform.position + offset, k);
+            if (Alive(target)) transform.position = V3.Lerp(startPos, target.transform.position + offset, k);
             transform.localScale = V3.Lerp(startScale, TavtsanScale, k);
         });
         SettleOnTray();
@@ -134,13 +134,13 @@ public partial class Furniture
     }
 
     float DistanceToTarget() =>
-        Alive(originalObject) ? Vec3.Distance(transform.position, originalObject!.transform.position) : float.PositiveInfinity;
+        Alive(originalObject) ? Vec3.Distance(transform.position, originalObject.transform.position) : float.PositiveInfinity;
 
     PosRotSca PoseToward(float t, float distance)
     {
         var r = new PosRotSca { distance = distance };
         if (!Alive(originalObject)) return r;
-        var target = originalObject!.transform;
+        var target = originalObject.transform;
         float k = M.Clamp01(t);
         r.position = V3.Lerp(transform.position, target.position, k);
         r.rotation = Q.Lerp(transform.rotation, target.rotation, k);

@@ -131,7 +131,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     {
         var tray = A.Player?.tavtsan;
         return Physics.Raycast(ray, out var hit, A.Player?.rayReach ?? float.PositiveInfinity) && hit.sceneObject is { } so && so.CompareTag("Plane")
-               && Alive(tray) && tray!.IsInsideBound(GetCenter());
+               && Alive(tray) && tray.IsInsideBound(GetCenter());
     }
 
     public virtual void GotoOriginal()
@@ -160,7 +160,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public void UndoPlacementNotGo()
     {
         var tray = A.Player?.tavtsan;
-        if (Alive(tray)) transform.SetParent(tray!.transform, true);
+        if (Alive(tray)) transform.SetParent(tray.transform, true);
         SettleOnTray();
     }
 
@@ -168,7 +168,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public virtual void instantiateWrong(SceneObject? marker)
     {
         if (!Alive(marker)) return;
-        Destroy(Instantiate(marker!, transform.position, Quat.Identity), 0.5f);
+        Destroy(Instantiate(marker, transform.position, Quat.Identity), 0.5f);
     }
 
     /// <summary>Ready to be carried: skipped by rays, trail on, no physics, no parent.</summary>
@@ -194,14 +194,14 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     {
         if (Alive(target))
         {
-            transform.position = target!.transform.position;
+            transform.position = target.transform.position;
             target.MaterialBecomeOrigin();
         }
         InstantiateParticle();
         Sfx.Play(Sfx.Snap, pitch: SoundPitch);
         PlacementPoints.current?.Placed(this, transform.position);
         bool countsAtPlayer = IncreaseAllCounter;
-        if (Alive(owner)) owner!.IncreaseCounter();
+        if (Alive(owner)) owner.IncreaseCounter();
         if (countsAtPlayer) A.Player?.IncreaseCorrectFurCount();
         Destroy(sceneObject);
     }

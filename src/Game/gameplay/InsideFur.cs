@@ -35,7 +35,7 @@ public class InsideFur : Furniture
     public override void SetRotPosScaZawsar()
     {
         var cam = A.Player?.GetCamera();
-        if (Alive(cam)) transform.position = PointUnderPointer(cam!, PointerDepth);
+        if (Alive(cam)) transform.position = PointUnderPointer(cam, PointerDepth);
         transform.localScale = TavtsanScale + DragGrowth;
         TakeTargetRotation();
     }
@@ -58,7 +58,7 @@ public class InsideFur : Furniture
     {
         if (!Alive(originalObject)) return null;
         var pos = transform.position;
-        return SameObjs.Where(t => Alive(t) && t != this).Cast<Furniture>().Prepend(originalObject!)
+        return SameObjs.Where(t => Alive(t) && t != this).Cast<Furniture>().Prepend(originalObject)
             .Select(p => (place: p, d: Vec3.Distance(pos, p.transform.position)))
             .Where(x => x.d < AcceptRadius).OrderBy(x => x.d).Select(x => x.place).FirstOrDefault();
     }
@@ -73,7 +73,7 @@ public class InsideFur : Furniture
         if (!Alive(marker)) return;
         var pos = transform.position;
         var away = Transform.LookRotation(pos - A.CM.tf.position, Vec3.UnitY);
-        var copy = Instantiate(marker!, pos, away);
+        var copy = Instantiate(marker, pos, away);
         copy.transform.localScale *= WrongMarkerScale;
         Destroy(copy, WrongMarkerLifetime);
     }
@@ -85,6 +85,6 @@ public class InsideFur : Furniture
         if (!Alive(target)) return;
         Destroy(rb);
         transform.SetParent(null, true);
-        StartRoutine(GotoOriginal(target!.transform, null));
+        StartRoutine(GotoOriginal(target.transform, null));
     }
 }

@@ -47,12 +47,12 @@ public class LevelSpawner : Singleton<LevelSpawner>
             Log.Error($"Level {level} cannot be built: there is no level template {TemplateIndex(level)}");
             return false;
         }
-        var house = Instantiate(template!);
+        var house = Instantiate(template);
         if (!Alive(Tavtsan)) return true;
-        var problem = Tavtsan!.SetUpProblem();
+        var problem = Tavtsan.SetUpProblem();
         if (problem is not null)
         {
-            Log.Error($"Level {level} (\"{template!.name}\") cannot be set up: {problem}");
+            Log.Error($"Level {level} (\"{template.name}\") cannot be set up: {problem}");
             DestroyImmediate(house);
             return false;
         }

@@ -119,7 +119,7 @@ public class Player : Character
         if (!Alive(tavtsan) || EventSystem.RaycastTopmost(pointer) is not null) return null;
         float best = GrabMargin * Screen.height;
         Furniture? nearest = null;
-        for (int i = 0; i < tavtsan!.tf.childCount; i++)
+        for (int i = 0; i < tavtsan.tf.childCount; i++)
         {
             if (tavtsan.tf.GetChild(i).GetComponent<Furniture>() is not { } copy || !CanTake(copy) || BeyondSight(copy)) continue;
             float d = ScreenDistance(copy, pointer);
@@ -132,7 +132,7 @@ public class Player : Character
 
     /// <summary>Past the camera's far plane, where no pointer ray reaches.</summary>
     bool BeyondSight(Furniture copy) =>
-        Alive(mainCamera) && mainCamera!.WorldToScreenPoint(copy.transform.position).Z > mainCamera.farClipPlane;
+        Alive(mainCamera) && mainCamera.WorldToScreenPoint(copy.transform.position).Z > mainCamera.farClipPlane;
 
     /// <summary>A copy lying on the tray: hit by rays and with its collider on (not gliding back, not carried).</summary>
     static bool CanTake(Furniture copy) =>
@@ -188,7 +188,7 @@ public class Player : Character
     {
         furnitureCount++;
         var mainTray = A.LS.Tavtsan;
-        if (!Alive(mainTray) || furnitureCount != mainTray!.GetFurnituresCount()) return;
+        if (!Alive(mainTray) || furnitureCount != mainTray.GetFurnituresCount()) return;
         A.GC.SaveCompletion();
         if (mainTray.AllRoomsCount() > 2)
         {
@@ -202,7 +202,7 @@ public class Player : Character
     void SetGravity(Vec3 offset)
     {
         if (!Alive(tavtsan)) return;
-        A.G = (offset - tavtsan!.transform.up) * GravityStrength;
+        A.G = (offset - tavtsan.transform.up) * GravityStrength;
     }
 
     void CamChanged(Camera currentCamera) => mainCamera = currentCamera;

@@ -29,7 +29,7 @@ public class Room : MB
     public void BecomaTransParent()
     {
         if (!Alive(ActiveFurniture)) return;
-        foreach (var piece in ActiveFurniture!.Furnitures)
+        foreach (var piece in ActiveFurniture.Furnitures)
             if (Alive(piece)) piece.BecomeTranparent(0.1f);
     }
 

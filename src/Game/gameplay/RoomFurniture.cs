@@ -54,7 +54,7 @@ public class RoomFurniture : BaseFurContainer
     /// <summary>The surface's renderer after taking <paramref name="material"/>; null when either is missing.</summary>
     static Renderer? SetMaterial(SceneObject? surface, Material? material)
     {
-        var r = Alive(surface) ? surface!.GetComponent<Renderer>() : null;
+        var r = Alive(surface) ? surface.GetComponent<Renderer>() : null;
         if (r is null || material is null) return null;
         r.sharedMaterial = material;
         return r;

@@ -38,11 +38,11 @@ public class SmallTavtsan : Tavtsan
         var camera = A.Player?.GetCamera();
         if (!Alive(camera)) return null;
         foreach (var item in GetComponentsInChildren<InsideFur>())
-            if (ClosedInTheWay(item, camera!) is { } cabinet) return cabinet;
-        return A.Player?.grabbingFur is InsideFur carried ? ClosedInTheWay(carried, camera!) : null;
+            if (ClosedInTheWay(item, camera) is { } cabinet) return cabinet;
+        return A.Player?.grabbingFur is InsideFur carried ? ClosedInTheWay(carried, camera) : null;
     }
 
     static Vending? ClosedInTheWay(InsideFur item, Camera camera) =>
-        Alive(item.originalObject) && Vending.InTheWay(item.originalObject!, camera.transform.position) is { Moved: false } cabinet
+        Alive(item.originalObject) && Vending.InTheWay(item.originalObject, camera.transform.position) is { Moved: false } cabinet
             ? cabinet : null;
 }

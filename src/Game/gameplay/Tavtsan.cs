@@ -99,7 +99,7 @@ public class Tavtsan : MB
     {
         var (x, z, cell) = TrayGrid.Cell(index, count, spreadHalfSize);
         // Without its spawn anchor the tray still lays the copies out, round its own origin, so the level stays playable.
-        var centre = Alive(InsPos) ? InsPos!.localPosition : Vec3.Zero;
+        var centre = Alive(InsPos) ? InsPos.localPosition : Vec3.Zero;
         var local = centre + new Vec3(x + jitter.X * CellJitter * cell.X, jitter.Y, z + jitter.Z * CellJitter * cell.Y);
         return tf.TransformPoint(local);
     }

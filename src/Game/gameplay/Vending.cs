@@ -40,7 +40,7 @@ public class Vending : MB, IInteractAble
         defaultPos = tf.localPosition;
         GoPos = defaultPos with { Z = OpenZ };
         if (!Alive(CameraPos)) return;
-        var d = tf.position + tf.forward - CameraPos!.position;
+        var d = tf.position + tf.forward - CameraPos.position;
         lookRotation = Euler.FromRotation(Transform.LookRotation(d, Vec3.UnitY));
     }
 
@@ -57,7 +57,7 @@ public class Vending : MB, IInteractAble
         if (!BecomeDefault && !Moved)
         {
             moveRoutine = StartRoutine(Move(defaultPos, GoPos));
-            if (Alive(CameraPos)) A.CM.ChangePos(CameraPos!.position, lookRotation, null);
+            if (Alive(CameraPos)) A.CM.ChangePos(CameraPos.position, lookRotation, null);
             return;
         }
         moveRoutine = StartRoutine(Move(GoPos, defaultPos));

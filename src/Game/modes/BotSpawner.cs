@@ -39,7 +39,7 @@ public class BotSpawner : Singleton<BotSpawner>
     public Character? Create(Vec3 pos, Vec3 rot)
     {
         if (!Alive(botPf)) return null;
-        var bot = Instantiate(botPf!, pos, Q.Euler(rot), tf).GetComponent<Character>();
+        var bot = Instantiate(botPf, pos, Q.Euler(rot), tf).GetComponent<Character>();
         if (bot is not null) characters.Add(bot);
         return bot;
     }

@@ -27,7 +27,7 @@ public partial class Character
     partial void BuildNameTag()
     {
         hwp = GetComponent<HWP>();
-        if (Alive(hwp)) DressMarker(hwp!.info);
+        if (Alive(hwp)) DressMarker(hwp.info);
         if (IsFollowLabelType(A.FollowType)) MakeFollowLabel();
     }
 
@@ -69,9 +69,9 @@ public partial class Character
         var marker = Alive(hwp) ? hwp : GetComponent<HWP>();
         if (Alive(marker))
         {
-            marker!.info.text = "";
+            marker.info.text = "";
             marker.info.arrow.size = 0f;
         }
-        if (IsFollowLabelType(A.FollowType) && Alive(followTmp)) followTmp!.text = "";
+        if (IsFollowLabelType(A.FollowType) && Alive(followTmp)) followTmp.text = "";
     }
 }

@@ -27,7 +27,7 @@ public partial class Character : MB
         var template = Resources.Load<SceneObject>(AddScorePath);
         if (!Alive(template)) return;
         if (pos == Vec3.Zero) pos = tf.position;
-        var popup = Instantiate(template!, pos, Quat.Identity, A.GC.tf);
+        var popup = Instantiate(template, pos, Quat.Identity, A.GC.tf);
         Destroy(popup, time);
         if (popup.transform.childCount > 0 && popup.transform.GetChild(0).GetComponent<RichText>() is { } label)
             label.text = "+" + dScore.ToString(System.Globalization.CultureInfo.InvariantCulture);

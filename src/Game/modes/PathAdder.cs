@@ -23,9 +23,9 @@ public class PathAdder : MB
     public void OnStart()
     {
         if (!Alive(myObj) || !Alive(target) || !Alive(midTf) || !Alive(example)) return;
-        var from = myObj!.transform.position;
-        midTf!.position = from + 0.1f * (target!.position - from) + new Vec3(0, 5, 0);
-        example!.waypoints.AddRange(new[] { myObj.transform, midTf, target });
+        var from = myObj.transform.position;
+        midTf.position = from + 0.1f * (target.position - from) + new Vec3(0, 5, 0);
+        example.waypoints.AddRange(new[] { myObj.transform, midTf, target });
         path = sceneObject.Gc<PathComponent>();
         example.Build(path);
     }

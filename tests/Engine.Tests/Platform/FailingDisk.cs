@@ -1,7 +1,7 @@
 namespace Engine.Tests;
 
 /// <summary>
-/// Stands in for the disk under the data folder while it lives: the files it <paramref name="affects"/> fail as on a
+/// Stands in for the disk under the data folder while it lives: the files it <see cref="affects"/> fail as on a
 /// full disk (they open, and every write fails, in streams opened before too) or have their opens refused as in a
 /// folder without write permission. Tests may run as root, whom neither permissions nor a read-only folder stop.
 /// </summary>

@@ -24,7 +24,7 @@ public sealed class StartupTests : IDisposable
         analytics.remoteValues[ABTestManager.TestKey] = "variant_b";
         StartScene.Register();
         // A stand-in for the main scene: the start scene only needs it to exist.
-        Scenes.Register(CanvasController.MainScene, () => { mainBuilds++; new SceneObject("MainStandIn"); });
+        Scenes.Register(CanvasController.MainScene, () => { mainBuilds++; _ = new SceneObject("MainStandIn"); });
     }
 
     public void Dispose()

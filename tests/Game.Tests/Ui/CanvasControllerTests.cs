@@ -334,7 +334,7 @@ public sealed class CanvasControllerTests : IDisposable
     {
         StartPlaying();
         var panel = new SceneObject("Settings");
-        new SceneObject("Panel", panel.transform);
+        _ = new SceneObject("Panel", panel.transform);
         var gs = panel.AddComponent<GameSettings>();
         var button = scene.ui.pauseButton;
         button.type = UIButtonType.Settings;

@@ -62,7 +62,7 @@ public sealed class LeaderBoardTests : IDisposable
         var row = new SceneObject("Row", board.transform);
         var first = new SceneObject("A", row.transform).AddComponent<Text>();
         var b = new SceneObject("B", row.transform);
-        new SceneObject("B0", b.transform);
+        _ = new SceneObject("B0", b.transform);
         var deep = new SceneObject("B1", b.transform).AddComponent<Text>();
 
         board.SetActive(true);

@@ -103,7 +103,7 @@ public class BlocksBall : MB
         if (n.LengthSquared() < 0.25f) return;   // the floor
         n = Vec3.Normalize(n);
         if (Vec3.Dot(incoming, n) >= 0f) return;   // already leaving
-        if (Alive(paddle) && c.sceneObject == paddle!.sceneObject && n.Z > 0.5f)
+        if (Alive(paddle) && c.sceneObject == paddle.sceneObject && n.Z > 0.5f)
             incoming = Vec3.Normalize(new Vec3((tf.position.X - paddle.position.X) / PaddleHalf * PaddleSteer + Rnd.Rng(-Spin, Spin), 0f, 1f)) * Speed;
         else incoming = Vec3.Reflect(incoming, n);
         body.velocity = incoming = Steady(incoming);

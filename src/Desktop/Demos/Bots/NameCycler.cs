@@ -50,6 +50,6 @@ public class NameCycler : MB
 
     void Show()
     {
-        if (Alive(caption)) caption!.text = $"TAGS: {A.FollowType.ToString().ToUpperInvariant()}  (F)";
+        if (Alive(caption)) caption.text = $"TAGS: {A.FollowType.ToString().ToUpperInvariant()}  (F)";
     }
 }

@@ -35,8 +35,8 @@ public class Hole : MB
 
     void Show()
     {
-        if (Alive(rim)) rim!.localScale = new Vec3(2f * radius + 0.35f, rim.localScale.Y, 2f * radius + 0.35f);
-        if (Alive(mouth)) mouth!.localScale = new Vec3(2f * radius, mouth.localScale.Y, 2f * radius);
+        if (Alive(rim)) rim.localScale = new Vec3(2f * radius + 0.35f, rim.localScale.Y, 2f * radius + 0.35f);
+        if (Alive(mouth)) mouth.localScale = new Vec3(2f * radius, mouth.localScale.Y, 2f * radius);
         if (GetComponent<BoxCollider>() is { } bound) bound.size = new Vec3(2f * radius, 0.5f, 2f * radius);
     }
 }

@@ -34,6 +34,6 @@ public class CansRound : CountdownRound<Can>
     {
         if (shots == shownShots || !Alive(hint)) return;
         shownShots = shots;
-        hint!.playHint = $"{shots} shots · drag to lob · tap to fire";
+        hint.playHint = $"{shots} shots · drag to lob · tap to fire";
     }
 }

@@ -34,7 +34,7 @@ public class Launcher : MB
             dragged = false;
         }
         if (IsClick && Vec3.Distance(MP, pressedAt) > DragSlop) dragged = true;
-        if (IsClick && dragged && GroundUnderPointer() is { } ground && Alive(mark)) mark!.position = ground;
+        if (IsClick && dragged && GroundUnderPointer() is { } ground && Alive(mark)) mark.position = ground;
         if (IsUp && shotsLeft > 0)
         {
             if (dragged) FireLob();
@@ -46,8 +46,8 @@ public class Launcher : MB
     void Turn()
     {
         if (!Alive(mark)) return;
-        if (Alive(lob)) lob!.transform.rotation = Q.Euler(Elevation, Heading(lob.transform.position), 0f);
-        if (Alive(turret)) turret!.transform.rotation = Q.Euler(0f, Heading(turret.transform.position) - 90f, 0f);
+        if (Alive(lob)) lob.transform.rotation = Q.Euler(Elevation, Heading(lob.transform.position), 0f);
+        if (Alive(turret)) turret.transform.rotation = Q.Euler(0f, Heading(turret.transform.position) - 90f, 0f);
     }
 
     float Heading(Vec3 from) => M.Atan2(mark!.position.X - from.X, mark.position.Z - from.Z);
@@ -55,13 +55,13 @@ public class Launcher : MB
     void FireLob()
     {
         if (!Alive(lob) || !Alive(mark)) return;
-        float speed = lob!.CalculateVelocity(mark!.position - lob.transform.position);
+        float speed = lob.CalculateVelocity(mark.position - lob.transform.position);
         Fire(lob.transform.position, lob.transform.up * speed);
     }
 
     void FireTurret()
     {
-        if (Alive(turret)) Fire(turret!.transform.position, turret.transform.right * 10f);
+        if (Alive(turret)) Fire(turret.transform.position, turret.transform.right * 10f);
     }
 
     void Fire(Vec3 from, Vec3 velocity)

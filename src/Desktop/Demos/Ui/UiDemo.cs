@@ -21,6 +21,7 @@ public static class UiDemo
     public static readonly Rgba Field = new Rgba32(0xF7, 0xF7, 0xF2);
     /// <summary>How far the button's side shows below it, in canvas units.</summary>
     public static readonly Vec2 ButtonShadow = new(0, -18);
+    static readonly string[] DropdownRooms = ["Bedroom", "Living room", "Kitchen", "Study"];
 
     public static void Register()
     {
@@ -155,7 +156,7 @@ public static class UiDemo
         arrow.alignment = TextAnchor.MiddleCenter;
         var dropdown = box.sceneObject.AddComponent<Dropdown>();
         dropdown.captionText = caption;
-        dropdown.AddOptions(new[] { "Bedroom", "Living room", "Kitchen", "Study" });
+        dropdown.AddOptions(DropdownRooms);
     }
 
     static Image Box(string name, RectTransform parent, Rgba color, int radius)
@@ -169,7 +170,7 @@ public static class UiDemo
         return image;
     }
 
-    static Text Label(string name, RectTransform parent, string text, int size, FontStyle style, Rgba color)
+    static RichText Label(string name, RectTransform parent, string text, int size, FontStyle style, Rgba color)
     {
         var o = new SceneObject(name, parent);
         o.AddComponent<RectTransform>();

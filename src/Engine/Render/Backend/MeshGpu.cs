@@ -8,7 +8,7 @@ namespace Engine;
 /// submesh uses (raylib indices are 16-bit, so a large submesh is split into chunks). Rebuilt when the mesh's
 /// version changes or a new GL context exists.
 /// </summary>
-internal sealed unsafe class MeshGpu
+internal sealed unsafe class MeshGpu : IDisposable
 {
     const int MaxChunkVertices = 65535;
 
@@ -32,7 +32,7 @@ internal sealed unsafe class MeshGpu
         if (!Gpu.available) return null;
         var g = mesh.gpu;
         if (g is not null && g.version == mesh.version && g.context == Gpu.context) return g;
-        if (g is not null && g.context == Gpu.context) g.Unload();
+        if (g is not null && g.context == Gpu.context) g.Dispose();
         mesh.gpu = g = Upload(mesh);
         return g;
     }
@@ -102,7 +102,7 @@ internal sealed unsafe class MeshGpu
         return m;
     }
 
-    void Unload()
+    public void Dispose()
     {
         foreach (var list in parts)
             foreach (var m in list) Raylib.UnloadMesh(m);

@@ -72,7 +72,7 @@ public class Mesh : Asset
     /// <summary>Sets one submesh's triangles (three indices each), growing the submesh count if needed.</summary>
     public void SetTriangles(int[] triangleIndices, int submesh)
     {
-        if (submesh < 0) throw new ArgumentOutOfRangeException(nameof(submesh));
+        ArgumentOutOfRangeException.ThrowIfNegative(submesh);
         if (submesh >= submeshes.Count) subMeshCount = submesh + 1;
         submeshes[submesh] = Checked(triangleIndices);
         RecalculateBounds();

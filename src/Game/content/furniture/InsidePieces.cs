@@ -17,6 +17,8 @@ public static class InsidePieces
     const float ItemTraySide = 0.6f;
     /// <summary>An item's shadow fades out within this gap, so one on a shelf casts none onto the floor far below.</summary>
     const float ItemShadowFade = 0.4f;
+    /// <summary>Where the twins stand across their pieces: the books, the apples and the shirts.</summary>
+    static readonly float[] BookXs = [0.35f, 0.65f, 0.95f], AppleXs = [-0.65f, -0.2f], ShirtXs = [0.5f, 1.4f];
 
     static readonly Dictionary<string, (Mesh mesh, Material[] materials)> models = new();
     static AnimationClip? settle;
@@ -44,8 +46,7 @@ public static class InsidePieces
     {
         var piece = Piece<Furniture>(FurnitureKind.Bookshelf, Model("Bookshelf", InsideModels.Bookshelf), parent, at, yaw);
         float row = ShelfBoardTops[1] + BookSize.Y / 2f, z = ShelfBackZ - BookSize.Z / 2f - 0.02f;
-        var books = new[] { 0.35f, 0.65f, 0.95f }
-            .Select(x => Item(piece, piece.transform, "Book", InsideModels.Book, new(x, row, z), ShelfBackZ - z)).ToList();
+        var books = BookXs.Select(x => Item(piece, piece.transform, "Book", InsideModels.Book, new(x, row, z), ShelfBackZ - z)).ToList();
         foreach (var book in books) book.SameObjs = books;
         Item(piece, piece.transform, "Vase", Vase, new(0.7f, ShelfBoardTops[2] + 0.25f, 0.2f), ShelfBackZ - 0.2f);
         // Far enough that the small tray, which a narrow screen pushes out to about 4.9, stays in front of it.
@@ -53,12 +54,11 @@ public static class InsidePieces
         return piece;
     }
 
-    static Furniture Fridge(Transform? parent, Vec3 at, float yaw)
+    static FurnitA Fridge(Transform? parent, Vec3 at, float yaw)
     {
         var piece = Piece<FurnitA>(FurnitureKind.Fridge, Model("FridgeBody", FridgeBody), parent, at, yaw);
         var tf = piece.transform;
-        var apples = new[] { -0.65f, -0.2f }
-            .Select(x => Item(piece, tf, "Apple", Apple, new(x, FridgeShelfTops[1] + 0.18f, 0.5f), FridgeBackZ - 0.5f)).ToList();
+        var apples = AppleXs.Select(x => Item(piece, tf, "Apple", Apple, new(x, FridgeShelfTops[1] + 0.18f, 0.5f), FridgeBackZ - 0.5f)).ToList();
         foreach (var apple in apples) apple.SameObjs = apples;
         Item(piece, tf, "Milk", Milk, new(-0.45f, FridgeShelfTops[2] + 0.3f, 0.6f), FridgeBackZ - 0.6f);
         Item(piece, tf, "Jar", Jar, new(0.1f, FridgeShelfTops[3] + 0.18f, 0.6f), FridgeBackZ - 0.6f);
@@ -69,12 +69,11 @@ public static class InsidePieces
         return piece;
     }
 
-    static Furniture Wardrobe(Transform? parent, Vec3 at, float yaw)
+    static FurnitA Wardrobe(Transform? parent, Vec3 at, float yaw)
     {
         var piece = Piece<FurnitA>(FurnitureKind.Wardrobe, Model("WardrobeBody", WardrobeBody), parent, at, yaw);
         var tf = piece.transform;
-        var shirts = new[] { 0.5f, 1.4f }
-            .Select(x => Item(piece, tf, "Shirt", Shirt, new(x, 4.0f, 0.2f), WardrobeBackZ - 0.2f)).ToList();
+        var shirts = ShirtXs.Select(x => Item(piece, tf, "Shirt", Shirt, new(x, 4.0f, 0.2f), WardrobeBackZ - 0.2f)).ToList();
         foreach (var shirt in shirts) shirt.SameObjs = shirts;
         Item(piece, tf, "Sweater", Sweater, new(-1.0f, 1.94f + 0.16f, 0.3f), WardrobeBackZ - 0.3f);
         Item(piece, tf, "HatBox", HatBox, new(-1.0f, 3.54f + 0.2f, 0.3f), WardrobeBackZ - 0.3f);
@@ -84,7 +83,7 @@ public static class InsidePieces
         return piece;
     }
 
-    static Furniture Dresser(Transform? parent, Vec3 at, float yaw)
+    static FurnitA Dresser(Transform? parent, Vec3 at, float yaw)
     {
         var piece = Piece<FurnitA>(FurnitureKind.Dresser, Model("DresserBody", DresserBody), parent, at, yaw);
         var top = DrawerOf(piece, "TopDrawer", 2.05f);

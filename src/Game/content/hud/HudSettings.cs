@@ -120,7 +120,7 @@ public static class HudSettings
     }
 
     /// <summary>A row across the card: its label on the left; the control goes on the right.</summary>
-    static Transform Row(RectTransform card, string label, float top)
+    static RectTransform Row(RectTransform card, string label, float top)
     {
         var row = Node(label + "Row", card);
         row.SetLayout(new Vec2(0f, 1f), new Vec2(1f, 1f), new Vec2(0.5f, 1f), new Vec2(-2f * Padding, SettingRowHeight), new Vec2(0f, -top));

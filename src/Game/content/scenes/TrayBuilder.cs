@@ -28,8 +28,10 @@ public static class TrayBuilder
 
     static readonly Rgba32 BoardColour = Palette.Hex(0xE9D5B7), RimColour = Palette.Hex(0xA47551);
 
-    /// <summary>A tray of type <typeparamref name="T"/> whose board is <paramref name="size"/> (x across, z up the board).</summary>
-    /// <param name="rimHeight">Height of the rim; a tray seen from close by needs a low one.</param>
+    /// <summary>
+    /// A tray of type <typeparamref name="T"/> whose board is <paramref name="size"/> (x across, z up the board), with a
+    /// rim <paramref name="rimHeight"/> high: a tray seen from close by needs a low one.
+    /// </summary>
     public static T Build<T>(string name, Vec3 position, Quat rotation, Vec2 size, float rimHeight = RimHeight) where T : Tavtsan, new()
     {
         var o = new SceneObject(name);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Engine;
 
 namespace Game;
@@ -6,7 +7,8 @@ namespace Game;
 public partial class HWPManager
 {
     /// <summary>Distance labels: whole metres with the platform's digit grouping; the colour name is the labels' own.</summary>
-    const string DistanceFormat = "{0:N0}m", DistanceOpen = "<color=whitte>[", DistanceClose = "]</color>";
+    const string DistanceOpen = "<color=whitte>[", DistanceClose = "]</color>";
+    static readonly CompositeFormat DistanceFormat = CompositeFormat.Parse("{0:N0}m");
     /// <summary>An icon's scale at distance 0 and per 25 units, for the distance-scaled types.</summary>
     const float ScaleBase = 0.1f, ScaleStep = 0.9f, ScaleSpan = 25f, ScaleReach = 50f;
     /// <summary>How far off-screen icons and labels stay from the screen's edges, pixels.</summary>
@@ -80,7 +82,7 @@ public partial class HWPManager
     static bool DrawsOnScreen(HWPInfo hud, bool onScreen)
     {
         if (!Alive(hud.character)) return onScreen && A.IsPlaying;
-        return hud.character!.data?.isLive == true && A.FollowType is FollowType.Hud or FollowType.HudPointer or FollowType.HudPointerOff;
+        return hud.character.data?.isLive == true && A.FollowType is FollowType.Hud or FollowType.HudPointer or FollowType.HudPointerOff;
     }
 
     /// <summary>
@@ -90,7 +92,7 @@ public partial class HWPManager
     static bool DrawsOffScreen(HWPInfo hud)
     {
         if (!Alive(hud.character)) return hud.arrow.ArrowIcon is not null && hud.arrow.ShowArrow && A.IsPlaying;
-        return hud.character!.data?.isLive == true
+        return hud.character.data?.isLive == true
                && GameController.Kills + A.GC.showFollowLive >= A.Characters.Count
                && A.FollowType is not (FollowType.Follow or FollowType.Hud);
     }

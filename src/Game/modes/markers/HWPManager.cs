@@ -78,7 +78,7 @@ public partial class HWPManager : MB
             Huds.RemoveAt(i);
             return 0f;
         }
-        return Alive(LocalPlayer) ? Vec3.Distance(LocalPlayer!.position, hud.m_Target!.position + hud.Offset) : 0f;
+        return Alive(LocalPlayer) ? Vec3.Distance(LocalPlayer.position, hud.m_Target.position + hud.Offset) : 0f;
     }
 
     protected override void Update()

@@ -28,8 +28,8 @@ public class Projectile : MB
     public void DrawTrajectory()
     {
         if (!Alive(target) || !Alive(lineRenderer) || !Alive(aimTf)) return;
-        Path(CalculateVelocity(target!.position - tf.position));
-        lineRenderer!.positionCount = path.Count;
+        Path(CalculateVelocity(target.position - tf.position));
+        lineRenderer.positionCount = path.Count;
         for (int i = 0; i < path.Count; i++) lineRenderer.SetPosition(i, path[i]);
     }
 

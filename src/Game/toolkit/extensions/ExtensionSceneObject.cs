@@ -171,7 +171,7 @@ public static partial class ExtensionSceneObject
     ///<summary>Sets a's own active flag; nothing when a is missing.</summary>
     public static void Active(this SceneObject? a, bool active)
     {
-        if (EngineObject.Alive(a)) a!.SetActive(active);
+        if (EngineObject.Alive(a)) a.SetActive(active);
     }
 
     ///<summary>Sets the active flag of Sibling.</summary>
@@ -235,7 +235,7 @@ public static partial class ExtensionSceneObject
     public static void ParentChildShow2(this SceneObject a, int parent = 0, string childs = "") => a.ParentChildActive2(true, parent, childs);
 
     ///<summary>a exists (not missing) and its own active flag is set.</summary>
-    public static bool Enabled([NotNullWhen(true)] this SceneObject? a) => EngineObject.Alive(a) && a!.activeSelf;
+    public static bool Enabled([NotNullWhen(true)] this SceneObject? a) => EngineObject.Alive(a) && a.activeSelf;
 
     ///<summary>a carries the tag tag.</summary>
     public static bool Tag(this SceneObject a, string tag) => a.CompareTag(tag);

@@ -25,7 +25,7 @@ public static class Mat
     public static Material? FindName(SceneObject? go, string name)
     {
         if (!SceneObject.Alive(go)) return null;
-        var renderer = go!.GetComponent<Renderer>();
+        var renderer = go.GetComponent<Renderer>();
         return renderer?.materials.FirstOrDefault(m => m != null && m.name.StartsWith(name, StringComparison.Ordinal));
     }
 

@@ -18,7 +18,7 @@ public class PrimitiveShape : Behaviour
     public float cylinderDepth = 1f;
     public int coneVertices = 32;
     public float coneRadius1 = 0.5f;
-    public float coneRadius2 = 0f;
+    public float coneRadius2;
     public float coneDepth = 1f;
     public int uvSphereSegments = 32;
     public int uvSphereRings = 16;
@@ -53,7 +53,7 @@ public class PrimitiveShape : Behaviour
             case PrimitiveShapeType.UvSphere: Msh.UvSphere(ref m, uvSphereSegments, uvSphereRings, uvSphereRadius, isVertexNormal); break;
             case PrimitiveShapeType.IcoSphere: Msh.IcoSphere(ref m, icoSphereSubdivisions, icoSphereRadius); break;
             case PrimitiveShapeType.Torus: Msh.Torus(ref m, torusMajorSegments, torusMinorSegments, torusMajorRadius, torusMinorRadius, isVertexNormal); break;
-            default: throw new ArgumentOutOfRangeException(nameof(type), type, "not a primitive shape");
+            default: throw new InvalidOperationException($"{type} is not a primitive shape");
         }
     }
 }

@@ -96,7 +96,7 @@ public class ShadowButton : Shadow, IPointerDownHandler, IPointerUpHandler
     /// <summary>The element moves by <paramref name="d"/> and its side the other way, so the far shadow stays where it was.</summary>
     void Move(Vec2 d)
     {
-        if (Alive(rt)) rt!.anchoredPosition += d;
+        if (Alive(rt)) rt.anchoredPosition += d;
         effectDistance -= d;
     }
 }

@@ -23,7 +23,7 @@ public class UIButton : MB
     public void Click()
     {
         Sfx.Play(Sfx.Click);
-        if (Alive(confirm) && !confirm!.Confirmed()) return;
+        if (Alive(confirm) && !confirm.Confirmed()) return;
         switch (type)
         {
             case UIButtonType.Pause: A.CC.Pause(0); break;

@@ -46,8 +46,8 @@ public class UIButtonConfirm : MB
     {
         armed = true;
         armedUntil = Time.realtimeSinceStartup + ArmedSeconds;
-        idleCaption = Alive(caption) ? caption!.text : "";
-        idleFace = Alive(face) ? face!.color : Rgba.white;
+        idleCaption = Alive(caption) ? caption.text : "";
+        idleFace = Alive(face) ? face.color : Rgba.white;
         Look(question, armedFace);
     }
 
@@ -60,9 +60,9 @@ public class UIButtonConfirm : MB
 
     void Look(string text, Rgba color)
     {
-        if (Alive(caption)) caption!.text = text;
+        if (Alive(caption)) caption.text = text;
         if (!Alive(face)) return;
-        face!.color = color;
+        face.color = color;
         // A raised key's side is a darker copy of its face.
         if (face.GetComponent<ShadowButton>() is { } key) key.effectColor = Col.Dv(color, ShadowButton.SideDarkening);
     }

@@ -43,7 +43,7 @@ public class ScorePopup : MB
         float scale = GetComponent<Canvas>()?.scaleFactor ?? 1f;
         float k = Math.Clamp(age / riseTime, 0f, 1f);
         float eased = 1f - (1f - k) * (1f - k);
-        var rt = label!.rectTransform;
+        var rt = label.rectTransform;
         rt.anchoredPosition = new Vec2(screen.X, screen.Y) / scale + new Vec2(0f, rise * eased);
         float fade = k <= fadeFrom ? 1f : 1f - (k - fadeFrom) / (1f - fadeFrom);
         label.color = colour with { a = colour.a * fade };

@@ -26,7 +26,7 @@ public class UIHand : MB
     /// <summary>Shows the gripping hand when <paramref name="value"/> is true and the open hand otherwise.</summary>
     public void Atgah(bool value)
     {
-        if (Alive(atgasan)) atgasan!.SetActive(value);
-        if (Alive(sul)) sul!.SetActive(!value);
+        if (Alive(atgasan)) atgasan.SetActive(value);
+        if (Alive(sul)) sul.SetActive(!value);
     }
 }

@@ -19,8 +19,8 @@ public class FormatTxt : MB
     {
         if (!Alive(txt)) return;
         // A counting counter is fed every frame: its text is made anew only when what it would say changes.
-        if (data.Equals(shownData) && format == shownFormat && txt!.text == shownText) return;
-        txt!.text = shownText = Fill(format, data);
+        if (data.Equals(shownData) && format == shownFormat && txt.text == shownText) return;
+        txt.text = shownText = Fill(format, data);
         (shownData, shownFormat) = (data, format);
     }
 

@@ -65,15 +65,15 @@ public class LevelBar : MB
         Stage? cur = null, nxt = null;
         if (isCurNxtLvl && Alive(stgLvlPf))
         {
-            cur = Marker(stgLvlPf!, start - dSpc);
+            cur = Marker(stgLvlPf, start - dSpc);
             cur.SetState(StageState.Done);
-            nxt = Marker(stgLvlPf!, start + spc * (stage - 1) + dSpc);
+            nxt = Marker(stgLvlPf, start + spc * (stage - 1) + dSpc);
         }
         else if (!isCurNxtLvl) Caption(level);
 
         var stages = new List<Stage>();
         if (Alive(stgPf))
-            for (int i = 0; i < stage; i++) stages.Add(Marker(stgPf!, start + spc * i));
+            for (int i = 0; i < stage; i++) stages.Add(Marker(stgPf, start + spc * i));
 
         LevelText(cur, level);
         LevelText(nxt, GameController.NextLevel(level));
@@ -113,7 +113,7 @@ public class LevelBar : MB
 
     static void LevelText(Stage? marker, int level)
     {
-        if (marker is not null && Alive(marker.levelTxt)) marker.levelTxt!.text = Num(level);
+        if (marker is not null && Alive(marker.levelTxt)) marker.levelTxt.text = Num(level);
     }
 
     static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);

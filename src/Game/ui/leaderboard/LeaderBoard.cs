@@ -76,14 +76,14 @@ public class LeaderBoard : MB
         }
         row.bgImg.Show();
         var (bgCol, nameCol) = Colours(data);
-        if (Alive(row.bgImg)) row.bgImg!.color = bgCol;
+        if (Alive(row.bgImg)) row.bgImg.color = bgCol;
         if (Alive(row.nameTxt))
         {
-            if (nameCol != Rgba.clear) row.nameTxt!.color = nameCol;
-            row.nameTxt!.text = data.Format(nameFormat, place);
+            if (nameCol != Rgba.clear) row.nameTxt.color = nameCol;
+            row.nameTxt.text = data.Format(nameFormat, place);
         }
-        if (Alive(row.scoreTxt)) row.scoreTxt!.text = data.Format(scoreFormat, place);
-        if (Alive(row.score2Txt)) row.score2Txt!.text = data.Format(score2Format, place);
+        if (Alive(row.scoreTxt)) row.scoreTxt.text = data.Format(scoreFormat, place);
+        if (Alive(row.score2Txt)) row.score2Txt.text = data.Format(score2Format, place);
     }
 
     /// <summary>Background and name colour of a row, by the game controller's colouring rules for this kind of board.</summary>

@@ -31,6 +31,6 @@ public sealed class LeaderBoardUIData
 
     static void Part(StringBuilder s, string label, Text? txt)
     {
-        if (EngineObject.Alive(txt)) s.Append(label).Append(txt!.text).Append(", ");
+        if (EngineObject.Alive(txt)) s.Append(label).Append(txt.text).Append(", ");
     }
 }

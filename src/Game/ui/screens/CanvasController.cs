@@ -60,7 +60,7 @@ public class CanvasController : Singleton<CanvasController>
         playerNameInp = holder.GetComponent<InputField>();
         if (!Alive(playerNameInp)) return;
         GameController.PlayerName = Data.PlayerName.Str();
-        playerNameInp!.text = GameController.PlayerName;
+        playerNameInp.text = GameController.PlayerName;
     }
 
     // The score counter follows the points rule's count-up. Others write the counter too (the game controller at
@@ -96,7 +96,7 @@ public class CanvasController : Singleton<CanvasController>
 
     static void Fill(FormatTxt? txt, float value)
     {
-        if (Alive(txt)) txt!.Data(value);
+        if (Alive(txt)) txt.Data(value);
     }
 
     /// <summary>Hides the start menu and shows the HUD.</summary>
@@ -112,7 +112,7 @@ public class CanvasController : Singleton<CanvasController>
     /// </summary>
     public void Play()
     {
-        if (Alive(playerNameInp)) GameController.PlayerName = CleanName(playerNameInp!.text);
+        if (Alive(playerNameInp)) GameController.PlayerName = CleanName(playerNameInp.text);
         Data.PlayerName.Set(GameController.PlayerName ?? "");
         LeaderBoardData.SetPlayerData(GameController.PlayerName ?? "");
         A.GC.Play();
@@ -126,7 +126,7 @@ public class CanvasController : Singleton<CanvasController>
     {
         var name = CleanName(typed);
         GameController.PlayerName = name;
-        if (Alive(playerNameInp)) playerNameInp!.text = name;
+        if (Alive(playerNameInp)) playerNameInp.text = name;
         if (A.Player?.data is { isPlayer: true } entry) entry.name = name;
         return name;
     }

@@ -10,8 +10,8 @@ public class GameOver : MB
     /// <summary>Fills the screen; the level is not shown.</summary>
     public void Data(float score, float best, int level, List<LeaderBoardData>? datas)
     {
-        if (Alive(this.score)) this.score!.Data(score);
-        if (Alive(this.best)) this.best!.Data(best);
-        if (Alive(leaderBoard) && datas is not null) leaderBoard!.Data(datas);
+        if (Alive(this.score)) this.score.Data(score);
+        if (Alive(this.best)) this.best.Data(best);
+        if (Alive(leaderBoard) && datas is not null) leaderBoard.Data(datas);
     }
 }

@@ -8,6 +8,6 @@ public class NewBest : MB
     /// <summary>Shows the score; the level and the entries are not shown.</summary>
     public void Data(float score, int level, List<LeaderBoardData>? datas)
     {
-        if (Alive(this.score)) this.score!.Data(score);
+        if (Alive(this.score)) this.score.Data(score);
     }
 }

@@ -20,7 +20,7 @@ public class CollapsibleRows : MB
     protected override void Awake()
     {
         toggle = GetComponent<Toggle>();
-        if (Alive(toggle)) toggle!.onValueChanged.AddListener(Show);
+        if (Alive(toggle)) toggle.onValueChanged.AddListener(Show);
     }
 
     protected override void OnEnable()
@@ -33,6 +33,6 @@ public class CollapsibleRows : MB
     {
         foreach (var row in rows)
             if (Alive(row)) row.SetActive(on);
-        if (Alive(card)) card!.sizeDelta = new Vec2(card.sizeDelta.X, on ? unfoldedHeight : foldedHeight);
+        if (Alive(card)) card.sizeDelta = new Vec2(card.sizeDelta.X, on ? unfoldedHeight : foldedHeight);
     }
 }

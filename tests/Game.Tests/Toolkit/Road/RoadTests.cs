@@ -49,7 +49,10 @@ public class RoadTests
     public void Negative_indices_give_the_virtual_cells_before_the_start() =>
         Assert.Equal((V(0, 0, -2), V(0, 0, -1)), (A.RoadDatasPos(new List<RoadData>(), -2), A.RoadDatasPos(new List<RoadData>(), -1)));
 
-    /// <summary>A piece at <paramref name="at"/> with direction <paramref name="dir"/>, and a candidate at (0, 0, 0).</summary>
+    /// <summary>
+    /// A piece at (<paramref name="x"/>, <paramref name="y"/>, <paramref name="z"/>) with direction
+    /// <paramref name="pieceDir"/>, and a candidate at (0, 0, 0) with direction <paramref name="candidate"/>.
+    /// </summary>
     [Theory]
     [InlineData(F, 0, 0, 0, F, true)]      // the same cell
     [InlineData(FU, 0, 1, 0, F, true)]     // a rise into the piece above
