@@ -56,7 +56,7 @@ public class Dropdown : Selectable, IPointerClickHandler
 
     public void RefreshShownValue()
     {
-        if (EngineObject.Alive(captionText)) captionText!.text = options.Count == 0 ? "" : options[Clamp(m_Value)].text;
+        if (EngineObject.Alive(captionText)) captionText.text = options.Count == 0 ? "" : options[Clamp(m_Value)].text;
     }
 
     protected internal override void OnEnable()

@@ -69,7 +69,7 @@ public class Slider : Selectable, IDragHandler
     {
         base.OnPointerDown(eventData);
         if (!interactable) return;
-        bool onHandle = EngineObject.Alive(handleRect) && handleRect!.ContainsScreenPoint(eventData.position);
+        bool onHandle = EngineObject.Alive(handleRect) && handleRect.ContainsScreenPoint(eventData.position);
         grip = onHandle ? Track().ScreenToLocal(eventData.position).X - Track().ScreenToLocal(HandleCentre()).X : 0f;
         FollowPointer(eventData.position);
     }

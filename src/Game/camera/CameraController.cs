@@ -55,14 +55,14 @@ public class CameraController : Singleton<CameraController>
 
     protected override void Start()
     {
-        if (Alive(cam)) cam!.orthographicSize = OrthographicSizeFor(Screen.width, Screen.height);
+        if (Alive(cam)) cam.orthographicSize = OrthographicSizeFor(Screen.width, Screen.height);
         if (Alive(persCam))
         {
             baseFieldOfView = persCam!.fieldOfView;
             persCam.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
         }
         IsZoom = false;
-        if (Alive(followTf)) offset = tf.position - followTf!.position;
+        if (Alive(followTf)) offset = tf.position - followTf.position;
         deltaOffset = Vec3.Zero;
     }
 

@@ -110,7 +110,7 @@ public partial class Furniture
 
     public void ShowTrail(bool value)
     {
-        if (Alive(trail)) trail!.sceneObject.SetActive(value);
+        if (Alive(trail)) trail.sceneObject.SetActive(value);
     }
 
     /// <summary>Plays the clip of the animation state at <paramref name="index"/>; nothing when there are fewer.</summary>

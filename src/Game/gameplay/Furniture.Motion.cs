@@ -60,7 +60,7 @@ public partial class Furniture
 
     protected void TakeTargetRotation()
     {
-        if (Alive(originalObject)) transform.rotation = originalObject!.transform.rotation;
+        if (Alive(originalObject)) transform.rotation = originalObject.transform.rotation;
     }
 
     /// <summary>

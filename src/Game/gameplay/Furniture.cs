@@ -91,7 +91,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     {
         var r = new PosRotSca();
         var pos = transform.position;
-        if (Alive(SameObject)) r.sameDist = Vec3.Distance(pos, SameObject!.transform.position);
+        if (Alive(SameObject)) r.sameDist = Vec3.Distance(pos, SameObject.transform.position);
         var target = originalObject;
         // Without an own target the piece can never snap into it.
         if (!Alive(target)) { r.distance = float.PositiveInfinity; return r; }
@@ -151,7 +151,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         StartRoutine(GotoOriginal(target!.transform, AfterSameObjPlacement));
     }
 
-    public Vec3 GetCenter() => Alive(centerPoint) ? centerPoint!.position : transform.position;
+    public Vec3 GetCenter() => Alive(centerPoint) ? centerPoint.position : transform.position;
 
     /// <summary>Wrong drop: hang where let go, then glide back over the tray and drop onto it.</summary>
     public virtual void UndoPlacement() => StartRoutine(ReturnToTray(new Vec3(Rnd.Rng(-3f, 3f), Rnd.Rng(0f, 2f), Rnd.Rng(-2f, 2f))));

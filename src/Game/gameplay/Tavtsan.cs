@@ -115,7 +115,7 @@ public class Tavtsan : MB
         return rooms.Select(r => r.SetUpProblem()).FirstOrDefault(p => p is not null);
     }
 
-    public bool IsInsideBound(Vec3 other) => Alive(boundCollider) && ColliderContainsPoint(boundCollider!.transform, other, true);
+    public bool IsInsideBound(Vec3 other) => Alive(boundCollider) && ColliderContainsPoint(boundCollider.transform, other, true);
 
     public int AllRoomsCount() => allRooms.Count;
 

@@ -53,7 +53,7 @@ public partial class Character
         var label = Instantiate(template!, tf.position, Quat.Identity, A.GC.tf);
         label.transform.localScale = Vec3.One;
         var follow = label.GetComponent<Follow>();
-        if (Alive(follow)) follow!.followTf = tf;
+        if (Alive(follow)) follow.followTf = tf;
         followTmp = label.transform.childCount > 0 ? label.transform.GetChild(0).GetComponent<TextMesh>() : null;
         if (!Alive(followTmp)) return;
         followTmp!.text = TagName();

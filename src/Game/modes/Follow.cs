@@ -9,6 +9,6 @@ public class Follow : MB
 
     protected override void Update()
     {
-        if (Alive(followTf)) tf.position = followTf!.position;
+        if (Alive(followTf)) tf.position = followTf.position;
     }
 }

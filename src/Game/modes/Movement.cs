@@ -17,7 +17,7 @@ public class Movement : MB
     {
         float step = Time.deltaTime;
         var ground = RemoveY(tf.position);
-        if (Alive(target)) ground = V3.Move(ground, RemoveY(target!.position), Speed * step);
+        if (Alive(target)) ground = V3.Move(ground, RemoveY(target.position), Speed * step);
         y += step;
         tf.position = new Vec3(ground.X, y, ground.Z);
     }

@@ -21,7 +21,7 @@ public class Water : MB
 
     protected override void FixedUpdate()
     {
-        if (!Alive(rend) || rend!.material is not { } m) return;
+        if (!Alive(rend) || rend.material is not { } m) return;
         float step = Time.deltaTime;
         CurrX += step * SpeedX;
         CurrY -= step * SpeedY;

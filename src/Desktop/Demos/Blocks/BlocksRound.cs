@@ -11,6 +11,6 @@ public class BlocksRound : CountdownRound<Brick>
 
     protected override void Going()
     {
-        if (Alive(ball) && ball!.lost >= Balls) A.GameOver(false);
+        if (Alive(ball) && ball.lost >= Balls) A.GameOver(false);
     }
 }

@@ -12,7 +12,7 @@ public static class BotTemplates
 
     public static SceneObject Bot()
     {
-        if (SceneObject.Alive(bot)) return bot!;
+        if (SceneObject.Alive(bot)) return bot;
         var o = SceneObject.CreateTemplate("Bot");
         var shape = o.AddComponent<CapsuleCollider>();
         shape.radius = 0.5f;

@@ -13,7 +13,7 @@ public class Tagger : MB
     {
         if (!IsPlaying || c.sceneObject?.GetComponent<Bot>() is not { data: { isLive: true } entry } bot) return;
         bot.RemoveName();
-        if (Alive(bot.followTmp)) Destroy(bot.followTmp!.transform.parent!.sceneObject);
+        if (Alive(bot.followTmp)) Destroy(bot.followTmp.transform.parent!.sceneObject);
         entry.isLive = false;
         GameController.Kills++;
         A.CC.HudKills(GameController.Kills);

@@ -12,7 +12,7 @@ public class FollowCamera : MB
 
     protected override void Start()
     {
-        if (Alive(target)) tf.position = target!.position + offset;
+        if (Alive(target)) tf.position = target.position + offset;
     }
 
     protected override void LateUpdate()

@@ -15,19 +15,19 @@ public class CansRound : CountdownRound<Can>
     protected override void Start()
     {
         base.Start();
-        if (Alive(launcher)) launcher!.shotsLeft = FindObjectsOfType<Can>().Length + SpareShots;
+        if (Alive(launcher)) launcher.shotsLeft = FindObjectsOfType<Can>().Length + SpareShots;
         hint = A.CC.hud?.transform.Find(HudPlay.RoomsGraphic)?.sceneObject.GetComponent<HintLine>();
     }
 
     protected override void Update()
     {
-        if (Alive(launcher)) ShowShots(launcher!.shotsLeft);
+        if (Alive(launcher)) ShowShots(launcher.shotsLeft);
         base.Update();
     }
 
     protected override void Going()
     {
-        if (Alive(launcher) && launcher!.shotsLeft <= 0 && !FindObjectsOfType<Shot>().Any(s => Alive(s.go))) A.GameOver(false);
+        if (Alive(launcher) && launcher.shotsLeft <= 0 && !FindObjectsOfType<Shot>().Any(s => Alive(s.go))) A.GameOver(false);
     }
 
     void ShowShots(int shots)

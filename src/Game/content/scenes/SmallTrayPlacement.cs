@@ -23,7 +23,7 @@ public class SmallTrayPlacement : MB
     protected override void OnEnable()
     {
         var rig = FindObjectOfType<CameraController>();
-        if (!Alive(rig) || !Alive(rig!.persCam)) return;
+        if (!Alive(rig) || !Alive(rig.persCam)) return;
         var view = rig.tf;
         float aspect = Screen.height > 0 ? (float)Screen.width / Screen.height : 1f;
         float tanY = MathF.Tan(rig.persCam!.fieldOfView * MathF.PI / 360f), tanX = tanY * aspect;

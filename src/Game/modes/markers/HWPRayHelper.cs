@@ -17,7 +17,7 @@ public class HWPRayHelper : MB
         Dbg.Ray(tf.position, tf.forward * DistanceCheck, Rgba.green);
         if (!Physics.Raycast(tf.position, tf.forward, out var hit, DistanceCheck))
         {
-            if (Alive(cacheHud)) cacheHud!.Hide();
+            if (Alive(cacheHud)) cacheHud.Hide();
             cacheHud = null;
             return;
         }

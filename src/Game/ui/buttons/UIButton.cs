@@ -15,7 +15,7 @@ public class UIButton : MB
     protected override void Start()
     {
         var button = GetComponent<Button>();
-        if (Alive(button)) button!.onClick.AddListener(Click);
+        if (Alive(button)) button.onClick.AddListener(Click);
         confirm = GetComponent<UIButtonConfirm>();
     }
 

@@ -26,6 +26,6 @@ public class BlinkText : MB
     {
         t += isAlphaDown ? -DT : DT;
         if (t < 0f || t > duration) isAlphaDown = !isAlphaDown;
-        if (Alive(text)) text!.color = Col.A(text.color, t / duration);
+        if (Alive(text)) text.color = Col.A(text.color, t / duration);
     }
 }

@@ -26,7 +26,7 @@ public class ScorePopup : MB
         tf.position = Vec3.Zero;
         tf.rotation = Quat.Identity;
         if (tf.childCount > 0) label = tf.GetChild(0).GetComponent<Text>();
-        if (Alive(label)) colour = label!.color;
+        if (Alive(label)) colour = label.color;
         Place();
     }
 

@@ -26,7 +26,7 @@ public class TutorialHand : MB
 
     protected override void Update()
     {
-        if (Alive(handTf) && lis.Count > 0) handTf!.position = sceneObject.TfPnt(GetPoint(dis));
+        if (Alive(handTf) && lis.Count > 0) handTf.position = sceneObject.TfPnt(GetPoint(dis));
         dis += DT * speed;
     }
 

@@ -19,7 +19,7 @@ public class UIHand : MB
     {
         if (!IsPlaying) return;
         transform.position = MP;
-        if (IsClick && !(Alive(atgasan) && atgasan!.activeSelf)) Atgah(true);
+        if (IsClick && !(Alive(atgasan) && atgasan.activeSelf)) Atgah(true);
         else if (IsUp) Atgah(false);
     }
 

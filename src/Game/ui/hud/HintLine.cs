@@ -25,7 +25,7 @@ public class HintLine : MB
 
     protected override void Update()
     {
-        if (Alive(txt)) txt!.text = Hint();
+        if (Alive(txt)) txt.text = Hint();
     }
 
     public string Hint()
@@ -36,7 +36,7 @@ public class HintLine : MB
             searched = true;
         }
         var smallTray = spawner?.SmallTavtsan;
-        if (!Alive(smallTray) || !smallTray!.go.activeInHierarchy) return playHint;
+        if (!Alive(smallTray) || !smallTray.go.activeInHierarchy) return playHint;
         var closed = smallTray.ClosedCabinetInTheWay();
         if (closed is null) return insideHint;
         if (closed != namedCabinet)

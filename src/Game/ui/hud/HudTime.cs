@@ -9,6 +9,6 @@ public class HudTime : MB
 
     public void Data(float data)
     {
-        if (Alive(txt)) txt!.text = A.TimeStr(data);
+        if (Alive(txt)) txt.text = A.TimeStr(data);
     }
 }

@@ -13,6 +13,6 @@ public sealed class SaveNotice : MB
     protected override void Update()
     {
         bool failing = Prefs.saveFailing;
-        if (Alive(notice) && notice!.activeSelf != failing) notice.SetActive(failing);
+        if (Alive(notice) && notice.activeSelf != failing) notice.SetActive(failing);
     }
 }

@@ -15,6 +15,6 @@ public class Stage : MB
         if (state == this.state) return;
         this.state = state;
         var animator = GetComponent<Animator>();
-        if (Alive(animator)) animator!.Play(AnimPrefix + state);
+        if (Alive(animator)) animator.Play(AnimPrefix + state);
     }
 }

@@ -81,17 +81,17 @@ public class CanvasController : Singleton<CanvasController>
 
     public void HudTime(float time)
     {
-        if (Alive(hudTime)) hudTime!.Data(time);
+        if (Alive(hudTime)) hudTime.Data(time);
     }
 
     public void HudLevelBar(int level = 1, float progressScore = 0f, float progressBest = 0f, string progressText = "", int stage = 1)
     {
-        if (Alive(hudLevelBar)) hudLevelBar!.Data(level, progressScore, progressBest, progressText, stage);
+        if (Alive(hudLevelBar)) hudLevelBar.Data(level, progressScore, progressBest, progressText, stage);
     }
 
     public void HudLeaderBoard(List<LeaderBoardData> datas)
     {
-        if (Alive(hudLeaderBoard)) hudLeaderBoard!.Data(datas);
+        if (Alive(hudLeaderBoard)) hudLeaderBoard.Data(datas);
     }
 
     static void Fill(FormatTxt? txt, float value)

@@ -10,8 +10,8 @@ public class LevelCompleted : MB
 
     public void Data(int level, List<LeaderBoardData>? datas)
     {
-        if (Alive(this.level)) this.level!.Data(level);
-        if (Alive(leaderBoard) && datas is not null) leaderBoard!.Data(datas);
+        if (Alive(this.level)) this.level.Data(level);
+        if (Alive(leaderBoard) && datas is not null) leaderBoard.Data(datas);
         if (time > 0f) A.Replay(time);
     }
 }

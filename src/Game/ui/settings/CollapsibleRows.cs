@@ -25,7 +25,7 @@ public class CollapsibleRows : MB
 
     protected override void OnEnable()
     {
-        if (Alive(toggle)) toggle!.SetIsOnWithoutNotify(false);
+        if (Alive(toggle)) toggle.SetIsOnWithoutNotify(false);
         Show(false);
     }
 

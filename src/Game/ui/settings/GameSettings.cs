@@ -91,7 +91,7 @@ public class GameSettings : Singleton<GameSettings>
     void SaveData(Data key, SceneObject? go)
     {
         var field = ValueField(key);
-        if (Alive(go) && ReadControl(go!, ValueType(key)) is { } value) field.SetValue(A.GC, value);
+        if (Alive(go) && ReadControl(go, ValueType(key)) is { } value) field.SetValue(A.GC, value);
         key.Set(field.GetValue(A.GC)!);
     }
 

@@ -22,7 +22,7 @@ public class SwitchLook : MB
     {
         if (!Alive(toggle)) return;
         bool on = toggle!.isOn;
-        if (Alive(track)) track!.color = on ? onColor : offColor;
-        if (Alive(knob)) knob!.anchoredPosition = new Vec2(on ? travel : -travel, 0f);
+        if (Alive(track)) track.color = on ? onColor : offColor;
+        if (Alive(knob)) knob.anchoredPosition = new Vec2(on ? travel : -travel, 0f);
     }
 }
