@@ -71,7 +71,7 @@ public static class HouseReader
             if (pieces[p - 1].kind != pieces[p].kind)
                 throw twin.Fail($"a {pieces[p].kind} cannot be the twin of a {pieces[p - 1].kind}: twins are of one kind");
         }
-        return (piecesJson, pieces);
+        return (json, pieces);
     }
 
     /// <summary>A piece's footprint centre lies on the room's floor: x and z are room-local.</summary>
