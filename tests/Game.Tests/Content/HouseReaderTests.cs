@@ -76,6 +76,7 @@ public sealed class HouseReaderTests
         { "\"twin\": true", "\"twin\": 1", "$.rooms[0].sets[0].pieces[2].twin: expects true or false, got 1" },
         { "\"yaw\": 90", "\"twin\": true", "$.rooms[0].sets[0].pieces[1].twin: a BarStool cannot be the twin of a Fridge: twins are of one kind" },
         { "\"x\": -5, \"z\": 3", "\"x\": -5, \"z\": 3, \"twin\": true", "$.rooms[0].sets[0].pieces[0].twin: the first piece has no piece before it to be the twin of" },
+        { "\"twin\": true }", "\"twin\": true }, { \"kind\": \"BarStool\", \"x\": -2, \"z\": 0, \"twin\": true }", "$.rooms[0].sets[0].pieces[3].twin: the piece before it is a twin already: twins are pairs" },
         { Good, "{ \"rooms\": [] }", "$.rooms: empty: a house needs a room" },
         { "{ \"pieces\": [ { \"kind\": \"Wardrobe\", \"x\": 0, \"z\": 3 } ] }", "", "$.rooms[1].sets: 1 set(s), but room 2 needs at least 2: every room takes a set index no room before it took" },
         { "\"Fridge\": {", "\"Fridgee\": {", "$.insides.Fridgee: unknown piece kind \"Fridgee\"" },

@@ -99,11 +99,11 @@ public readonly struct HouseJson(JsonElement value, string path)
     public T NameOf<T>(string text, string what) where T : struct, Enum =>
         Enum.GetNames<T>().Contains(text) ? Enum.Parse<T>(text) : throw Fail($"unknown {what} {Quote(text)}");
 
-    /// <summary>The text as a key of <paramref name="names"/>.</summary>
-    public V Named<V>(IReadOnlyDictionary<string, V> names, string what)
+    /// <summary>The text, which must be one of the keys of <paramref name="names"/>.</summary>
+    public string OneOf<V>(IReadOnlyDictionary<string, V> names, string what)
     {
         var text = Text();
-        return names.TryGetValue(text, out var v) ? v : throw Fail($"unknown {what} {Quote(text)} (known: {string.Join(", ", names.Keys)})");
+        return names.ContainsKey(text) ? text : throw Fail($"unknown {what} {Quote(text)} (known: {string.Join(", ", names.Keys)})");
     }
 
     /// <summary>Text from the file in quotes, escaped so a reason stays one line.</summary>

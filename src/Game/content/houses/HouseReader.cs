@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Game;
 
 /// <summary>
-/// Reads a house file (see docs/houses.md) into a <see cref="HousePlan"/>, checking it whole: a file that parses is
-/// one the game can build and complete. Comments and trailing commas are allowed, as in a file written by hand.
+/// Reads a house file (see docs/houses.md) into a <see cref="HousePlan"/>, checking it whole: a file that passes is
+/// one the game can build and set up. Comments and trailing commas are allowed, as in a file written by hand.
 /// </summary>
 public static class HouseReader
 {
@@ -70,6 +70,8 @@ public static class HouseReader
             if (p == 0) throw twin.Fail("the first piece has no piece before it to be the twin of");
             if (pieces[p - 1].kind != pieces[p].kind)
                 throw twin.Fail($"a {pieces[p].kind} cannot be the twin of a {pieces[p - 1].kind}: twins are of one kind");
+            // A piece has one twin: a third in a row would leave the first pointing at a piece that points elsewhere.
+            if (pieces[p - 1].twinOfPrevious) throw twin.Fail("the piece before it is a twin already: twins are pairs");
         }
         return (json, pieces);
     }
@@ -92,24 +94,22 @@ public static class HouseReader
     static InsidePlan Inside(HouseJson json)
     {
         var inside = json.Object(insideKeys);
-        var body = inside.Required("body");
-        body.Named(InsideShapes.Bodies, "body model");
+        var body = inside.Required("body").OneOf(InsideShapes.Bodies, "body model");
         var cabinets = inside.Optional("cabinets") is { } list ? Cabinets(list) : [];
         var names = cabinets.Select(c => c.name).ToHashSet();
         // A close-up ends when its last item is placed: one without items would never end.
         var items = inside.Required("items").Items("a piece that holds items needs one").Select(i => Item(i, names)).ToList();
-        return new InsidePlan(body.Text(), items, cabinets, CloseUp(inside.Required("closeUp")));
+        return new InsidePlan(body, items, cabinets, CloseUp(inside.Required("closeUp")));
     }
 
     static InsideItemPlan Item(HouseJson json, IReadOnlySet<string> cabinets)
     {
         var item = json.Object(itemKeys);
-        var model = item.Required("model");
-        model.Named(InsideShapes.Items, "item model");
+        var model = item.Required("model").OneOf(InsideShapes.Items, "item model");
         var holder = item.Optional("in");
         var cabinet = holder?.Text();
         if (cabinet is not null && !cabinets.Contains(cabinet)) throw holder!.Value.Fail($"no cabinet of this piece is named {HouseJson.Quote(cabinet)}");
-        return new InsideItemPlan(model.Text(), Point(item), cabinet);
+        return new InsideItemPlan(model, Point(item), cabinet);
     }
 
     static List<CabinetPlan> Cabinets(HouseJson json)
@@ -118,11 +118,11 @@ public static class HouseReader
         foreach (var entry in json.Items("leave \"cabinets\" out for a piece without any"))
         {
             var cabinet = entry.Object(cabinetKeys);
-            var name = cabinet.Required("name");
-            if (cabinets.Any(c => c.name == name.Text())) throw name.Fail($"a second cabinet named {HouseJson.Quote(name.Text())}");
-            var model = cabinet.Required("model");
-            model.Named(InsideShapes.Cabinets, "cabinet model");
-            cabinets.Add(new CabinetPlan(name.Text(), model.Text(), Point(cabinet), cabinet.Optional("slide")?.Positive() ?? 1f));
+            var nameJson = cabinet.Required("name");
+            var name = nameJson.Text();
+            if (cabinets.Any(c => c.name == name)) throw nameJson.Fail($"a second cabinet named {HouseJson.Quote(name)}");
+            var model = cabinet.Required("model").OneOf(InsideShapes.Cabinets, "cabinet model");
+            cabinets.Add(new CabinetPlan(name, model, Point(cabinet), cabinet.Optional("slide")?.Positive() ?? 1f));
         }
         return cabinets;
     }
