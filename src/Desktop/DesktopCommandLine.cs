@@ -27,6 +27,7 @@ public static class DesktopCommandLine
           --autoplay         the built-in player plays
           --levels N         with --autoplay: quit after N completed levels
           --demo NAME        run a demo scene
+          --house FILE       play the house in FILE as every level; a change to the file restarts the level
           --dev-keys         the developer keys O, P, L, I work in this run
           --debug-draw       show the debug lines (F3 switches them)
           --help             show this text
@@ -57,6 +58,7 @@ public static class DesktopCommandLine
                 "--autoplay" => o with { autoplay = Flag(name, inline) },
                 "--levels" => o with { levels = PositiveInt(name, Value()) },
                 "--demo" => o with { demo = Demo(Value(), demoNames) },
+                "--house" => o with { house = NonEmpty(name, Value()) },
                 "--dev-keys" => o with { devKeys = Flag(name, inline) },
                 "--debug-draw" => o with { debugDraw = Flag(name, inline) },
                 "--help" or "-h" => o with { help = Flag(name, inline) },
@@ -64,6 +66,7 @@ public static class DesktopCommandLine
             };
         }
         if (o.levels is not null && !o.autoplay) throw new CommandLineException("--levels needs --autoplay");
+        if (o.house is not null && o.demo is not null) throw new CommandLineException("--house plays the game's levels: it cannot be used with --demo");
         if (o.screenshot is not null && o.headless) throw new CommandLineException("--screenshot needs the window: it cannot be used with --headless");
         return o;
     }

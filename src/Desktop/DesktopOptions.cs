@@ -17,6 +17,8 @@ public sealed record DesktopOptions
     /// <summary>With autoplay: quit after this many completed levels.</summary>
     public int? levels { get; init; }
     public string? demo { get; init; }
+    /// <summary>A house file that every level plays, read again when it changes.</summary>
+    public string? house { get; init; }
     /// <summary>The developer keys of multi-part pieces work for this run.</summary>
     public bool devKeys { get; init; }
     /// <summary>Draw the debug lines from the start (F3 switches them at run time).</summary>

@@ -44,6 +44,7 @@ public static class Program
             Platform.analytics = new DesktopAnalytics();
             StartScene.Register();
             MainScene.Register();
+            if (o.house is not null) HouseFileWatcher.Watch(o.house);
             // A demo plays with the saved values in memory: it never moves the game's own progress.
             if (o.demo is not null) Prefs.KeepInMemory();
             Scenes.LoadNow(o.demo is null ? StartScene.Name : DemoRegistry.SceneOf(o.demo));

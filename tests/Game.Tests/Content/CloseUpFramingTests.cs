@@ -30,9 +30,9 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
         var cam = A.CM.persCam!;
         var smallTray = A.LS.SmallTavtsan!;
 
-        foreach (var kind in InsidePieces.Kinds)
+        foreach (var (kind, inside) in Houses.BuiltIn(3).insides)
         {
-            var piece = InsidePieces.Build(kind, null, new Vec3(200f, 0f, 0f));
+            var piece = InsidePieces.Build(kind, inside, null, new Vec3(200f, 0f, 0f));
             A.CM.tf.SetPositionAndRotation(piece.transform.TransformPoint(piece.CameraPos), Euler.ToRotation(piece.CameraRot));
             A.CM.SetOrthographic(false);
             smallTray.go.SetActive(true);

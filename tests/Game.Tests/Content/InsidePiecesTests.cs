@@ -14,13 +14,15 @@ public sealed class InsidePiecesTests : IDisposable
 
     public void Dispose() => Application.Reset();
 
-    public static TheoryData<FurnitureKind> Kinds() => new(InsidePieces.Kinds);
+    static readonly IReadOnlyDictionary<FurnitureKind, InsidePlan> insides = Houses.BuiltIn(3).insides;
+
+    public static TheoryData<FurnitureKind> Kinds() => new(insides.Keys);
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void EachPieceHoldsHiddenItemsWithTwinsACloseUpThatSeesThemAndItsCabinetsAsParts(FurnitureKind kind)
     {
-        var piece = InsidePieces.Build(kind, null, new Vec3(4, 0, 3));
+        var piece = InsidePieces.Build(kind, insides[kind], null, new Vec3(4, 0, 3));
 
         Assert.True(piece.HasCloseUp());
         Assert.InRange(piece.InsideObjects.Count, 3, 6);
@@ -77,10 +79,10 @@ public sealed class InsidePiecesTests : IDisposable
         var withItems = templates.Select(t => t.GetComponentsInChildren<Furniture>(includeInactive: true)
             .Where(f => f.HasCloseUp()).Select(f => f.name).ToHashSet()).ToList();
 
-        int first = LevelTemplates.FirstLevelWithInsides;
+        const int first = 3;
         Assert.All(withItems.Take(first - 1), Assert.Empty);
         Assert.All(withItems.Skip(first - 1), Assert.NotEmpty);
         var seen = withItems.Skip(first - 1).SelectMany(k => k).ToHashSet();
-        Assert.Equal(InsidePieces.Kinds.Select(k => k.ToString()).Order(), seen.Order());
+        Assert.Equal(insides.Keys.Select(k => k.ToString()).Order(), seen.Order());
     }
 }

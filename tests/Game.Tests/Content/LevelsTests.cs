@@ -13,12 +13,12 @@ public sealed class LevelsTests : IDisposable
     [Fact]
     public void TheHousesClimbGentlyFromOneSmallRoomToFiveFullOnes()
     {
-        var plans = LevelTemplates.Plans;
-        Assert.Equal(9, plans.Length);
-        Assert.Equal((1, 3), (plans[0].rooms.Length, plans[0].piecesPerRoom));
-        Assert.Equal(5, plans[8].rooms.Length);
-        Assert.True(plans[8].piecesPerRoom >= 6);
-        var totals = plans.Select(p => p.rooms.Length * p.piecesPerRoom).ToArray();
+        var plans = Houses.plans;
+        Assert.Equal(9, plans.Count);
+        Assert.Equal((1, 3), (plans[0].rooms.Count, plans[0].rooms[0].shows));
+        Assert.Equal(5, plans[8].rooms.Count);
+        Assert.All(plans[8].rooms, r => Assert.True(r.shows >= 6));
+        var totals = plans.Select(p => p.rooms.Sum(r => r.shows)).ToArray();
         Assert.All(totals.Zip(totals.Skip(1)), t => Assert.InRange(t.Second - t.First, 1, 6));
     }
 
@@ -62,7 +62,7 @@ public sealed class LevelsTests : IDisposable
 
         Assert.Empty(rig.errors);
         var rooms = rig.tray.allRooms;
-        Assert.Equal(LevelTemplates.Plans[Math.Min(level, 9) - 1].rooms.Length, rooms.Count);
+        Assert.Equal(Houses.plans[Math.Min(level, 9) - 1].rooms.Count, rooms.Count);
         Assert.All(rooms, r => Assert.True(r.ActiveFurniture is { sceneObject.activeInHierarchy: true }, r.name));
         var pieces = rooms.SelectMany(r => r.ActiveFurniture!.Furnitures).ToList();
         var copies = rig.Copies();

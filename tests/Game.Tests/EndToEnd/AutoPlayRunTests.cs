@@ -33,7 +33,7 @@ public sealed class AutoPlayRunTests : IDisposable
         // From level 3 on, pieces with inside items open close-ups, and every one is finished by placing its items.
         var closeUps = Regex.Matches(log, @"Autoplay: close-up of (\w+)").Select(m => m.Groups[1].Value).ToList();
         Assert.NotEmpty(closeUps);
-        Assert.All(closeUps, name => Assert.Contains(name, InsidePieces.Kinds.Select(k => k.ToString())));
+        Assert.All(closeUps, name => Assert.Contains(name, Houses.BuiltIn(3).insides.Keys.Select(k => k.ToString())));
         Assert.Contains($"wrong drops, {closeUps.Count} close-ups)", log);
         Assert.DoesNotContain("[Error]", log);
         Assert.DoesNotContain("[Exception]", log);

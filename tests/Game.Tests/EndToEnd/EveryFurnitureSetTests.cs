@@ -19,16 +19,16 @@ public sealed class EveryFurnitureSetTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    public static TheoryData<int> Levels() => new(Enumerable.Range(1, LevelTemplates.Plans.Length));
+    public static TheoryData<int> Levels() => new(Enumerable.Range(1, Houses.Count));
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void EverySetOfEveryRoomIsFurnishedByTheAutoplayer(int level)
     {
-        int rooms = LevelTemplates.Plans[level - 1].rooms.Length;
+        int sets = Houses.plans[level - 1].rooms.Sum(r => r.sets.Count);
         var furnished = new HashSet<(int room, int set)>();
 
-        for (int seed = 1; seed <= MaxSeeds && furnished.Count < rooms * LevelTemplates.SetsPerRoom; seed++)
+        for (int seed = 1; seed <= MaxSeeds && furnished.Count < sets; seed++)
         {
             SharedRandom.Seed(seed);
             Input.source = rig.input;
@@ -44,7 +44,7 @@ public sealed class EveryFurnitureSetTests : IDisposable
             furnished.UnionWith(shown);
         }
 
-        Assert.Equal(rooms * LevelTemplates.SetsPerRoom, furnished.Count);
+        Assert.Equal(sets, furnished.Count);
         Assert.Empty(rig.errors);
     }
 }

@@ -1,14 +1,12 @@
 using Engine;
-using static Game.InsideModels;
 
 namespace Game;
 
 /// <summary>
-/// The pieces that hold inside items, built in place of their plain kind in houses that have the close-up phase:
-/// a bookshelf with books (three twins), a fridge behind a sliding door with food, a wardrobe with clothes (the
-/// shirts behind a sliding door) and a dresser with two drawers. The fridge, the wardrobe and the dresser are
-/// multi-part pieces: their doors and drawers are cabinets with renderers of their own. Each piece frames itself
-/// with a close-up pose that leaves the lower part of the view to the small tray, and bounces (clip 1) after it.
+/// Builds the pieces that hold inside items, in place of their plain kind where a house asks for them (see
+/// <see cref="InsidePlan"/>): a body with its items, and its cabinets (doors and drawers, each a part with a renderer
+/// of its own, which makes the piece a multi-part one). Each piece frames itself with its close-up pose, which leaves
+/// the lower part of the view to the small tray, and bounces (clip 1) after it.
 /// </summary>
 public static class InsidePieces
 {
@@ -17,84 +15,33 @@ public static class InsidePieces
     const float ItemTraySide = 0.6f;
     /// <summary>An item's shadow fades out within this gap, so one on a shelf casts none onto the floor far below.</summary>
     const float ItemShadowFade = 0.4f;
-    /// <summary>Where the twins stand across their pieces: the books, the apples and the shirts.</summary>
-    static readonly float[] BookXs = [0.35f, 0.65f, 0.95f], AppleXs = [-0.65f, -0.2f], ShirtXs = [0.5f, 1.4f];
 
     static readonly Dictionary<string, (Mesh mesh, Material[] materials)> models = new();
     static AnimationClip? settle;
 
-    /// <summary>The kinds that have a version with inside items.</summary>
-    public static IReadOnlyList<FurnitureKind> Kinds { get; } =
-        [FurnitureKind.Bookshelf, FurnitureKind.Fridge, FurnitureKind.Wardrobe, FurnitureKind.Dresser];
+    /// <summary>The version of <paramref name="kind"/> that <paramref name="plan"/> describes, built into <paramref name="set"/>.</summary>
+    public static Furniture Place(RoomFurniture set, FurnitureKind kind, InsidePlan plan, Vec3 localPosition, float yaw = 0f) =>
+        FurnitureCatalog.Join(set, Build(kind, plan, set.transform, localPosition, yaw));
 
-    public static bool Has(FurnitureKind kind) => Kinds.Contains(kind);
-
-    /// <summary>The version of <paramref name="kind"/> with inside items, built into <paramref name="set"/>.</summary>
-    public static Furniture Place(RoomFurniture set, FurnitureKind kind, Vec3 localPosition, float yaw = 0f) =>
-        FurnitureCatalog.Join(set, Build(kind, set.transform, localPosition, yaw));
-
-    public static Furniture Build(FurnitureKind kind, Transform? parent, Vec3 localPosition, float yaw = 0f) => kind switch
+    /// <summary>
+    /// A room piece of <paramref name="kind"/> with the body, items, cabinets and close-up of <paramref name="plan"/>
+    /// (names the house file has checked). Cabinets that hold items come first, as their parents; the others after
+    /// the items.
+    /// </summary>
+    public static Furniture Build(FurnitureKind kind, InsidePlan plan, Transform? parent, Vec3 localPosition, float yaw = 0f)
     {
-        FurnitureKind.Bookshelf => Bookshelf(parent, localPosition, yaw),
-        FurnitureKind.Fridge => Fridge(parent, localPosition, yaw),
-        FurnitureKind.Wardrobe => Wardrobe(parent, localPosition, yaw),
-        FurnitureKind.Dresser => Dresser(parent, localPosition, yaw),
-        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No inside items for this kind"),
-    };
-
-    static Furniture Bookshelf(Transform? parent, Vec3 at, float yaw)
-    {
-        var piece = Piece<Furniture>(FurnitureKind.Bookshelf, Model("Bookshelf", InsideModels.Bookshelf), parent, at, yaw);
-        float row = ShelfBoardTops[1] + BookSize.Y / 2f, z = ShelfBackZ - BookSize.Z / 2f - 0.02f;
-        var books = BookXs.Select(x => Item(piece, piece.transform, "Book", InsideModels.Book, new(x, row, z), ShelfBackZ - z)).ToList();
-        foreach (var book in books) book.SameObjs = books;
-        Item(piece, piece.transform, "Vase", Vase, new(0.7f, ShelfBoardTops[2] + 0.25f, 0.2f), ShelfBackZ - 0.2f);
-        // Far enough that the small tray, which a narrow screen pushes out to about 4.9, stays in front of it.
-        CloseUp(piece, new Vec3(0.2f, 1.45f, 0), 6.3f, 10f);
-        return piece;
-    }
-
-    static FurnitA Fridge(Transform? parent, Vec3 at, float yaw)
-    {
-        var piece = Piece<FurnitA>(FurnitureKind.Fridge, Model("FridgeBody", FridgeBody), parent, at, yaw);
-        var tf = piece.transform;
-        var apples = AppleXs.Select(x => Item(piece, tf, "Apple", Apple, new(x, FridgeShelfTops[1] + 0.18f, 0.5f), FridgeBackZ - 0.5f)).ToList();
-        foreach (var apple in apples) apple.SameObjs = apples;
-        Item(piece, tf, "Milk", Milk, new(-0.45f, FridgeShelfTops[2] + 0.3f, 0.6f), FridgeBackZ - 0.6f);
-        Item(piece, tf, "Jar", Jar, new(0.1f, FridgeShelfTops[3] + 0.18f, 0.6f), FridgeBackZ - 0.6f);
-        // Slides 1.8 to the right, uncovering the shelves' left and middle, where the food goes.
-        SlidingDoor(piece, "Door", Model("FridgeDoor", FridgeDoor), new Vec3(0, 2.65f, -1.07f), 1.8f);
-        // From far enough that its top stays clear of the HUD's top row.
-        CloseUp(piece, new Vec3(0.3f, 1.6f, 0), 8.4f, 8f);
-        return piece;
-    }
-
-    static FurnitA Wardrobe(Transform? parent, Vec3 at, float yaw)
-    {
-        var piece = Piece<FurnitA>(FurnitureKind.Wardrobe, Model("WardrobeBody", WardrobeBody), parent, at, yaw);
-        var tf = piece.transform;
-        var shirts = ShirtXs.Select(x => Item(piece, tf, "Shirt", Shirt, new(x, 4.0f, 0.2f), WardrobeBackZ - 0.2f)).ToList();
-        foreach (var shirt in shirts) shirt.SameObjs = shirts;
-        Item(piece, tf, "Sweater", Sweater, new(-1.0f, 1.94f + 0.16f, 0.3f), WardrobeBackZ - 0.3f);
-        Item(piece, tf, "HatBox", HatBox, new(-1.0f, 3.54f + 0.2f, 0.3f), WardrobeBackZ - 0.3f);
-        // Slides 2 to the right, out past the side, uncovering the hanging rail.
-        SlidingDoor(piece, "Door", Model("WardrobeDoor", WardrobeDoor), new Vec3(0.98f, 2.85f, -0.95f), 2f);
-        CloseUp(piece, new Vec3(0.3f, 1.9f, 0), 9.2f, 8f);
-        return piece;
-    }
-
-    static FurnitA Dresser(Transform? parent, Vec3 at, float yaw)
-    {
-        var piece = Piece<FurnitA>(FurnitureKind.Dresser, Model("DresserBody", DresserBody), parent, at, yaw);
-        var top = DrawerOf(piece, "TopDrawer", 2.05f);
-        var middle = DrawerOf(piece, "MiddleDrawer", 1.4f);
-        float onFloor = -DrawerHeight / 2f + 0.05f;
-        var tees = new[] { -0.75f, 0.75f }
-            .Select(x => Item(piece, top, "Tee", Tee, new(x, onFloor + 0.08f, 0f), 0f)).ToList();
-        foreach (var tee in tees) tee.SameObjs = tees;
-        Item(piece, middle, "Scarf", Scarf, new(0, onFloor + 0.13f, 0f), 0f);
-        Item(piece, piece.transform, "Perfume", Perfume, new(1.1f, 2.45f + 0.16f, 0f), 0f);
-        CloseUp(piece, new Vec3(0, 1.5f, -1f), 5.6f, 35f);
+        var body = InsideShapes.Bodies[plan.body];
+        var model = Model(plan.body, body.build);
+        var piece = plan.cabinets.Count > 0
+            ? Piece<FurnitA>(kind, model, parent, localPosition, yaw)
+            : Piece<Furniture>(kind, model, parent, localPosition, yaw);
+        var holders = plan.cabinets.Where(c => plan.items.Any(i => i.cabinet == c.name))
+            .ToDictionary(c => c.name, c => Cabinet(piece, c));
+        var items = plan.items.Select(i => i.cabinet is { } name ? Item(piece, holders[name], i, null) : Item(piece, piece.transform, i, body.backZ)).ToList();
+        foreach (var cabinet in plan.cabinets.Where(c => !holders.ContainsKey(c.name))) Cabinet(piece, cabinet);
+        foreach (var twins in items.GroupBy(i => i.name).Select(g => g.ToList()).Where(g => g.Count > 1))
+            foreach (var item in twins) item.SameObjs = twins;
+        CloseUp(piece, plan.closeUp);
         return piece;
     }
 
@@ -111,15 +58,15 @@ public static class InsidePieces
     }
 
     /// <summary>
-    /// An inactive item of <paramref name="piece"/> at a local point of <paramref name="parent"/>. Carried over the
-    /// piece, it sits <paramref name="backGap"/> in front of what the pointer hits (the piece's back or a drawer's
-    /// floor), which is where its place is.
+    /// An inactive item of <paramref name="piece"/> at its place in <paramref name="holder"/> (the piece or a drawer).
+    /// Carried over the piece, it sits in front of what the pointer hits, the holder's back at
+    /// <paramref name="backZ"/> when it has one, which is where its place is.
     /// </summary>
-    static InsideFur Item(Furniture piece, Transform parent, string name, Action<ModelBuilder> shape, Vec3 local, float backGap)
+    static InsideFur Item(Furniture piece, Transform holder, InsideItemPlan plan, float? backZ)
     {
-        var (mesh, materials) = Model(name, shape);
-        var o = new SceneObject(name, parent);
-        o.transform.localPosition = local;
+        var (mesh, materials) = Model(plan.model, InsideShapes.Items[plan.model]);
+        var o = new SceneObject(plan.model, holder);
+        o.transform.localPosition = plan.at;
         o.AddComponent<MeshFilter>().sharedMesh = mesh;
         o.AddComponent<MeshRenderer>().sharedMaterials = (Material[])materials.Clone();
         // On the small tray it shows where it lies; in its place, high over the floor, it casts none.
@@ -128,35 +75,28 @@ public static class InsidePieces
         var item = o.AddComponent<InsideFur>();
         var size = mesh.bounds.size;
         item.TavtsanScale = new Vec3(Math.Clamp(ItemTraySide / MathF.Max(size.X, MathF.Max(size.Y, size.Z)), 0.5f, 1.4f));
+        float backGap = backZ is { } back ? back - plan.at.Z : 0f;
         item.DragOffset = Vec3.Transform(new Vec3(0, 0, -backGap), piece.transform.localRotation);
         piece.InsideObjects.Add(item);
         return item;
     }
 
     /// <summary>
-    /// A door closing the front at <paramref name="closed"/> that slides <paramref name="slide"/> to the right: its
-    /// mount's forward axis points right (a cabinet opens to z = 1 along it), the door itself faces the front.
+    /// A door or drawer closing the front at its closed place. A cabinet opens to its mount's local z = 1, so the
+    /// mount faces the way it opens (a door's to the right, a drawer's out of the front) and stands its slide − 1
+    /// behind that place, where the part sits at z = 1 − slide. The door itself is turned back to face the front.
     /// </summary>
-    static void SlidingDoor(Furniture piece, string name, (Mesh mesh, Material[] materials) model, Vec3 closed, float slide)
+    static Transform Cabinet(Furniture piece, CabinetPlan plan)
     {
-        var mount = Mount(piece, name + "Mount", closed + new Vec3(slide - 1f, 0, 0), 90f);
-        var door = Part(piece, name, model, mount, new Vec3(0, 0, 1f - slide));
-        door.transform.localRotation = Quat.CreateFromAxisAngle(Vec3.UnitY, -MathF.PI / 2f);
-        door.AddComponent<Vending>();
-    }
-
-    /// <summary>
-    /// A drawer of the dresser at height <paramref name="y"/>: its mount faces out of the front, so it opens a unit
-    /// forward. It has no viewpoint of its own: the close-up looks down into it, and a camera move would take the
-    /// small tray out of view.
-    /// </summary>
-    static Transform DrawerOf(Furniture piece, string name, float y)
-    {
-        var closedCentre = new Vec3(0, y, -0.76f + DrawerDepth / 2f - 0.06f);
-        var mount = Mount(piece, name + "Mount", closedCentre, 180f);
-        var drawer = Part(piece, name, Model("Drawer", Drawer), mount, Vec3.Zero);
-        drawer.AddComponent<Vending>();
-        return drawer.transform;
+        var shape = InsideShapes.Cabinets[plan.model];
+        var model = Model(plan.model, shape.build);
+        bool door = shape.motion == CabinetMotion.SlidesRight;
+        var behind = door ? new Vec3(plan.slide - 1f, 0, 0) : new Vec3(0, 0, 1f - plan.slide);
+        var mount = Mount(piece, plan.name + "Mount", plan.closed + behind, door ? 90f : 180f);
+        var part = Part(piece, plan.name, model, mount, new Vec3(0, 0, 1f - plan.slide));
+        if (door) part.transform.localRotation = Quat.CreateFromAxisAngle(Vec3.UnitY, -MathF.PI / 2f);
+        part.AddComponent<Vending>();
+        return part.transform;
     }
 
     static Transform Mount(Furniture piece, string name, Vec3 local, float yaw)
@@ -180,16 +120,15 @@ public static class InsidePieces
     }
 
     /// <summary>
-    /// The close-up: the camera <paramref name="distance"/> from <paramref name="lookAt"/> (piece-local), pitched down
-    /// by <paramref name="pitch"/> degrees. The look point sits below the items, so they show in the upper part of
-    /// the view and the small tray in the lower part.
+    /// The close-up: the camera at its distance from the look point (piece-local), pitched down. The houses put the
+    /// look point below the items, so they show in the upper part of the view and the small tray in the lower part.
     /// </summary>
-    static void CloseUp(Furniture piece, Vec3 lookAt, float distance, float pitch)
+    static void CloseUp(Furniture piece, CloseUpPlan plan)
     {
-        var rotation = Euler.ToRotation(new Vec3(pitch, 0, 0));
-        piece.CameraPos = lookAt - distance * Vec3.Transform(Vec3.UnitZ, rotation);
+        var rotation = Euler.ToRotation(new Vec3(plan.pitch, 0, 0));
+        piece.CameraPos = plan.lookAt - plan.distance * Vec3.Transform(Vec3.UnitZ, rotation);
         var yaw = Euler.FromRotation(piece.transform.localRotation).Y;
-        piece.CameraRot = new Vec3(pitch, yaw, 0);
+        piece.CameraRot = new Vec3(plan.pitch, yaw, 0);
     }
 
     static (Mesh mesh, Material[] materials) Model(string name, Action<ModelBuilder> shape)
