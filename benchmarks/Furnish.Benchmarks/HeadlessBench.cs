@@ -21,6 +21,8 @@ public sealed class HeadlessBench(int width, int height, int reloads)
     public readonly List<Cost> reloadCosts = new();
     public double steadyBytesPerFrame, heapAfterEarlyMb, heapAfterAllMb;
     public int templatesAfterEarly, templatesAfterAll;
+    /// <summary>After this many reloads the heap and the templates are counted the first time.</summary>
+    public int earlyReloads => Math.Min(EarlyReloads, reloads);
     public bool levelsCompleted = true;
 
     readonly MeteredGame game = new(() => Application.Frame(GameBoot.Dt), null, new ThreadClocks());
@@ -91,7 +93,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
             GameBoot.LoadLevel(GameBoot.Level);
             reloadCosts.Add(game.Run().cost);
             game.Run();
-            if (i == EarlyReloads) (heapAfterEarlyMb, templatesAfterEarly) = (Heap(), SceneObject.TemplateRoots().Count);
+            if (i == earlyReloads) (heapAfterEarlyMb, templatesAfterEarly) = (Heap(), SceneObject.TemplateRoots().Count);
         }
         (heapAfterAllMb, templatesAfterAll) = (Heap(), SceneObject.TemplateRoots().Count);
     }

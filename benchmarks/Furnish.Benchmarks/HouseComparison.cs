@@ -4,13 +4,15 @@ using Game;
 namespace Furnish.Benchmarks;
 
 /// <summary>
-/// The 17-room house against the game's level-9 house of 30 pieces, in the window, in alternating pairs: each house
-/// is loaded afresh, autoplayed for a while to get going, then its frames are timed under the autoplayer.
+/// The 17-room house against the game's level-9 house of 30 pieces, in the window, in alternating pairs. Each house
+/// is loaded afresh and timed in two states that are alike in both: idle at the start menu once the tray's copies
+/// have settled, then under the autoplayer once it has got going.
 /// </summary>
-public sealed class HouseComparison(MeteredGame game, int pairs, int warmFrames, int measuredFrames)
+public sealed class HouseComparison(MeteredGame game, int pairs)
 {
-    public readonly List<(Samples game, Samples big)> frames = new();
-    public readonly Samples gameDrawn = new(), bigDrawn = new(), gameLogic = new(), bigLogic = new();
+    const int SettleFrames = 120, IdleFrames = 120, WarmFrames = 60, PlayFrames = 240;
+
+    public readonly List<(HouseFrames game, HouseFrames big)> frames = new();
 
     public void Run()
     {
@@ -19,29 +21,39 @@ public sealed class HouseComparison(MeteredGame game, int pairs, int warmFrames,
         try
         {
             for (int p = 0; p < pairs && !Application.quitRequested; p++)
-            {
-                var pair = (game: new Samples(), big: new Samples());
-                Play(gameHouses, pair.game, gameDrawn, gameLogic);
-                Play(bigHouses, pair.big, bigDrawn, bigLogic);
-                frames.Add(pair);
-            }
+                frames.Add((Play(gameHouses), Play(bigHouses)));
         }
         finally { Resources.Register(LevelTemplates.ResourcePath, gameHouses); }
     }
 
-    void Play(List<SceneObject> houses, Samples frameMs, Samples drawn, Samples logicMs)
+    HouseFrames Play(List<SceneObject> houses)
     {
+        var result = new HouseFrames();
         Resources.Register(LevelTemplates.ResourcePath, houses);
         GameBoot.LoadLevel(GameBoot.Level);
+        game.Drive(new ScriptedInput());
+        Run(SettleFrames);
+        Measure(IdleFrames, result.idle, result.idleDrawn, null);
         game.Drive(new AutoPlayer());
-        for (int f = 0; f < warmFrames; f++) game.Run();
-        for (int f = 0; f < measuredFrames; f++)
+        Run(WarmFrames);
+        Measure(PlayFrames, result.play, result.playDrawn, result.playOutsideDraw);
+        return result;
+    }
+
+    void Run(int frames)
+    {
+        for (int f = 0; f < frames; f++) game.Run();
+    }
+
+    void Measure(int frames, Samples ms, Samples drawn, Samples? outsideDraw)
+    {
+        for (int f = 0; f < frames; f++)
         {
             var frame = game.Run();
             if (frame.load) continue;
-            frameMs.Add(frame.cost.ms);
-            logicMs.Add(frame.cost.ms - frame.drawing.ms);
+            ms.Add(frame.cost.ms);
             drawn.Add(frame.stats.draws);
+            outsideDraw?.Add(frame.cost.ms - frame.drawing.ms);
         }
     }
 }

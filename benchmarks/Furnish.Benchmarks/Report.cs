@@ -25,7 +25,7 @@ public static class Report
             MainThread(menu, play);
             Drawn(menu, play);
             Switches(menu, play);
-            Coverage(play);
+            Coverage(play, width * height);
         }
         if (h is not null) WorstFrames(h);
         if (w is not null) StartUp(w);
@@ -91,11 +91,13 @@ public static class Report
             "one per material", extra == 0);
     }
 
-    static void Coverage(Alternation play)
+    static void Coverage(Alternation play, int windowArea)
     {
         var c = play.coverage;
         double culled = 100.0 * c.culled / Math.Max(1, c.kept + c.culled);
-        Row("drawn triangles on screen, autoplay (first frame of every pair)", $"mean {c.meanArea:F0} px² after back-face culling, {culled:F0} % culled", "", null);
+        double depth = c.keptArea / Math.Max(1, c.frames) / windowArea;
+        Row("drawn triangles on screen, autoplay (first frame of every pair)",
+            $"{culled:F0} % culled as back faces; the rest {c.meanArea:F0} px² on average, together {depth:F1} times the window's area", "", null);
     }
 
     static void WorstFrames(HeadlessFigures h)
@@ -176,20 +178,23 @@ public static class Report
     static void BigHouseRow(HouseComparison c)
     {
         var p = c.frames;
-        var median = p.Select(x => x.big.median / x.game.median);
-        var p95 = p.Select(x => x.big.p95 / x.game.p95);
-        string measured = $"30 pieces {MedianP95(p.SelectMany(x => x.game.all))}, {BigHouse.Pieces} pieces {MedianP95(p.SelectMany(x => x.big.all))} (median / p95); "
-            + $"{BigHouse.Pieces} ÷ 30 per pair: medians {Spread(median)}, p95s {Spread(p95)}; meshes drawn (median) {c.gameDrawn.median:F0} / {c.bigDrawn.median:F0}; "
-            + $"outside the renderer's Draw (logic, physics, presenting; median) {c.gameLogic.median:F2} / {c.bigLogic.median:F2} ms; {p.Count} pairs";
-        bool met = p.Count > 0 && median.Concat(p95).All(r => r <= BigHouseRatioGoal);
-        Row($"a {BigHouse.Rooms}-room house ({BigHouse.Pieces} pieces) frame vs the 30-piece house, autoplay, window", measured, $"within {BigHouseRatioGoal:F1}× every pair", met);
+        string State(string name, Func<HouseFrames, Samples> ms, Func<HouseFrames, Samples> drawn) =>
+            $"{name}: 30 pieces {MedianP95(p.SelectMany(x => ms(x.game).all))}, {BigHouse.Pieces} pieces {MedianP95(p.SelectMany(x => ms(x.big).all))}, "
+            + $"{BigHouse.Pieces} ÷ 30 per pair: medians {Spread(p.Select(x => ms(x.big).median / ms(x.game).median))}, p95s {Spread(p.Select(x => ms(x.big).p95 / ms(x.game).p95))}, "
+            + $"meshes drawn {Median(p.SelectMany(x => drawn(x.game).all)):F0} / {Median(p.SelectMany(x => drawn(x.big).all)):F0}";
+        string measured = State("idle at the start menu", h => h.idle, h => h.idleDrawn) + "; " + State("autoplay", h => h.play, h => h.playDrawn)
+            + $"; in play, outside the renderer's Draw (logic, physics, presenting) {Median(p.SelectMany(x => x.game.playOutsideDraw.all)):F2} / {Median(p.SelectMany(x => x.big.playOutsideDraw.all)):F2} ms; {p.Count} pairs (median / p95)";
+        bool met = p.Count > 0 && p.All(x => Within(x.game.idle, x.big.idle) && Within(x.game.play, x.big.play));
+        Row($"a {BigHouse.Rooms}-room house ({BigHouse.Pieces} pieces) frame vs the 30-piece house, window", measured, $"within {BigHouseRatioGoal:F1}× every pair", met);
     }
+
+    static bool Within(Samples game, Samples big) => big.median / game.median <= BigHouseRatioGoal && big.p95 / game.p95 <= BigHouseRatioGoal;
 
     static void HeapAndTemplates(HeadlessFigures h)
     {
-        int reloads = h.reloadMs.Length;
-        Row($"managed heap after 10 / {reloads} reloads", $"{h.heapAfterEarlyMb:F1} / {h.heapAfterAllMb:F1} MB", $"flat (< {HeapGrowthGoalMb:F0} MB more)", h.heapAfterAllMb - h.heapAfterEarlyMb < HeapGrowthGoalMb);
-        Row($"templates after 10 / {reloads} reloads", $"{h.templatesAfterEarly} / {h.templatesAfterAll}", "none left by a load", h.templatesAfterAll == h.templatesAfterEarly);
+        int reloads = h.reloadMs.Length, early = h.earlyReloads;
+        Row($"managed heap after {early} / {reloads} reloads", $"{h.heapAfterEarlyMb:F1} / {h.heapAfterAllMb:F1} MB", $"flat (< {HeapGrowthGoalMb:F0} MB more)", h.heapAfterAllMb - h.heapAfterEarlyMb < HeapGrowthGoalMb);
+        Row($"templates after {early} / {reloads} reloads", $"{h.templatesAfterEarly} / {h.templatesAfterAll}", "none left by a load", h.templatesAfterAll == h.templatesAfterEarly);
     }
 
     static void Completion(WindowBench? w, HeadlessFigures? h)
@@ -205,7 +210,10 @@ public static class Report
         if (w.menu is { } menu) Details("start menu", menu);
         if (w.play is { } play) Details("autoplay", play);
         if (w.houses is { } houses)
-            Console.WriteLine($"- {BigHouse.Pieces} ÷ 30 pieces, frame medians: {List(houses.frames.Select(x => x.big.median / x.game.median))}");
+        {
+            Console.WriteLine($"- {BigHouse.Pieces} ÷ 30 pieces, idle frame medians: {List(houses.frames.Select(x => x.big.idle.median / x.game.idle.median))}");
+            Console.WriteLine($"- {BigHouse.Pieces} ÷ 30 pieces, autoplay frame medians: {List(houses.frames.Select(x => x.big.play.median / x.game.play.median))}");
+        }
     }
 
     static void Details(string phase, Alternation a)
@@ -235,6 +243,8 @@ public static class Report
         $"{pairs.Sum(ms) / Math.Max(1, pairs.Sum(frames)):F2} ms";
 
     static string Median(List<GameFrame> frames, Func<GameFrame, int> value) => $"{new Samples(frames.Select(f => (double)value(f))).median:F0}";
+
+    static double Median(IEnumerable<double> values) => new Samples(values).median;
 
     static long MedianBytes(List<long> values) => values.Count == 0 ? 0 : values.Order().ElementAt((values.Count - 1) / 2);
 

@@ -14,7 +14,7 @@ public sealed class WindowBench(int width, int height, int blockFrames, int menu
 {
     /// <summary>A level that has not ended after this many pairs is stuck.</summary>
     const int MaxPlayPairs = 1000;
-    const int HouseWarmFrames = 120, HouseFrames = 240, Reloads = 50;
+    const int Reloads = 50;
 
     public double startToHouseMs, configurationWaitMs, peakRssMb, floorMeshMb;
     public int rasteriserThreads;
@@ -47,7 +47,7 @@ public sealed class WindowBench(int width, int height, int blockFrames, int menu
             menu = IdleAtStartMenu(new Alternation(game, floor, recorder, clocks, blockFrames));
             play = Autoplay(game, new Alternation(game, floor, recorder, clocks, blockFrames));
             Reload(game);
-            houses = new HouseComparison(game, housePairs, HouseWarmFrames, HouseFrames);
+            houses = new HouseComparison(game, housePairs);
             houses.Run();
             floorMeshMb = floorMeshes.bytes / (1024.0 * 1024.0);
             peakRssMb = PeakRss();
