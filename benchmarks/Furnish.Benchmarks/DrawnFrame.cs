@@ -15,15 +15,12 @@ public sealed class DrawnFrame
     public int triangles { get; private set; }
     /// <summary>Distinct materials among the chunks drawn.</summary>
     public int materials { get; internal set; }
-    /// <summary>The sum of the chunks' on-screen triangle areas in pixels, back faces and clipped parts included.</summary>
-    public double projectedArea { get; internal set; }
 
     public void Clear()
     {
         opaque.Clear();
         transparent.Clear();
         triangles = materials = 0;
-        projectedArea = 0;
     }
 
     public void Add(DrawnItem item, bool seeThrough)

@@ -12,5 +12,4 @@ public sealed class Pair
     public double medianRatio => game.median / floor.median;
     public double p95Ratio => game.p95 / floor.p95;
     public double rasteriserRatio => gameCpu.rasteriserMs / floorCpu.rasteriserMs;
-    public double mainThreadRatio => gameCpu.mainMs / floorCpu.mainMs;
 }

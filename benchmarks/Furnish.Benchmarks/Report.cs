@@ -31,7 +31,7 @@ public static class Report
         if (w is not null) StartUp(w);
         Reloads(w, h);
         if (w is { menu: { } idle, play: { } played }) BytesPerFrame(idle, played);
-        if (h is not null) Row("bytes per steady headless frame, nobody touching", $"{h.steadyBytesPerFrame:F0} B", "0 B", h.steadyBytesPerFrame == 0);
+        if (h is not null) HeadlessBytesPerFrame(h);
         BytesPerLoad(w, h);
         Collections(w, h);
         if (w?.houses is { } houses) BigHouseRow(houses);
@@ -134,6 +134,13 @@ public static class Report
         long most = kinds.SelectMany(k => k).Select(f => f.cost.bytes).DefaultIfEmpty().Max();
         Row("bytes per frame: start menu / carrying / during autoplay (window, the autoplayer's own apart)",
             $"{means} B mean; frames that allocated: {allocating}; most in one frame {most:N0} B", "0 / 0 / 0", most == 0);
+    }
+
+    static void HeadlessBytesPerFrame(HeadlessFigures h)
+    {
+        var levels = h.levels.Append(h.cold).ToList();
+        double perFrame = (double)levels.Sum(l => l.bytes) / Math.Max(1, levels.Sum(l => l.frames));
+        Row("bytes per headless frame: nobody touching / during autoplay (cold level 9 and levels 1–9)", $"{h.steadyBytesPerFrame:F0} / {perFrame:F0} B mean", "0 / 0", h.steadyBytesPerFrame == 0 && perFrame == 0);
     }
 
     static void BytesPerLoad(WindowBench? w, HeadlessFigures? h)

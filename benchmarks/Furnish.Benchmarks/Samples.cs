@@ -19,7 +19,6 @@ public sealed class Samples
     public double min => values.Count == 0 ? double.NaN : values.Min();
     public double max => values.Count == 0 ? double.NaN : values.Max();
     public double mean => values.Count == 0 ? double.NaN : values.Average();
-    public double sum => values.Sum();
 
     /// <summary>How many samples are above <paramref name="limit"/>.</summary>
     public int Over(double limit) => values.Count(v => v > limit);

@@ -8,7 +8,7 @@ namespace Furnish.Benchmarks;
 /// </summary>
 public sealed unsafe class ThreadClocks
 {
-    const int ProcessClock = 2, CallingThreadClock = 3;
+    const int CallingThreadClock = 3;
     const string RasteriserThreadName = "llvmpipe";
 
     readonly int[] rasteriserClocks = OperatingSystem.IsLinux() ? RasteriserThreads().Select(ClockOf).ToArray() : [];
@@ -21,7 +21,7 @@ public sealed unsafe class ThreadClocks
         if (!OperatingSystem.IsLinux()) return default;
         double rasteriser = 0;
         foreach (int clock in rasteriserClocks) rasteriser += Read(clock);
-        return new CpuTimes(Read(CallingThreadClock), rasteriser, Read(ProcessClock));
+        return new CpuTimes(Read(CallingThreadClock), rasteriser);
     }
 
     static IEnumerable<int> RasteriserThreads() =>
