@@ -18,7 +18,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
 
     public LevelPlay? cold;
     public readonly List<LevelPlay> levels = new();
-    public readonly List<Cost> reloadCosts = new();
+    public readonly List<GameFrame> reloadFrames = new();
     public double steadyBytesPerFrame, heapAfterEarlyMb, heapAfterAllMb;
     public int templatesAfterEarly, templatesAfterAll;
     /// <summary>After this many reloads the heap and the templates are counted the first time.</summary>
@@ -51,7 +51,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
         while (!GameBoot.HouseShown(game.view)) load = game.Run().cost;
         cold = new LevelPlay(GameController.Level, load);
         for (int i = 0; i < LevelFrameLimit && autoPlayer.levelsCompleted == 0 && !autoPlayer.stalled; i++)
-            cold.Add(game.Run().cost);
+            cold.Add(game.Run());
         levelsCompleted &= autoPlayer.levelsCompleted > 0;
     }
 
@@ -70,7 +70,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
                 if (autoPlayer.levelsCompleted >= GameBoot.Level) break;
                 levels.Add(current = new LevelPlay(GameController.Level, frame.cost));
             }
-            else current?.Add(frame.cost);
+            else current?.Add(frame);
         }
         levelsCompleted &= autoPlayer.levelsCompleted >= GameBoot.Level;
     }
@@ -91,7 +91,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
         for (int i = 1; i <= reloads; i++)
         {
             GameBoot.LoadLevel(GameBoot.Level);
-            reloadCosts.Add(game.Run().cost);
+            reloadFrames.Add(game.Run());
             game.Run();
             if (i == earlyReloads) (heapAfterEarlyMb, templatesAfterEarly) = (Heap(), SceneObject.TemplateRoots().Count);
         }

@@ -15,12 +15,19 @@ public sealed class LevelPlay(int level, Cost load)
     /// <summary>The most the collector held the game in one frame.</summary>
     public double longestPauseMs { get; private set; }
     public long bytes { get; private set; }
+    /// <summary>The main thread's CPU time in the slowest frame: far below its wall time, the thread was waiting for a core.</summary>
+    public double slowestFrameCpuMs { get; private set; }
+    /// <summary>Of the slowest frame, the time spent compiling code run for the first time.</summary>
+    public double slowestFrameJitMs { get; private set; }
+    double slowestFrameMs = double.NegativeInfinity;
 
-    public void Add(in Cost frame)
+    public void Add(in GameFrame frame)
     {
-        frameMs.Add(frame.ms);
-        collections += frame.collections;
-        longestPauseMs = Math.Max(longestPauseMs, frame.pauseMs);
-        bytes += frame.bytes;
+        var cost = frame.cost;
+        if (cost.ms > slowestFrameMs) (slowestFrameMs, slowestFrameCpuMs, slowestFrameJitMs) = (cost.ms, frame.cpu.mainMs, cost.jitMs);
+        frameMs.Add(cost.ms);
+        collections += cost.collections;
+        longestPauseMs = Math.Max(longestPauseMs, cost.pauseMs);
+        bytes += cost.bytes;
     }
 }

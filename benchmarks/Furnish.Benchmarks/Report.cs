@@ -104,10 +104,10 @@ public static class Report
     {
         bool met = h.levels.Length == GameBoot.Level && h.levels.All(l => l.over8Ms == 0);
         Row("worst logic + physics frame per level, levels 1–9 in one process, load frames apart (headless)",
-            string.Join(", ", h.levels.Select(l => $"{l.level}: {l.worstMs:F1}")) + $" ms; frames over {SlowestFrameGoalMs:F0} ms: {h.levels.Sum(l => l.over8Ms)} of {h.levels.Sum(l => l.frames)}",
+            string.Join(", ", h.levels.Select(l => $"{l.level}: {l.worstMs:F1}")) + $" ms (main-thread CPU in each: {string.Join(", ", h.levels.Select(l => $"{l.worstCpuMs:F1}"))} ms; of it compiling code run the first time: {string.Join(", ", h.levels.Select(l => $"{l.worstJitMs:F1}"))} ms); frames over {SlowestFrameGoalMs:F0} ms: {h.levels.Sum(l => l.over8Ms)} of {h.levels.Sum(l => l.frames)}",
             $"none over {SlowestFrameGoalMs:F0} ms", met);
         Row("worst logic + physics frame, cold level 9 (the first of a fresh process, headless)",
-            $"{h.cold.worstMs:F1} ms (median {h.cold.medianMs:F2} ms); frames over {SlowestFrameGoalMs:F0} ms: {h.cold.over8Ms} of {h.cold.frames}",
+            $"{h.cold.worstMs:F1} ms, main-thread CPU {h.cold.worstCpuMs:F1} ms, of it compiling code run the first time {h.cold.worstJitMs:F1} ms (median frame {h.cold.medianMs:F2} ms); frames over {SlowestFrameGoalMs:F0} ms: {h.cold.over8Ms} of {h.cold.frames}",
             $"none over {SlowestFrameGoalMs:F0} ms", h.cold.over8Ms == 0);
     }
 
@@ -120,11 +120,13 @@ public static class Report
         var window = w is null ? null : new Samples(w.reloadFrames.Select(f => f.cost.ms));
         var logic = h is null ? null : new Samples(h.reloadMs);
         var parts = new List<string>();
-        if (window is not null) parts.Add($"window {window.median:F1} / {window.max:F1} ms over {window.count}");
-        if (logic is not null) parts.Add($"logic alone (headless) {logic.median:F1} / {logic.max:F1} ms over {logic.count}");
+        if (w is not null) parts.Add($"window {window!.median:F1} / {window.max:F1} ms over {window.count} (main-thread CPU of the slowest {SlowestCpu(w.reloadFrames.Select(f => (f.cost.ms, f.cpu.mainMs))):F1} ms)");
+        if (h is not null) parts.Add($"logic alone (headless) {logic!.median:F1} / {logic.max:F1} ms over {logic.count} (CPU of the slowest {SlowestCpu(h.reloadMs.Zip(h.reloadCpuMs)):F1} ms)");
         var judged = window ?? logic!;
         Row("reload into a level-9 house (median / max)", string.Join("; ", parts), $"max ≤ {ReloadGoalMs:F0} ms", judged.max <= ReloadGoalMs);
     }
+
+    static double SlowestCpu(IEnumerable<(double wallMs, double cpuMs)> frames) => frames.MaxBy(f => f.wallMs).cpuMs;
 
     static void BytesPerFrame(Alternation menu, Alternation play)
     {
