@@ -132,10 +132,11 @@ public static class Report
     {
         var kinds = new[] { menu.frames, play.frames.Where(f => f.carrying).ToList(), play.frames };
         string means = string.Join(" / ", kinds.Select(k => $"{new Samples(k.Select(f => (double)f.cost.bytes)).mean:F0}"));
+        string drawing = string.Join(" / ", kinds.Select(k => $"{new Samples(k.Select(f => (double)f.drawing.bytes)).mean:F0}"));
         string allocating = string.Join(" / ", kinds.Select(k => $"{k.Count(f => f.cost.bytes > 0)} of {k.Count}"));
         long most = kinds.SelectMany(k => k).Select(f => f.cost.bytes).DefaultIfEmpty().Max();
         Row("bytes per frame: start menu / carrying / during autoplay (window, the autoplayer's own apart)",
-            $"{means} B mean; frames that allocated: {allocating}; most in one frame {most:N0} B", "0 / 0 / 0", most == 0);
+            $"{means} B mean, of which the renderer's Draw {drawing} B; frames that allocated: {allocating}; most in one frame {most:N0} B", "0 / 0 / 0", most == 0);
     }
 
     static void HeadlessBytesPerFrame(HeadlessFigures h)
