@@ -8,7 +8,8 @@ namespace Furnish.Benchmarks;
 /// to load and compile (the cold level), then levels 1 to 9 one after another as the game chains them, every frame
 /// metered without the autoplayer's share (logic and physics, no drawing) and load frames kept apart; then the bytes
 /// a steady frame allocates with nobody touching the game; then <see cref="reloads"/> reloads of the main scene,
-/// each metered, with the managed heap and the templates in existence counted after the first ten and after the last.
+/// each metered, with the managed heap and the templates in existence counted after the first ten (or all, when
+/// fewer) and after the last.
 /// </summary>
 public sealed class HeadlessBench(int width, int height, int reloads)
 {
