@@ -20,7 +20,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
     public LevelPlay? cold;
     public readonly List<LevelPlay> levels = new();
     public readonly List<GameFrame> reloadFrames = new();
-    public double steadyBytesPerFrame, heapAfterEarlyMb, heapAfterAllMb;
+    public double steadyBytesPerFrame, heapAfterEarlyMb, heapAfterAllMb, peakRssMb;
     public int templatesAfterEarly, templatesAfterAll;
     /// <summary>After this many reloads the heap and the templates are counted the first time.</summary>
     public int earlyReloads => Math.Min(EarlyReloads, reloads);
@@ -39,6 +39,7 @@ public sealed class HeadlessBench(int width, int height, int reloads)
             PlayLevelsOneToNine();
             MeasureSteady();
             Reload();
+            peakRssMb = ResidentMemory.PeakMb();
         }
         finally { GameBoot.CleanUp(); }
     }
@@ -105,5 +106,4 @@ public sealed class HeadlessBench(int width, int height, int reloads)
         GC.WaitForPendingFinalizers();
         GC.Collect();
         return GC.GetTotalMemory(true) / (1024.0 * 1024.0);
-    }
-}
+    }}

@@ -35,7 +35,7 @@ public static class Report
         BytesPerLoad(w, h);
         Collections(w, h);
         if (w?.houses is { } houses) BigHouseRow(houses);
-        if (w is not null) Row("peak resident memory, window", $"{w.peakRssMb:F0} MB, of which the floor's copies of the meshes {w.floorMeshMb:F1} MB", $"≤ {PeakRssGoalMb:F0} MB", w.peakRssMb <= PeakRssGoalMb);
+        if (w is not null) PeakMemory(w, h);
         if (h is not null) HeapAndTemplates(h);
         Completion(w, h);
         if (w is not null) PairDetails(w);
@@ -199,6 +199,13 @@ public static class Report
     }
 
     static bool Within(Samples game, Samples big) => big.median / game.median <= BigHouseRatioGoal && big.p95 / game.p95 <= BigHouseRatioGoal;
+
+    static void PeakMemory(WindowBench w, HeadlessFigures? h)
+    {
+        string headless = h is null ? "" : $"; the headless process {h.peakRssMb:F0} MB";
+        Row("peak resident memory, window (before the 17-room house)", $"{w.peakRssMb:F0} MB (the GL driver's libraries resident then {w.glDriverMb:F0} MB, the floor's copies of the meshes {w.floorMeshMb:F1} MB){headless}",
+            $"≤ {PeakRssGoalMb:F0} MB", w.peakRssMb <= PeakRssGoalMb);
+    }
 
     static void HeapAndTemplates(HeadlessFigures h)
     {

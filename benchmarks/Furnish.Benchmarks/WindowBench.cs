@@ -8,7 +8,8 @@ namespace Furnish.Benchmarks;
 /// The window half of the run, in one window, uncapped, every frame simulating a sixtieth of a second: the time
 /// from process start to the first frame showing the house; the game idle at the start menu, then autoplaying a
 /// whole level, each alternating pair by pair with the lean floor and the clear-only frame (<see cref="Alternation"/>);
-/// reloads into the level-9 house; the 17-room house against the 30-piece one; and the process's peak resident memory.
+/// reloads into the level-9 house; the process's peak resident memory so far; and the 17-room house against the
+/// 30-piece one.
 /// </summary>
 public sealed class WindowBench(int width, int height, int blockFrames, int menuPairs, int housePairs)
 {
@@ -16,7 +17,7 @@ public sealed class WindowBench(int width, int height, int blockFrames, int menu
     const int MaxPlayPairs = 1000;
     const int Reloads = 50;
 
-    public double startToHouseMs, configurationWaitMs, peakRssMb, floorMeshMb;
+    public double startToHouseMs, configurationWaitMs, peakRssMb, glDriverMb, floorMeshMb;
     public int rasteriserThreads;
     public bool levelCompleted;
     public Alternation? menu, play;
@@ -47,10 +48,12 @@ public sealed class WindowBench(int width, int height, int blockFrames, int menu
             menu = IdleAtStartMenu(new Alternation(game, floor, recorder, clocks, blockFrames));
             play = Autoplay(game, new Alternation(game, floor, recorder, clocks, blockFrames));
             Reload(game);
+            // Before the benchmark's own big house, which is not the game's.
+            peakRssMb = ResidentMemory.PeakMb();
+            glDriverMb = ResidentMemory.LibrariesMb(ResidentMemory.GlDriver);
+            floorMeshMb = floorMeshes.bytes / (1024.0 * 1024.0);
             houses = new HouseComparison(game, housePairs);
             houses.Run();
-            floorMeshMb = floorMeshes.bytes / (1024.0 * 1024.0);
-            peakRssMb = PeakRss();
         }
         finally
         {
@@ -108,13 +111,6 @@ public sealed class WindowBench(int width, int height, int blockFrames, int menu
             game.Run();
             game.Run();
         }
-    }
-
-    static double PeakRss()
-    {
-        using var self = Process.GetCurrentProcess();
-        self.Refresh();
-        return self.PeakWorkingSet64 / (1024.0 * 1024.0);
     }
 
     /// <summary>Whether a window can be opened here at all.</summary>
