@@ -8,6 +8,8 @@ public static class GameBoot
 {
     public const int Level = 9;
     public const int Seed = 1;
+    /// <summary>Every frame simulates a sixtieth of a second, as at the game's frame rate, however fast it is drawn.</summary>
+    public const float Dt = 1f / 60f;
 
     /// <summary>A clean engine, the desktop services, the game's scenes and a throw-away data folder saved at <see cref="Level"/>.</summary>
     public static void Prepare()
@@ -21,6 +23,13 @@ public static class GameBoot
         Platform.analytics = new DesktopAnalytics();
         StartScene.Register();
         MainScene.Register();
+    }
+
+    /// <summary>The main scene again, at <paramref name="level"/>, from the next frame.</summary>
+    public static void LoadLevel(int level)
+    {
+        Prefs.SetInt(nameof(Data.Level), level);
+        Scenes.Load(CanvasController.MainScene);
     }
 
     /// <summary>The level's house is built (the frame that built it also drew it).</summary>

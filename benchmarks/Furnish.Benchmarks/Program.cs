@@ -1,18 +1,18 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Furnish.Benchmarks;
 
 /// <summary>
-/// Measures the game against its speed goals and prints one table. The window half runs here, in one window:
-/// start-up, level 9 uncapped beside the bare Raylib floor, steady-frame allocation, peak memory. The headless
-/// half (a whole level cold and warm, steady-frame allocation, reloads) runs in a fresh process of its own, so
-/// that its first level pays for loading and compiling as a player's would. Timings are for people: nothing here
-/// passes or fails a build.
+/// Measures the game against its speed goals and prints one table. The window half runs here, in one window (see
+/// <see cref="WindowBench"/>). The headless half (<see cref="HeadlessBench"/>) runs in a fresh process of its own,
+/// so that its first level pays for loading and compiling as a player's would, and hands its figures back. Timings
+/// are for people: nothing here passes or fails a build.
 /// </summary>
 public static class Program
 {
-    const string Usage = "usage: furnish-benchmarks [--size WxH] [--blocks N] [--block-frames N] [--reloads N] [--headless]";
+    const string Usage = "usage: furnish-benchmarks [--size WxH] [--block-frames N] [--menu-pairs N] [--house-pairs N] [--reloads N] [--headless]";
     const string HeadlessPart = "--headless-part";
 
     public static int Main(string[] args)
@@ -26,30 +26,40 @@ public static class Program
             Console.Error.WriteLine(Usage);
             return 2;
         }
-        if (o.part) return RunHeadless(o);
-        Report.Header(o.width, o.height);
-        if (o.headless) return RunHeadless(o);
+        if (o.part) return RunHeadlessPart(o);
+        if (o.headless) return Finish(o, null, RunHeadless(o));
         if (!WindowBench.Possible)
         {
             Console.Error.WriteLine("furnish-benchmarks: no display; run under Xvfb (xvfb-run -a) or pass --headless");
             return 1;
         }
-        var window = new WindowBench(o.width, o.height, o.blocks, o.blockFrames);
+        var window = new WindowBench(o.width, o.height, o.blockFrames, o.menuPairs, o.housePairs);
         window.Run();
-        Report.Window(window);
-        return RunHeadlessProcess(o);
+        return Finish(o, window, RunHeadlessProcess(o));
     }
 
-    static int RunHeadless(Options o)
+    static int Finish(Options o, WindowBench? window, HeadlessFigures? headless)
+    {
+        Report.Print(o.width, o.height, window, headless);
+        bool completed = (window?.levelCompleted ?? true) && (headless?.levelsCompleted ?? false);
+        return completed ? 0 : 1;
+    }
+
+    static HeadlessFigures RunHeadless(Options o)
     {
         var headless = new HeadlessBench(o.width, o.height, o.reloads);
         headless.Run();
-        Report.Headless(headless);
-        return headless.levelsCompleted ? 0 : 1;
+        return HeadlessFigures.Of(headless);
     }
 
-    /// <summary>The headless half in a fresh process of this program; its rows join the table.</summary>
-    static int RunHeadlessProcess(Options o)
+    static int RunHeadlessPart(Options o)
+    {
+        Console.WriteLine(JsonSerializer.Serialize(RunHeadless(o)));
+        return 0;
+    }
+
+    /// <summary>The headless half in a fresh process of this program; null when it failed (said on stderr).</summary>
+    static HeadlessFigures? RunHeadlessProcess(Options o)
     {
         var self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
@@ -58,23 +68,26 @@ public static class Program
         foreach (var a in new[] { HeadlessPart, "--size", $"{o.width}x{o.height}", "--reloads", o.reloads.ToString(CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         using var child = Process.Start(start)!;
-        Console.Write(child.StandardOutput.ReadToEnd());
+        string output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return child.ExitCode;
+        if (child.ExitCode == 0) return JsonSerializer.Deserialize<HeadlessFigures>(output);
+        Console.Error.WriteLine($"furnish-benchmarks: the headless half failed (exit code {child.ExitCode})");
+        return null;
     }
 
-    sealed record Options(int width, int height, int blocks, int blockFrames, int reloads, bool headless, bool part)
+    sealed record Options(int width, int height, int blockFrames, int menuPairs, int housePairs, int reloads, bool headless, bool part)
     {
         internal static Options Parse(string[] args)
         {
-            var o = new Options(540, 960, 120, 10, 200, false, false);
+            var o = new Options(540, 960, 20, 15, 3, 200, false, false);
             for (int i = 0; i < args.Length; i++)
             {
                 o = args[i] switch
                 {
                     "--size" => Size(o, Value(args, ref i)),
-                    "--blocks" => o with { blocks = Count(args, ref i) },
                     "--block-frames" => o with { blockFrames = Count(args, ref i) },
+                    "--menu-pairs" => o with { menuPairs = Count(args, ref i) },
+                    "--house-pairs" => o with { housePairs = Count(args, ref i) },
                     "--reloads" => o with { reloads = Count(args, ref i) },
                     "--headless" => o with { headless = true },
                     HeadlessPart => o with { part = true },

@@ -1,16 +1,22 @@
 namespace Furnish.Benchmarks;
 
-/// <summary>A list of measurements in milliseconds (or bytes) with the order statistics the report prints.</summary>
+/// <summary>A list of measurements (milliseconds, bytes, ratios) with the order statistics the report prints.</summary>
 public sealed class Samples
 {
     readonly List<double> values = new();
 
+    public Samples() { }
+
+    public Samples(IEnumerable<double> values) => this.values.AddRange(values);
+
     public int count => values.Count;
+    public IReadOnlyList<double> all => values;
 
     public void Add(double value) => values.Add(value);
 
     public double median => Percentile(0.5);
     public double p95 => Percentile(0.95);
+    public double min => values.Count == 0 ? double.NaN : values.Min();
     public double max => values.Count == 0 ? double.NaN : values.Max();
     public double mean => values.Count == 0 ? double.NaN : values.Average();
 

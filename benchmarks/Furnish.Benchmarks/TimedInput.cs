@@ -1,20 +1,17 @@
-using System.Diagnostics;
 using Engine;
 
 namespace Furnish.Benchmarks;
 
-/// <summary>An input source that times another: the autoplayer's own thinking is the benchmark's, not the game's.</summary>
+/// <summary>An input source that meters another: the autoplayer's own thinking and allocations are the benchmark's, not the game's.</summary>
 public sealed class TimedInput(IInputSource inner) : IInputSource
 {
-    readonly Stopwatch watch = new();
-
-    /// <summary>Milliseconds spent in the last <see cref="Sample"/>.</summary>
-    public double lastMs { get; private set; }
+    /// <summary>What the last <see cref="Sample"/> cost.</summary>
+    public Cost last { get; private set; }
 
     public void Sample(InputState state)
     {
-        watch.Restart();
+        var start = Cost.Now();
         inner.Sample(state);
-        lastMs = watch.Elapsed.TotalMilliseconds;
+        last = Cost.Since(start);
     }
 }

@@ -5,38 +5,60 @@ using Game;
 namespace Furnish.Benchmarks;
 
 /// <summary>
-/// The window half of the run, in one window: the time from process start to the first frame showing the house
-/// (and how much of it the start scene waited for its remote configuration), then the game's level 9 under the autoplayer, uncapped, alternating block by block with the <see cref="Floor"/>
-/// matched to what the game offered in its last frame; then the bytes allocated by steady frames with the pointer
-/// idle, and the process's peak resident memory.
+/// The window half of the run, in one window, uncapped, every frame simulating a sixtieth of a second: the time
+/// from process start to the first frame showing the house; the game idle at the start menu, then autoplaying a
+/// whole level, each alternating pair by pair with the lean floor and the clear-only frame (<see cref="Alternation"/>);
+/// reloads into the level-9 house; the process's peak resident memory so far; and the 17-room house against the
+/// 30-piece one.
 /// </summary>
-public sealed class WindowBench(int width, int height, int blocks, int blockFrames)
+public sealed class WindowBench(int width, int height, int blockFrames, int menuPairs, int housePairs)
 {
-    const int SteadyFrames = 300, SettleFrames = 300;
+    /// <summary>A level that has not ended after this many pairs is stuck.</summary>
+    const int MaxPlayPairs = 1000;
+    const int Reloads = 50;
 
-    public readonly Samples game = new(), floor = new();
-    public readonly Samples offered = new(), offeredTriangles = new(), draws = new(), triangles = new(), switches = new();
-    public double startToHouseMs, configurationWaitMs, steadyBytesPerFrame, steadyDrawingBytesPerFrame, peakRssMb;
-    public int floorMeshes, floorTriangles;
+    public double startToHouseMs, configurationWaitMs, peakRssMb, glDriverMb, floorMeshMb;
+    public int rasteriserThreads;
+    public bool levelCompleted;
+    public Alternation? menu, play;
+    public HouseComparison? houses;
+    public readonly List<GameFrame> reloadFrames = new();
 
     public void Run()
     {
         var started = Process.GetCurrentProcess().StartTime;
         GameBoot.Prepare();
-        var autoPlayer = new AutoPlayer();
-        Input.source = autoPlayer;
-        var host = new WindowHost(new HostOptions(width, height, uncapped: true));
+        Input.source = new ScriptedInput();
+        var host = new WindowHost(new HostOptions(width, height, fixedDt: GameBoot.Dt, uncapped: true));
         Scenes.LoadNow(StartScene.Name);
         host.Open();
+        var gameRenderer = (RaylibRenderer)Application.renderer!;
+        var metered = new MeteredRenderer(gameRenderer);
+        Application.renderer = metered;
+        var floorMeshes = new FloorMeshes();
         try
         {
             StartUp(host, started);
-            Alternate(host);
-            MeasureSteady(host);
-            peakRssMb = PeakRss();
+            var clocks = new ThreadClocks();
+            rasteriserThreads = clocks.rasteriserThreads;
+            var game = new MeteredGame(host.RunFrame, metered, clocks);
+            game.Run();
+            using var floor = new Floor();
+            var recorder = new DrawRecorder(floorMeshes);
+            menu = IdleAtStartMenu(new Alternation(game, floor, recorder, clocks, blockFrames));
+            play = Autoplay(game, new Alternation(game, floor, recorder, clocks, blockFrames));
+            Reload(game);
+            // Before the benchmark's own big house, which is not the game's.
+            peakRssMb = ResidentMemory.PeakMb();
+            glDriverMb = ResidentMemory.LibrariesMb(ResidentMemory.GlDriver);
+            floorMeshMb = floorMeshes.bytes / (1024.0 * 1024.0);
+            houses = new HouseComparison(game, housePairs);
+            houses.Run();
         }
         finally
         {
+            floorMeshes.Dispose();
+            Application.renderer = gameRenderer;
             host.Close();
             GameBoot.CleanUp();
         }
@@ -60,57 +82,35 @@ public sealed class WindowBench(int width, int height, int blocks, int blockFram
         configurationWaitMs = (lastStartFrame - firstFrame).TotalMilliseconds;
     }
 
-    void Alternate(WindowHost host)
+    Alternation IdleAtStartMenu(Alternation menu)
     {
-        var renderer = (RaylibRenderer)Application.renderer!;
-        using var bare = new Floor();
-        var watch = new Stopwatch();
-        for (int b = 0; b < blocks && !Application.quitRequested; b++)
+        menu.WarmUp();
+        for (int p = 0; p < menuPairs && !Application.quitRequested; p++) menu.RunPair();
+        return menu;
+    }
+
+    /// <summary>The autoplayer plays the level from its start menu to the load of the next one.</summary>
+    Alternation Autoplay(MeteredGame game, Alternation play)
+    {
+        var autoPlayer = new AutoPlayer();
+        game.Drive(autoPlayer);
+        for (int p = 0; p < MaxPlayPairs && play.loads.Count == 0 && !autoPlayer.stalled && !Application.quitRequested; p++)
+            play.RunPair();
+        levelCompleted = autoPlayer.levelsCompleted > 0 && play.loads.Count > 0;
+        game.Drive(new ScriptedInput());
+        return play;
+    }
+
+    /// <summary>Loads of the main scene at level 9, each followed by two frames, with the pointer idle.</summary>
+    void Reload(MeteredGame game)
+    {
+        for (int i = 0; i < Reloads && !Application.quitRequested; i++)
         {
-            for (int f = 0; f < blockFrames; f++)
-            {
-                watch.Restart();
-                host.RunFrame();
-                game.Add(watch.Elapsed.TotalMilliseconds);
-                var s = renderer.stats;
-                offered.Add(s.offered);
-                offeredTriangles.Add(s.offeredTriangles);
-                draws.Add(s.draws);
-                triangles.Add(s.triangles);
-                switches.Add(s.materialSwitches);
-            }
-            bare.Match(renderer.stats.offered, renderer.stats.offeredTriangles);
-            floorMeshes = bare.meshCount;
-            floorTriangles = bare.triangleCount;
-            for (int f = 0; f < blockFrames; f++)
-            {
-                watch.Restart();
-                bare.Frame();
-                floor.Add(watch.Elapsed.TotalMilliseconds);
-            }
+            GameBoot.LoadLevel(GameBoot.Level);
+            reloadFrames.Add(game.Run());
+            game.Run();
+            game.Run();
         }
-    }
-
-    /// <summary>The pointer goes idle; once whatever was moving has settled, frames are counted for their allocations.</summary>
-    void MeasureSteady(WindowHost host)
-    {
-        Input.source = new ScriptedInput();
-        for (int i = 0; i < SettleFrames; i++) host.RunFrame();
-        var renderer = Application.renderer!;
-        var counting = new CountingRenderer(renderer);
-        Application.renderer = counting;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < SteadyFrames; i++) host.RunFrame();
-        steadyBytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / SteadyFrames;
-        steadyDrawingBytesPerFrame = (double)counting.allocated / SteadyFrames;
-        Application.renderer = renderer;
-    }
-
-    static double PeakRss()
-    {
-        using var self = Process.GetCurrentProcess();
-        self.Refresh();
-        return self.PeakWorkingSet64 / (1024.0 * 1024.0);
     }
 
     /// <summary>Whether a window can be opened here at all.</summary>
