@@ -13,8 +13,6 @@ public partial class Furniture
     const float PointerDepth = 30.3f;
     /// <summary>The drag poses grow the piece a little over its target size.</summary>
     protected static readonly Vec3 DragGrowth = new(0.1f);
-    /// <summary>The glide into the slot of a copy let go over the tray.</summary>
-    const float LayDuration = 0.15f;
     /// <summary>The lift over the tray, along the tray's up axis.</summary>
     static readonly Vec3 TrayLift = new(0, 8, 0);
 
@@ -105,12 +103,11 @@ public partial class Furniture
         yield return GlideHome(slot, offset, ReturnDuration);
     }
 
-    /// <summary>Let go over the tray: a short glide into the copy's own slot.</summary>
-    protected IEnumerator LayHome()
+    /// <summary>Let go over the tray: it lies down in its own slot at once.</summary>
+    protected void LayHome()
     {
-        var slot = GetComponent<TraySlot>();
-        if (Alive(slot) && Alive(slot.tray)) yield return GlideHome(slot, Vec2.Zero, LayDuration);
-        else SettleOnTray();
+        if (GetComponent<TraySlot>() is { tray: { } tray } slot && Alive(tray)) slot.Lay(Vec2.Zero);
+        SettleOnTray();
     }
 
     /// <summary>Toward the slot's pose, read anew every frame (the tray may glide meanwhile), and into it.</summary>

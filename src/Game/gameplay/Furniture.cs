@@ -157,7 +157,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public void UndoPlacement() => StartRoutine(ReturnToTray());
 
     /// <summary>Let go over the tray: it lies down in its own slot.</summary>
-    public void UndoPlacementNotGo() => StartRoutine(LayHome());
+    public void UndoPlacementNotGo() => LayHome();
 
     /// <summary>Shows a copy of <paramref name="marker"/> at the piece for 0.5 s.</summary>
     public virtual void instantiateWrong(SceneObject? marker)

@@ -9,6 +9,8 @@ namespace Game;
 /// </summary>
 public class SmallTavtsan : Tavtsan
 {
+    public SmallTavtsan() => spreadHalfSize = new Vec2(0.8f, 0.3f);
+
     /// <summary>
     /// Lays a small copy of <paramref name="insideFur"/> in a random free cell of as many as the owner has items;
     /// placed, it counts at <paramref name="owner"/> (the room piece that holds the item) and never at the player.

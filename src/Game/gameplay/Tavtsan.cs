@@ -109,7 +109,7 @@ public class Tavtsan : MB
     /// Gives <paramref name="copy"/> cell <paramref name="slot"/> of <paramref name="count"/> and lays it there, held
     /// still: turned to its rest pose, scaled so that its picture fills the cell, standing on the board.
     /// </summary>
-    protected void LayInSlot(Furniture copy, int slot, int count)
+    public void LayInSlot(Furniture copy, int slot, int count)
     {
         var (x, z, cell) = TrayGrid.Cell(slot, count, spreadHalfSize);
         var rotation = RestRotation();
