@@ -13,12 +13,6 @@ public partial class Furniture
     const float PointerDepth = 30.3f;
     /// <summary>The drag poses grow the piece a little over its target size.</summary>
     protected static readonly Vec3 DragGrowth = new(0.1f);
-    /// <summary>
-    /// The least height over the tray, along its up axis, at which the return glide ends. Its offset is drawn along
-    /// the world axes, so on a tilted tray it can point under the board, and a piece let go there falls past the
-    /// tray for ever and the level can no longer be completed.
-    /// </summary>
-    const float ReturnClearance = 1f;
     /// <summary>The lift over the tray, along the tray's up axis.</summary>
     static readonly Vec3 TrayLift = new(0, 8, 0);
 
@@ -90,37 +84,47 @@ public partial class Furniture
     }
 
     /// <summary>
-    /// The return glide: hang where let go for 0.5 s, glide over the tray in use (plus <paramref name="offset"/>
-    /// along the world axes) in 0.3 s, then drop onto it.
+    /// The return glide: hang where let go for 0.5 s, then glide home to the copy's own slot, a small random offset
+    /// off its middle, so that it never lands on another copy.
     /// </summary>
-    protected IEnumerator ReturnToTray(Vec3 offset)
+    protected IEnumerator ReturnToTray()
     {
-        var tray = A.Player?.tavtsan;
-        if (!Alive(tray))
+        var slot = GetComponent<TraySlot>();
+        if (!Alive(slot) || !Alive(slot.tray))
         {
             SettleOnTray();
             yield break;
         }
-        transform.SetParent(tray.transform, true);
-        offset = AboveTray(offset, tray.transform.up);
-        var startPos = transform.position;
-        var startScale = transform.localScale;
+        // It hangs over the tray it belongs to, and goes with it when the tray glides to another room.
+        transform.SetParent(slot.tray.transform, true);
+        var offset = TraySlot.RandomOffset();
         yield return new Wait(ReturnWait);
         Sfx.Play(Sfx.Whoosh, 0.6f);
-        yield return Glide.Over(ReturnDuration, GlideTiming.CountBeforeStep, k =>
-        {
-            // The player's tray is read anew every frame: a close-up may swap it during the glide.
-            var target = A.Player?.tavtsan;
-            if (Alive(target)) transform.position = V3.Lerp(startPos, target.transform.position + offset, k);
-            transform.localScale = V3.Lerp(startScale, TavtsanScale, k);
-        });
+        yield return GlideHome(slot, offset, ReturnDuration);
+    }
+
+    /// <summary>Let go over the tray: it lies down in its own slot at once.</summary>
+    protected void LayHome()
+    {
+        if (GetComponent<TraySlot>() is { tray: { } tray } slot && Alive(tray)) slot.Lay(Vec2.Zero);
         SettleOnTray();
     }
 
-    static Vec3 AboveTray(Vec3 offset, Vec3 up)
+    /// <summary>Toward the slot's pose, read anew every frame (the tray may glide meanwhile), and into it.</summary>
+    IEnumerator GlideHome(TraySlot slot, Vec2 offset, float duration)
     {
-        float height = Vec3.Dot(offset, up);
-        return height >= ReturnClearance ? offset : offset + (ReturnClearance - height) * up;
+        var startPos = transform.position;
+        var startRot = transform.rotation;
+        var startScale = transform.localScale;
+        yield return Glide.Over(duration, GlideTiming.CountBeforeStep, k =>
+        {
+            if (!Alive(slot.tray)) return;
+            transform.position = V3.Lerp(startPos, slot.HomePoint(offset), k);
+            transform.rotation = Q.Lerp(startRot, slot.HomeRotation, k);
+            transform.localScale = V3.Lerp(startScale, slot.localScale, k);
+        });
+        if (Alive(slot.tray)) slot.Lay(offset);
+        SettleOnTray();
     }
 
     /// <summary>The pose between the piece and its own target at <paramref name="t"/> (clamped to 0..1).</summary>

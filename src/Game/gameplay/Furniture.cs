@@ -154,15 +154,10 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public Vec3 GetCenter() => Alive(centerPoint) ? centerPoint.position : transform.position;
 
     /// <summary>Wrong drop: hang where let go, then glide back over the tray and drop onto it.</summary>
-    public virtual void UndoPlacement() => StartRoutine(ReturnToTray(new Vec3(Rnd.Rng(-3f, 3f), Rnd.Rng(0f, 2f), Rnd.Rng(-2f, 2f))));
+    public void UndoPlacement() => StartRoutine(ReturnToTray());
 
-    /// <summary>Lies down on the tray in use where the piece is.</summary>
-    public void UndoPlacementNotGo()
-    {
-        var tray = A.Player?.tavtsan;
-        if (Alive(tray)) transform.SetParent(tray.transform, true);
-        SettleOnTray();
-    }
+    /// <summary>Let go over the tray: it lies down in its own slot.</summary>
+    public void UndoPlacementNotGo() => LayHome();
 
     /// <summary>Shows a copy of <paramref name="marker"/> at the piece for 0.5 s.</summary>
     public virtual void instantiateWrong(SceneObject? marker)
@@ -254,12 +249,12 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         transform.SetParent(null, true);
     }
 
-    /// <summary>Back on the tray: trail off, hit by rays again, physics on, collider on.</summary>
+    /// <summary>Back on the tray: trail off, hit by rays again, collider on; held still by its slot, else lying under gravity.</summary>
     void SettleOnTray()
     {
         ShowTrail(false);
         RayCastAble();
-        if (rb is { } body) body.isKinematic = false;
+        if (rb is { } body) body.isKinematic = Alive(GetComponent<TraySlot>());
         DisabeCollider(true);
     }
 }

@@ -63,10 +63,6 @@ public class InsideFur : Furniture
             .Where(x => x.d < AcceptRadius).OrderBy(x => x.d).Select(x => x.place).FirstOrDefault();
     }
 
-    /// <summary>Wrong drop: the same return as furniture, with an offset that fits the small tray.</summary>
-    public override void UndoPlacement() =>
-        StartRoutine(ReturnToTray(new Vec3(Rnd.Rng(-0.3f, 0.3f), Rnd.Rng(-0.1f, 0.2f), Rnd.Rng(-0.1f, 0.1f))));
-
     /// <summary>A fifth of the marker at the item, facing away from the camera.</summary>
     public override void instantiateWrong(SceneObject? marker)
     {

@@ -5,7 +5,7 @@ namespace Game;
 
 /// <summary>
 /// The tray in front of the camera. At level set-up it has every room choose a furniture set, no two rooms the same
-/// index, and lays a copy of each chosen piece on itself, spread over it in a grid so that no copy hides another;
+/// index, and lays a copy of each chosen piece on itself, each in its own cell of a grid, so that no copy hides another;
 /// during play it glides from room to room, and the camera follows it. It also answers whether a point lies within
 /// its bound. In a house of one room there is nowhere to go, so its next-room button stays hidden.
 /// </summary>
@@ -14,8 +14,8 @@ public class Tavtsan : MB
     const string PrevButtonPath = "Hud/NextPrevButtons/Prev";
     const string NextButtonPath = "Hud/NextPrevButtons/Next";
     const float RoomGlideDuration = 0.5f;
-    /// <summary>A copy's random offset moves it within its grid cell by at most this share of the cell.</summary>
-    const float CellJitter = 0.25f;
+    /// <summary>The camera angle (pitch down, then turn) every copy on a tray is seen from, in degrees.</summary>
+    static readonly Vec3 RestViewAngles = new(35f, 30f, 0f);
 
     public List<Room> allRooms = new();
     public Transform? InsPos;
@@ -29,10 +29,14 @@ public class Tavtsan : MB
     public float zDiff;
     public BoxCollider? boundCollider;
     /// <summary>
-    /// Half the size (x across, z up the tray) of the area round the spawn anchor over which the copies are spread;
-    /// by default the area of the copies' random offsets.
+    /// Half the size (x across, z up the tray) of the area round the spawn anchor that the copies' grid of cells covers.
     /// </summary>
     public Vec2 spreadHalfSize = new(5f, 2f);
+    /// <summary>
+    /// The most a copy's picture may measure across, in the tray's units, however few copies share the tray: a few
+    /// copies stay copies, and a lifted one stays inside the bound.
+    /// </summary>
+    public float largestPicture = 2.4f;
     Routine? goRoutine;
 
     /// <summary>Finds the buttons and rooms, chooses every room's set and fills the tray with copies of its pieces.</summary>
@@ -50,7 +54,8 @@ public class Tavtsan : MB
         }
         // Copied in the same step as the choice, before the room pieces turn into ghosts, so the copies look solid.
         pieces.RemoveAll(p => !Alive(p));
-        for (int i = 0; i < pieces.Count; i++) instantiatedfurnitures.Add(MakeCopy(pieces[i], i, pieces.Count));
+        var slots = ShuffledSlots(pieces.Count);
+        for (int i = 0; i < pieces.Count; i++) instantiatedfurnitures.Add(MakeCopy(pieces[i], slots[i], pieces.Count));
         // Solid until their ghost look comes: unseen meanwhile, so the new house does not flash solid.
         foreach (var piece in pieces) piece.HideUntilGhost();
     }
@@ -77,31 +82,82 @@ public class Tavtsan : MB
         return index;
     }
 
-    Furniture MakeCopy(Furniture piece, int index, int count)
+    Furniture MakeCopy(Furniture piece, int slot, int count)
     {
-        float dx = Rnd.Rng(-5f, 5f), dy = Rnd.Rng(-1.5f, 2.5f), dz = Rnd.Rng(-2f, 2f);
-        var spawn = SpreadPoint(index, count, new Vec3(dx / 5f, dy, dz / 2f));
-        var copy = Instantiate(piece, spawn, Quat.Identity, tf);
+        var copy = Instantiate(piece, tf.position, Quat.Identity, tf);
         copy.originalObject = piece;
         copy.SetOwningRoom(piece.GetOwningRoom());
         copy.AddRigidBody();
-        copy.tf.localScale = copy.TavtsanScale;
         copy.go.tag = "Plane";
+        LayInSlot(copy, slot, count);
         return copy;
     }
 
-    /// <summary>
-    /// Where copy <paramref name="index"/> of <paramref name="count"/> is laid out, in world space: the middle of
-    /// its cell of a grid over the spread area round the spawn anchor, moved within the cell by the random
-    /// <paramref name="jitter"/> (x and z in −1..1) and raised by its y.
-    /// </summary>
-    protected Vec3 SpreadPoint(int index, int count, Vec3 jitter)
+    /// <summary>The numbers 0 to <paramref name="count"/> − 1 in a random order: every copy lands on a random free slot.</summary>
+    protected static List<int> ShuffledSlots(int count)
     {
-        var (x, z, cell) = TrayGrid.Cell(index, count, spreadHalfSize);
+        var slots = Enumerable.Range(0, count).ToList();
+        for (int i = count - 1; i > 0; i--)
+        {
+            int j = Rnd.RngIn(0, i);
+            (slots[i], slots[j]) = (slots[j], slots[i]);
+        }
+        return slots;
+    }
+
+    /// <summary>
+    /// Gives <paramref name="copy"/> cell <paramref name="slot"/> of <paramref name="count"/> and lays it there, held
+    /// still: turned to its rest pose, scaled so that its picture fills the cell, standing on the board.
+    /// </summary>
+    public void LayInSlot(Furniture copy, int slot, int count)
+    {
+        var (x, z, cell) = TrayGrid.Cell(slot, count, spreadHalfSize);
+        var rotation = RestRotation();
+        var (low, high) = TurnedBox(copy, rotation);
+        var size = high - low;
+        var room = Vec2.Min(cell, new Vec2(largestPicture)) * TraySlot.Fill;
+        float scale = MathF.Min(room.X / MathF.Max(size.X, 1e-4f), room.Y / MathF.Max(size.Z, 1e-4f));
         // Without its spawn anchor the tray still lays the copies out, round its own origin, so the level stays playable.
         var centre = Alive(InsPos) ? InsPos.localPosition : Vec3.Zero;
-        var local = centre + new Vec3(x + jitter.X * CellJitter * cell.X, jitter.Y, z + jitter.Z * CellJitter * cell.Y);
-        return tf.TransformPoint(local);
+        var middle = (low + high) / 2f * scale;
+        var slotOf = copy.GetComponent<TraySlot>() ?? copy.go.AddComponent<TraySlot>();
+        slotOf.tray = this;
+        slotOf.index = slot;
+        slotOf.cell = cell;
+        slotOf.localRotation = rotation;
+        slotOf.localScale = new Vec3(scale);
+        slotOf.localPosition = centre + new Vec3(x - middle.X, -low.Y * scale, z - middle.Z);
+        copy.TavtsanScale = slotOf.localScale;
+        if (copy.rb is { } body) body.isKinematic = true;
+        slotOf.Lay(Vec2.Zero);
+    }
+
+    /// <summary>
+    /// The copies' rest pose in the tray's frame: every piece seen from the same three-quarter angle by the camera
+    /// (from above as in the rooms, and turned a little), so that its front and top both read; upright in the world
+    /// when there is no camera.
+    /// </summary>
+    Quat RestRotation()
+    {
+        var camera = A.Player?.GetCamera();
+        var view = Alive(camera) ? camera.transform.rotation * Quat.Inverse(Euler.ToRotation(RestViewAngles)) : Quat.Identity;
+        return Quat.Normalize(Quat.Inverse(tf.rotation) * view);
+    }
+
+    /// <summary>The box round the copy's mesh at unit scale, turned by <paramref name="rotation"/>: its lowest and highest corner.</summary>
+    static (Vec3 low, Vec3 high) TurnedBox(Furniture copy, Quat rotation)
+    {
+        var bounds = copy.GetComponent<MeshFilter>()?.sharedMesh?.bounds ?? new Bounds(Vec3.Zero, Vec3.One);
+        var low = new Vec3(float.PositiveInfinity);
+        var high = new Vec3(float.NegativeInfinity);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = bounds.center + bounds.extents * new Vec3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+            var turned = Vec3.Transform(corner, rotation);
+            low = Vec3.Min(low, turned);
+            high = Vec3.Max(high, turned);
+        }
+        return (low, high);
     }
 
     /// <summary>

@@ -111,8 +111,16 @@ public sealed class ContactShadowTests : IDisposable
                 Assert.InRange(uv.X, 0f, 1f);
                 Assert.Equal(0f, point.Y, 1e-5f);
             }
-        // The core is solid and the outer corners clear, on the blot's texture.
-        Assert.Equal(new Vec2(0.5f), p.Vertex(xs[1], ys[1], 0f).uv);
-        Assert.Equal(Vec2.Zero, p.Vertex(xs[0], ys[0], 0f).uv);
+        // The blot is stretched over the whole patch, so it fades as an ellipse does: solid in the middle, clear at
+        // its rim, and past it toward the patch's corners (a rectangle with round corners would stay solid there).
+        Assert.Equal(new Vec2(0.5f), p.Vertex(0f, 0f, 0f).uv);
+        Assert.Equal(1f, BlotRadius(p.Vertex(xs[0], 0f, 0f).uv), 1e-4f);
+        Assert.Equal(1f, BlotRadius(p.Vertex(0f, ys[3], 0f).uv), 1e-4f);
+        foreach (float k in new[] { 0.3f, 0.5f, 0.7f })
+            Assert.Equal(k * MathF.Sqrt(2f), BlotRadius(p.Vertex(k * xs[0], k * ys[3], 0f).uv), 1e-3f);
+        Assert.True(p.half.X < -xs[0] && p.half.Y < ys[3], "the ellipse reaches past the footprint");
     }
+
+    /// <summary>How far from the blot's middle a texture coordinate lies, in blot radii.</summary>
+    static float BlotRadius(Vec2 uv) => (2f * uv - Vec2.One).Length();
 }

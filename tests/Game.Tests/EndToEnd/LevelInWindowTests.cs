@@ -23,7 +23,7 @@ public sealed class LevelInWindowTests : IDisposable
         File.WriteAllText(Path.Combine(game.dataFolder, "prefs.json"), """{"ints":{"Level":3,"LevelZero":1},"floats":{},"strings":{}}""");
         var path = Path.Combine(game.dataFolder, "level3.png");
 
-        var (code, output) = game.Run("--autoplay", "--seed", "2", "--fixed-dt", "0.0166", "--frames", "130",
+        var (code, output) = game.Run("--autoplay", "--seed", "2", "--fixed-dt", "0.0166", "--frames", "90",
             "--size", $"{W}x{H}", "--screenshot", path);
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");

@@ -51,8 +51,9 @@ public sealed class CarryFeedbackTests : IDisposable
     {
         house.LoadMain();
         house.StartPlaying();
-        var copy = house.Copies()[0];
         var cam = house.camera;
+        // One in the leftmost column, with no neighbour on its left.
+        var copy = house.Copies().MinBy(c => cam.WorldToScreenPoint(c.transform.position).X)!;
         var box = copy.furtinureRenderer!.bounds;
         float left = Enumerable.Range(0, 8)
             .Select(i => box.center + box.extents * new Vec3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1))

@@ -176,22 +176,22 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void ADropOnTheTrayLiesDownThereAndFalls()
+    public void ADropOnTheTrayLaysItBackInItsOwnSlotHeldStill()
     {
         var copy = SettledCopy();
+        var slot = copy.GetComponent<TraySlot>()!;
 
-        scene.Drop(copy, GrabScene.OverTray);
+        scene.Drop(copy, GrabScene.OverTray + new Vec3(3, 0, 1));
 
         Assert.Same(scene.tray.transform, copy.transform.parent);
+        AssertNear(slot.localPosition, copy.transform.localPosition);
         Assert.Equal(Lyr.Default, copy.sceneObject.layer);
-        Assert.False(copy.rb!.isKinematic);
+        Assert.True(copy.rb!.isKinematic);
         Assert.True(copy.GetComponent<Collider>()!.enabled);
         Assert.False(copy.trail!.sceneObject.activeSelf);
         Assert.Empty(scene.vibrator.requests);
-
-        float dropped = copy.transform.position.Y;
         scene.Step(4);
-        Assert.True(copy.transform.position.Y < dropped - 0.1f, "it falls under the tray's gravity");
+        AssertNear(slot.localPosition, copy.transform.localPosition);
     }
 
     [Theory]
@@ -215,7 +215,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheReturnHangsHalfASecondThenGlidesToTheMovingTrayAndDrops()
+    public void TheReturnHangsHalfASecondThenGlidesToItsSlotOnTheMovingTray()
     {
         var copy = SettledCopy();
 
@@ -228,23 +228,21 @@ public sealed class FurniturePlacementTests : IDisposable
         scene.tray.transform.position += new Vec3(2, 0, 0);
         scene.Step();
         Assert.True(Vec3.Distance(letGo, copy.transform.position) > 0.5f, "the glide has started");
-        Assert.True(copy.rb!.isKinematic);
-        // The glide reaches the tray after 0.3 s, and lets go one frame later.
+        // The glide reaches the slot after 0.3 s, and settles one frame later.
         scene.Step(4);
-        Assert.True(copy.rb.isKinematic, "the glide takes 0.3 s");
+        Assert.False(copy.GetComponent<Collider>()!.enabled, "the glide takes 0.3 s");
 
         scene.Step();
-        var offset = copy.transform.position - scene.tray.transform.position;
-        Assert.True(offset.X is >= -3 and <= 3 && offset.Y is >= 0 and <= 2 && offset.Z is >= -2 and <= 2, $"offset {offset}");
+        AssertInOwnSlot(copy);
         AssertNear(copy.TavtsanScale, copy.transform.localScale);
-        Assert.False(copy.rb.isKinematic);
+        Assert.True(copy.rb!.isKinematic);
         Assert.Equal(Lyr.Default, copy.sceneObject.layer);
         Assert.True(copy.GetComponent<Collider>()!.enabled);
         Assert.False(copy.trail!.sceneObject.activeSelf);
     }
 
     [Fact]
-    public void TheReturnGlidesToTheTrayThePlayerHoldsNowNotTheOneItStartedWith()
+    public void TheReturnGoesHomeToItsOwnTrayWhicheverTrayThePlayerHoldsNow()
     {
         var copy = SettledCopy();
         scene.Drop(copy, GrabScene.FarOnWall);
@@ -254,8 +252,16 @@ public sealed class FurniturePlacementTests : IDisposable
 
         scene.Step(13);
 
-        var offset = copy.transform.position - otherTray.transform.position;
-        Assert.True(offset.X is >= -3 and <= 3 && offset.Y is >= 0 and <= 2 && offset.Z is >= -2 and <= 2, $"offset {offset}");
+        Assert.Same(scene.tray.transform, copy.transform.parent);
+        AssertInOwnSlot(copy);
+    }
+
+    /// <summary>In its slot, off the middle by no more than a small share of the cell.</summary>
+    static void AssertInOwnSlot(Furniture copy)
+    {
+        var slot = copy.GetComponent<TraySlot>()!;
+        var off = copy.transform.localPosition - slot.localPosition;
+        Assert.True(MathF.Abs(off.X) <= 0.05f * slot.cell.X + 1e-4f && MathF.Abs(off.Z) <= 0.05f * slot.cell.Y + 1e-4f && MathF.Abs(off.Y) < 1e-4f, $"off its slot by {off}");
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class GrabLoopTests : IDisposable
     [Fact]
     public void ARayOverAnotherTrayPieceCountsAsAPlaneHit()
     {
-        var other = scene.CopyOnTray(scene.twin, dx: 4);
+        var other = scene.CopyOnTray(scene.twin, slot: 1);
         var copy = SettledCopy();
 
         scene.PressAndDrag(copy, other.transform.position);
@@ -124,7 +124,7 @@ public sealed class GrabLoopTests : IDisposable
     [Fact]
     public void WhileHoldingFurtherPressesGrabNothingElse()
     {
-        var other = scene.CopyOnTray(scene.twin, dx: 4);
+        var other = scene.CopyOnTray(scene.twin, slot: 1);
         var copy = SettledCopy();
         scene.PressAndDrag(copy, GrabScene.FarOnWall);
 

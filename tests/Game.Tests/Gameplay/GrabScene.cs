@@ -123,16 +123,15 @@ public sealed class GrabScene : IDisposable
         return piece;
     }
 
-    /// <summary>A copy of <paramref name="roomPiece"/> on the tray, made as the tray makes its copies.</summary>
-    public Furniture CopyOnTray(Furniture roomPiece, float dx = 0)
+    /// <summary>A copy of <paramref name="roomPiece"/> on the tray in cell <paramref name="slot"/> of two, made as the tray makes its copies.</summary>
+    public Furniture CopyOnTray(Furniture roomPiece, int slot = 0)
     {
-        var spawn = tray.transform.TransformPoint(tray.InsPos!.localPosition + new Vec3(dx, 0, 0));
-        var copy = EngineObject.Instantiate(roomPiece, spawn, Quat.Identity, tray.transform);
+        var copy = EngineObject.Instantiate(roomPiece, tray.transform.position, Quat.Identity, tray.transform);
         copy.originalObject = roomPiece;
         copy.SetOwningRoom(roomPiece.GetOwningRoom());
         copy.AddRigidBody();
-        copy.transform.localScale = copy.TavtsanScale;
         copy.sceneObject.tag = "Plane";
+        tray.LayInSlot(copy, slot, 2);
         return copy;
     }
 

@@ -37,12 +37,11 @@ public sealed class TraySetUpTests : IDisposable
         {
             var local = tray.transform.InverseTransformPoint(copy.transform.position) - tray.InsPos!.localPosition;
             Assert.InRange(local.X, -5f, 5f);
-            Assert.InRange(local.Y, -1.5f, 2.5f);
             Assert.InRange(local.Z, -2f, 2f);
             Assert.Same(tray.transform, copy.transform.parent);
             Assert.Equal("Plane", copy.go.tag);
             Assert.Equal(copy.TavtsanScale, copy.transform.localScale);
-            Assert.True(MathF.Abs(Quat.Dot(Quat.Identity, copy.transform.rotation)) > 0.99999f, "copies lie unrotated");
+            Assert.True(MathF.Abs(Quat.Dot(copy.GetComponent<TraySlot>()!.HomeRotation, copy.transform.rotation)) > 0.99999f, "copies lie in their rest pose");
             Assert.NotNull(copy.rb);
             Assert.Same(copy.originalObject!.GetOwningRoom(), copy.GetOwningRoom());
         }

@@ -4,8 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// Draws every <see cref="ContactShadow"/> in view through raylib's batch, after the opaque meshes and before the
-/// see-through ones: each patch a 3 × 3 grid of quads over a soft round blot texture, nine-sliced so that the core
-/// stays solid and the corners round whatever the footprint's size, blended with depth tests but no depth writes.
+/// see-through ones: each patch a 3 × 3 grid of quads with a soft round blot texture stretched over the whole patch,
+/// so that it reads as an ellipse (the grid lets an edge of the surface clip it), blended with depth tests but no
+/// depth writes.
 /// </summary>
 internal static class ContactShadows
 {

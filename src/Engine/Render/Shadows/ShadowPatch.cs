@@ -1,31 +1,31 @@
 namespace Engine;
 
 /// <summary>
-/// One contact shadow as it lies on its surface: a rectangle turned like its renderer's footprint (<see cref="axis"/>,
-/// the footprint's first side, as a unit vector in surface coordinates), solid inside, fading over the
-/// <see cref="blur"/> band across the footprint's edges, never reaching past the surface's edges. Surface
+/// One contact shadow as it lies on its surface: a soft ellipse turned like its renderer's footprint (<see cref="axis"/>,
+/// the footprint's first side, as a unit vector in surface coordinates), a little wider than the footprint and
+/// <see cref="blur"/> more, darkest in the middle and fading to its rim, never reaching past the surface's edges. Surface
 /// coordinates are world units along the surface's axes from its centre; patch coordinates are along the
 /// footprint's sides from <see cref="SurfaceFrame.foot"/>.
 /// </summary>
 internal readonly record struct ShadowPatch(SurfaceFrame surface, Vec2 axis, Vec2 half, float blur, float alpha)
 {
-    /// <summary>Share of the blur band that lies inside the footprint.</summary>
-    const float Inset = 0.5f;
+    /// <summary>The ellipse's half axes over the footprint's half sides, before the blur: a round shadow must reach past the sides to shade the base.</summary>
+    const float Round = 1.3f;
 
-    /// <summary>The four grid lines of one side (outer edge, inner edge, inner edge, outer edge), in patch coordinates.</summary>
+    /// <summary>The four grid lines of one side (rim, inner line, inner line, rim), in patch coordinates.</summary>
     internal void Lines(int side, Span<float> into)
     {
-        var (inner, outer) = Band(side);
-        into[0] = -outer;
-        into[1] = -inner;
-        into[2] = inner;
-        into[3] = outer;
+        float rim = Radius(side);
+        into[0] = -rim;
+        into[1] = -rim / 3f;
+        into[2] = rim / 3f;
+        into[3] = rim;
     }
 
     /// <summary>
     /// Patch point (x, y) pulled back onto the surface where it would overhang an edge, as a world point lifted a
     /// little off the surface against z-fighting, and its texture coordinates on a soft round blot (solid at 0.5,
-    /// clear at 0 and 1) whose halves stretch over the blur bands and whose middle covers the core.
+    /// clear at 0 and 1) stretched over the whole ellipse.
     /// </summary>
     internal (Vec3 point, Vec2 uv) Vertex(float x, float y, float lift)
     {
@@ -36,26 +36,16 @@ internal readonly record struct ShadowPatch(SurfaceFrame surface, Vec2 axis, Vec
         return (point, new Vec2(TexCoord(0, Vec2.Dot(d, axis)), TexCoord(1, Vec2.Dot(d, across))));
     }
 
-    float TexCoord(int side, float at)
-    {
-        var (inner, outer) = Band(side);
-        float band = outer - inner;
-        if (MathF.Abs(at) <= inner || band <= 0f) return 0.5f;
-        return 0.5f + MathF.Sign(at) * 0.5f * Math.Clamp((MathF.Abs(at) - inner) / band, 0f, 1f);
-    }
+    float TexCoord(int side, float at) => 0.5f + 0.5f * Math.Clamp(at / Radius(side), -1f, 1f);
 
-    (float inner, float outer) Band(int side)
-    {
-        float h = side == 0 ? half.X : half.Y;
-        return (MathF.Max(h - blur * Inset, 0f), h + blur * (1f - Inset));
-    }
+    float Radius(int side) => (side == 0 ? half.X : half.Y) * Round + blur;
 
     /// <summary>The world-space box around the whole patch.</summary>
     internal Bounds bounds
     {
         get
         {
-            float reach = half.Length() + blur;
+            float reach = new Vec2(Radius(0), Radius(1)).Length();
             var centre = surface.origin + surface.across * surface.foot.X + surface.along * surface.foot.Y;
             return new Bounds { center = centre, extents = (Vec3.Abs(surface.across) + Vec3.Abs(surface.along)) * reach };
         }

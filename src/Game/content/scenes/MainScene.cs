@@ -14,8 +14,8 @@ public static class MainScene
     /// <summary>How far below the view's centre the first room's floor centre sits on screen, in units.</summary>
     const float RoomScreenRise = 3.3f;
     /// <summary>The tray's centre on screen, below the view's centre, and its distance in front of the rooms.</summary>
-    const float TrayScreenDrop = 7f, TrayNearer = 10f;
-    static readonly Vec2 TraySize = new(12f, 8f), SmallTraySize = new(2.5f, 1.5f);
+    const float TrayScreenDrop = 6.4f, TrayNearer = 10f;
+    static readonly Vec2 TraySize = new(12f, 10f), SmallTraySize = new(2.5f, 1.5f);
     const float SmallTrayRim = 0.45f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
@@ -83,8 +83,6 @@ public static class MainScene
         // Shown only in a close-up, where it places itself in front of the camera.
         smallTray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", Vec3.Zero, Quat.Identity, SmallTraySize, SmallTrayRim);
         smallTray.sceneObject.AddComponent<SmallTrayPlacement>();
-        // The few items of a close-up in one row across the board, clear of its rim.
-        smallTray.spreadHalfSize = new Vec2(SmallTraySize.X / 2f - 0.35f, 0.05f);
         smallTray.sceneObject.SetActive(false);
         return tray;
     }

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// Builds a tray: a wooden board with a low rim, its surface facing along the tray's up axis (which the scene
-/// points at the camera), the copies' spawn anchor above it, the bound that tells a drop over the board, and the
+/// points at the camera), the copies' anchor at its middle, the bound that tells a drop over the board, and the
 /// keeper that lays lost copies back on it.
 /// </summary>
 public static class TrayBuilder
@@ -14,8 +14,8 @@ public static class TrayBuilder
     const float RimWidth = 0.35f;
     /// <summary>High enough to hold copies that the pile pushes sideways while it settles; seen end-on, it reads as a frame.</summary>
     const float RimHeight = 2.5f;
-    /// <summary>Copies are laid out this far above the board and fall onto it.</summary>
-    const float SpawnHeight = 1.5f;
+    /// <summary>Gap between the copies' cells and the rim.</summary>
+    const float CellMargin = 0.1f;
     /// <summary>A lost copy is laid back this many rim heights over the board (4 units on the main tray, just over the small tray's low rim).</summary>
     const float PutBackRims = 1.6f;
     /// <summary>
@@ -39,11 +39,9 @@ public static class TrayBuilder
         var tray = o.AddComponent<T>();
         BuildBoard(o.transform, size, rimHeight);
         tray.InsPos = new SceneObject("InsPos", o.transform).transform;
-        tray.InsPos.localPosition = new Vec3(0, SpawnHeight, 0);
         tray.boundCollider = BuildBound(o.transform, size);
-        // The copies are spread over the board, clear of its rim.
-        float margin = MathF.Min(1f, MathF.Min(size.X, size.Y) / 4f);
-        tray.spreadHalfSize = size / 2f - new Vec2(margin);
+        // The copies' cells cover the board inside its rim.
+        tray.spreadHalfSize = size / 2f - new Vec2(RimWidth + CellMargin);
         var keeper = o.AddComponent<TrayKeeper>();
         keeper.halfSize = size / 2f;
         keeper.dropHeight = PutBackRims * rimHeight;

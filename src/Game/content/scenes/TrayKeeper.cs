@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Keeps a tray's copies within reach: a copy that the pile's collisions pushed behind the board or past its rim
-/// would be lost to the player and the level could never be completed, so it is laid back over the board.
+/// would be lost to the player and the level could never be completed, so it is laid back: into its slot when it
+/// has one, else over the board to fall onto it.
 /// It watches whatever lies on the tray, not the tray's list of copies: the small tray keeps no list of its items,
 /// and a copy let go over the other tray lies on that one.
 /// </summary>
@@ -24,8 +25,17 @@ public class TrayKeeper : MB
     protected override void Update()
     {
         for (int i = 0; i < tf.childCount; i++)
-            if (tf.GetChild(i).sceneObject.GetComponent<Furniture>() is { rb: { isKinematic: false } body } copy && Alive(copy) && IsLost(copy))
-                PutBack(copy, body);
+            if (tf.GetChild(i).sceneObject.GetComponent<Furniture>() is { } copy && Alive(copy) && IsLost(copy)) Recover(copy);
+    }
+
+    /// <summary>A copy with a slot goes back into it, unless on its way there (collider off); one without falls back onto the board.</summary>
+    void Recover(Furniture copy)
+    {
+        if (copy.GetComponent<TraySlot>() is { } slot)
+        {
+            if (copy.GetComponent<Collider>() is { enabled: true }) slot.Lay(Vec2.Zero);
+        }
+        else if (copy.rb is { isKinematic: false } body) PutBack(copy, body);
     }
 
     bool IsLost(Furniture copy)
