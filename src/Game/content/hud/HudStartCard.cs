@@ -5,15 +5,17 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// What opens every level after a run's first: a light card up top with the level's number and "tap to play", the
-/// house in full view below it. The whole screen is one press area that starts play; the card takes no press.
+/// What opens every level after a run's first: a light card at the foot of the screen with the level's number and
+/// "tap to play", the house in full view above it. The whole screen is one press area that starts play; the card takes no press.
 /// </summary>
 public static class HudStartCard
 {
     public const string Name = "StartCard", Card = "Card", LevelCaption = "Level";
 
-    static readonly Vec2 CardSize = new(620f, 300f);
-    const float CardFromTop = 170f, LevelInCard = 40f, HintInCard = 50f;
+    static readonly Vec2 CardSize = new(560f, 230f);
+    /// <summary>Low, below the tray, so the room above stays in full view.</summary>
+    const float CardFromBottom = 36f, LevelInCard = 22f, HintInCard = 22f;
+    const int LevelSize = 84;
 
     public static SceneObject Build(Transform canvas)
     {
@@ -21,11 +23,11 @@ public static class HudStartCard
         TapToStart(screen);
         var card = RaisedPanel(Card, screen, Rgba.white, PanelRadius, PanelSide, PanelSideOffset);
         card.raycastTarget = false;
-        Top(card.rectTransform, CardSize, CardFromTop);
+        Bottom(card.rectTransform, CardSize, CardFromBottom);
         Pop(card.sceneObject);
-        var level = Counter(LevelCaption, card.transform, "LEVEL (data)", HeadingSize, Coral);
+        var level = Counter(LevelCaption, card.transform, "LEVEL (data)", LevelSize, Coral);
         level.sceneObject.AddComponent<LevelCaption>();
-        Top(Rect(level), Line(HeadingSize), LevelInCard);
+        Top(Rect(level), Line(LevelSize), LevelInCard);
         TapHint(card.transform, HintInCard);
         return screen.sceneObject;
     }
