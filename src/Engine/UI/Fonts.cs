@@ -1,15 +1,16 @@
 namespace Engine;
 
 /// <summary>
-/// The interface's faces: each <see cref="Font"/> family's TTF files found on the system, loaded lazily at a few
-/// pixel sizes and scaled to the size asked for. A family missing from the system falls back to
+/// The interface's faces: each <see cref="Font"/> family's TTF files found in the program's "fonts" folder or on
+/// the system, loaded lazily at a few pixel sizes and scaled to the size asked for. A family missing from the system falls back to
 /// <see cref="Font.sans"/>; without any system font, Raylib's default font is used once a window exists (with a
 /// warning), and approximate metrics before that.
 /// </summary>
 internal static class Fonts
 {
     static readonly int[] Sizes = { 16, 24, 32, 48, 64, 96, 128 };
-    static readonly string[] Roots = { "/usr/share/fonts", "/usr/local/share/fonts" };
+    /// <summary>The fonts a program ships beside itself come first, then the system's.</summary>
+    static readonly string[] Roots = { Path.Combine(AppContext.BaseDirectory, "fonts"), "/usr/share/fonts", "/usr/local/share/fonts" };
     static readonly Dictionary<(Font font, bool bold, int size), FontAtlas> cache = new();
     static readonly Dictionary<(Font font, bool bold), string?> paths = new();
     static bool warned;

@@ -132,7 +132,8 @@ public class InputField : Selectable
         if (!isFocused) return;
         TypeText(Input.inputString);
         EditKeys();
-        UpdateMarks();
+        // Enter may have ended editing: its caret must stay hidden.
+        if (isFocused) UpdateMarks();
     }
 
     /// <summary>Typed text codepoint by codepoint; a half of a surrogate pair on its own is dropped.</summary>

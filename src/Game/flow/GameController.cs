@@ -36,6 +36,8 @@ public class GameController : Singleton<GameController>
     public static bool DevKeys;
     /// <summary>The developer keys work for the whole run, whatever is saved (the executable's --dev-keys).</summary>
     public static bool devKeysAlways;
+    /// <summary>Play has started once in this run: later levels open on the light start card, not the full menu.</summary>
+    public static bool Greeted;
 
     /// <summary>The saved-data keys with their defaults; each default's type is the key's value type.</summary>
     public static readonly Dictionary<Data, object> Datas = new()
@@ -139,6 +141,7 @@ public class GameController : Singleton<GameController>
     public void Play()
     {
         State = GameState.Playing;
+        Greeted = true;
         A.CC.ShowHud();
         Platform.analytics.ProgressionEvent(ProgressionStatus.Start, LevelText(Level));
     }

@@ -62,13 +62,15 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void TapToPlayBlinks()
+    public void TapToPlayBlinksStayingReadableAtItsFaintest()
     {
         scene.Load();
         var tap = scene.At("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
         Assert.NotNull(tap.GetComponent<BlinkText>());
         scene.Step(30);
-        Assert.InRange(tap.color.a, 0.4f, 0.6f);
+        Assert.InRange(tap.color.a, 0.65f, 0.8f);
+        scene.Step(30);
+        Assert.InRange(tap.color.a, HudStyle.TapHintLowAlpha - 0.02f, HudStyle.TapHintLowAlpha + 0.02f);
     }
 
     [Fact]

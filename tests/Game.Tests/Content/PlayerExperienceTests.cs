@@ -80,7 +80,7 @@ public sealed class PlayerExperienceTests : IDisposable
         Place(copies[2]);
         for (int frame = 0; frame < 120 && GameController.State != GameState.LevelCompleted; frame++) rig.Step();
         Assert.Equal(GameState.LevelCompleted, GameController.State);
-        rig.RunFor(0.5f);   // the screen has faded in
+        rig.RunFor(HudScreens.ResultBeat + 0.5f);   // the screen has faded in
         Assert.Equal(250f, Data.Score.F());
         var rows = A.CC.levelCompleted!.leaderBoard!.places.Where(r => r.bgImg!.sceneObject.activeSelf).ToList();
         Assert.Equal(HudStyle.EndBoardRows, rows.Count);
@@ -96,8 +96,8 @@ public sealed class PlayerExperienceTests : IDisposable
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         rig.RunFor(1f);
         Assert.Equal(GameState.Starting, GameController.State);
-        Assert.Equal("LEVEL 2", rig.Ui("Menu/Card/Level").GetComponent<Text>()!.text);
-        Assert.Equal("Mia", A.CC.playerNameInp!.text);
+        Assert.Equal("LEVEL 2", rig.Ui("StartCard/Card/Level").GetComponent<Text>()!.text);
+        Assert.Equal("Mia", GameController.PlayerName);
         Assert.Empty(rig.errors);
     }
 

@@ -69,7 +69,7 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         Assert.Equal(2, Data.Level.I());
 
-        rig.RunFor(HudScreens.CompletedScreenTime + 0.5f);
+        rig.RunFor(HudScreens.ResultBeat + HudScreens.CompletedScreenTime + 0.5f);
         Assert.NotNull(SceneObject.Find("Level2"));
         Assert.Empty(rig.errors);
     }

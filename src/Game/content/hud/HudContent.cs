@@ -17,7 +17,7 @@ public static class HudContent
 
     /// <summary>
     /// Makes the canvas (under <paramref name="parent"/>, which should sit at the origin, or at the top of the
-    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, pause, the end screens,
+    /// scene) and returns its object. Screens are children in drawing order: HUD, menu, start card, pause, the end screens,
     /// then the settings panel, which opens over the pause menu, then the notice that progress cannot be saved, over
     /// all of them. The HUD takes the look of <paramref name="skin"/>, the warm one when none is given.
     /// </summary>
@@ -36,6 +36,7 @@ public static class HudContent
         cc.hudScore = play.score;
         cc.hudLevelBar = play.levelBar;
         cc.menu = HudMenu.Build(canvas);
+        cc.startCard = HudStartCard.Build(canvas);
         cc.pause = HudScreens.BuildPause(canvas).screen;
         cc.levelCompleted = HudScreens.BuildLevelCompleted(canvas).screen;
         cc.gameOverComplete = HudScreens.BuildGameOver(HudScreens.GameOverCompleteName, "WELL PLAYED!", canvas).screen;

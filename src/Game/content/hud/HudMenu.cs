@@ -5,8 +5,8 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// The start menu: the title up top; a card with the level about to be played, the player's name and the play
-/// button; "tap to play" below. A press anywhere off the card starts play as the play button does, so the name
+/// The start menu of a run's first level: the title on its band up top; a card with the level about to be played,
+/// the player's name and the play button; "tap to play" below. A press anywhere off the card starts play as the play button does, so the name
 /// field can take presses and typing.
 /// </summary>
 public static class HudMenu
@@ -15,21 +15,16 @@ public static class HudMenu
     public const string Card = "Card", PlayButton = "Play", TapArea = "TapArea", LevelCaption = "Level";
     public const int NameLimit = 16;
 
-    /// <summary>Low enough that a landscape window (about 1450 high in canvas units) keeps it clear of the tagline.</summary>
+    /// <summary>Low enough that a landscape window (about 1450 high in canvas units) keeps it clear of the title band.</summary>
     static readonly Vec2 CardSize = new(760f, 590f);
-    const float TitleFromTop = 300f, TaglineFromTop = 480f, CardFromBottom = 300f, TapFromBottom = 170f;
+    static readonly Vec2 BandSize = new(860f, 345f);
+    const float BandFromTop = 160f, TitleInBand = 30f, CardFromBottom = 300f, TapFromBottom = 170f;
 
     public static SceneObject Build(Transform canvas)
     {
         var menu = Layer(Name, canvas);
-        // First, so everything else on the menu lies over it: a clear press area behind the whole menu.
-        var tap = Node(TapArea, menu).sceneObject.AddComponent<Image>();
-        tap.color = Rgba.clear;
-        tap.rectTransform.Stretch();
-        tap.sceneObject.AddComponent<Button>();
-        tap.sceneObject.AddComponent<UIButton>().type = UIButtonType.Play;
-        Top(Label("Title", menu, Title, TitleSize, Ink).rectTransform, Line(TitleSize), TitleFromTop);
-        Top(Label("Tagline", menu, Tagline, BodySize, InkSoft, bold: false, NoShadow).rectTransform, Line(BodySize), TaglineFromTop);
+        TapToStart(menu);
+        TitleBand(menu);
 
         // Opaque: the tray lies right behind it.
         var card = RaisedPanel(Card, menu, Rgba.white, PanelRadius, PanelSide, PanelSideOffset);
@@ -44,10 +39,19 @@ public static class HudMenu
         var play = TextButton(PlayButton, card.transform, UIButtonType.Play, "PLAY", Coral);
         Bottom(Rect(play), PrimaryButtonSize, Padding);
 
-        var hint = Label("TapToPlay", menu, TapToPlay, BodySize, InkSoft);
-        Bottom(hint.rectTransform, Line(BodySize), TapFromBottom);
-        hint.sceneObject.AddComponent<BlinkText>();
+        TapHint(menu, TapFromBottom);
         return menu.sceneObject;
+    }
+
+    /// <summary>The title and tagline on an opaque band of their own, so they never lie over the house's ghosts.</summary>
+    static void TitleBand(RectTransform menu)
+    {
+        var band = RaisedPanel("TitleBand", menu, Rgba.white, PanelRadius, PanelSide, PanelSideOffset);
+        band.raycastTarget = false;
+        Top(band.rectTransform, BandSize, BandFromTop);
+        Top(InDisplayFace(Label("Title", band.transform, Title, TitleSize, Ink)).rectTransform, Line(TitleSize), TitleInBand);
+        Top(Label("Tagline", band.transform, Tagline, BodySize, InkSoft, bold: false, NoShadow).rectTransform, Line(BodySize),
+            TitleInBand + LineHeight(TitleSize));
     }
 
     /// <summary>

@@ -18,6 +18,8 @@ public static class HudScreens
     public const string SettingsButton = "Settings", QuitButtonName = "Quit";
     /// <summary>Seconds the level-completed screen stays before the next level starts by itself.</summary>
     public const float CompletedScreenTime = 3f;
+    /// <summary>Seconds the finished house stays in view, pulled back, before the level-completed card covers it.</summary>
+    public const float ResultBeat = 1f;
 
     const float HeadingTop = 70f, CompleteTop = 164f, ScoreTop = 210f, BestTop = 380f;
     const float PauseButtonsTop = 330f, PauseButtonPitch = 160f;
@@ -111,7 +113,7 @@ public static class HudScreens
     }
 
     public static void Heading(RectTransform card, string text, Rgba color, float fromTop) =>
-        Top(Label("Heading", card, text, HeadingSize, color).rectTransform, Line(HeadingSize), fromTop);
+        Top(InDisplayFace(Label("Heading", card, text, HeadingSize, color)).rectTransform, Line(HeadingSize), fromTop);
 
     static UIButton Primary(RectTransform card, string name, UIButtonType type, string caption)
     {

@@ -31,7 +31,7 @@ public static class HudSettings
         panel.sceneObject.AddComponent<Image>().color = Dim;
         // Opaque, since it opens over the pause menu's card.
         var card = RaisedPanel(Card, panel, Rgba.white, PanelRadius, PanelSide, PanelSideOffset).rectTransform;
-        Top(Label("Heading", card, "SETTINGS", HeadingSize, Ink).rectTransform, Line(HeadingSize), HeadingTop);
+        Top(InDisplayFace(Label("Heading", card, "SETTINGS", HeadingSize, Ink)).rectTransform, Line(HeadingSize), HeadingTop);
 
         float top = PlayerRows(settings, card, RowsTop) + DeveloperGap;
         Divider(card, top - (DeveloperGap + SettingRowGap) / 2f);
@@ -102,6 +102,7 @@ public static class HudSettings
     {
         var card = developer.card!;
         var save = TextButton(SaveButton, card, UIButtonType.Save, "SAVE", Teal, realtime: true);
+        save.sceneObject.AddComponent<SavedCaption>().caption = save.GetComponentInChildren<Text>();
         Place(Rect(save), SmallButtonSize, -SmallButtonSize.X / 2f - Gap / 2f, top);
         var clear = TextButton(ClearButton, card, UIButtonType.Clear, "CLEAR", Muted, realtime: true);
         Place(Rect(clear), SmallButtonSize, SmallButtonSize.X / 2f + Gap / 2f, top);

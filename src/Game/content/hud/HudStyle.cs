@@ -21,7 +21,8 @@ public static class HudStyle
     public static readonly Rgba Coral = new Rgba32(0xFF, 0x6B, 0x6B);
     public static readonly Rgba Teal = new Rgba32(0x84, 0xA5, 0x9D);
     public static readonly Rgba Muted = new Rgba32(0xA2, 0xB9, 0xD1);
-    public static readonly Rgba PanelFill = new(1f, 1f, 1f, 0.9f);
+    /// <summary>Opaque: the cards lie right over the tray and the house.</summary>
+    public static readonly Rgba PanelFill = Rgba.white;
     public static readonly Rgba PanelSide = new Rgba32(0x33, 0x33, 0x33, 0x22);
     public static readonly Rgba Field = new Rgba32(0xF4, 0xED, 0xE4);
     public static readonly Rgba Well = new Rgba32(0xEE, 0xE6, 0xDB);
@@ -34,14 +35,18 @@ public static class HudStyle
     /// <summary>The player's own row on an end-screen board: a soft coral behind ink text.</summary>
     public static readonly Rgba PlayerRow = new Rgba32(0xFF, 0xD9, 0xD2);
 
-    // Font sizes (never below 28 at the reference size)
+    // Fonts
+    /// <summary>The rounded display face shipped with the game, for titles, headings, numbers and button captions.</summary>
+    public static readonly Font Display = new("Display", ["Fredoka-SemiBold.ttf"], ["Fredoka-Bold.ttf"]);
+
+    // Font sizes (never below 40 at the reference size: 14 px on a 400 × 700 window)
     public const int TitleSize = 156;
     public const int HeadingSize = 100;
     public const int BigNumberSize = 120;
     public const int ButtonSize = 64;
     public const int BodySize = 48;
     public const int NumberSize = 56;
-    public const int CaptionSize = 34;
+    public const int CaptionSize = 40;
     public const int RowSize = 42;
     public const int MarkerSize = 46;
 
@@ -71,10 +76,10 @@ public static class HudStyle
     public static readonly Vec2 PrimaryButtonSize = new(600f, 150f);
     public static readonly Vec2 IconButtonSize = new(132f, 132f);
     public static readonly Vec2 RoomButtonSize = new(128f, 164f);
-    public static readonly Vec2 HintPillSize = new(620f, 76f);
-    public static readonly Vec2 NoticePillSize = new(620f, 76f);
+    public static readonly Vec2 HintPillSize = new(680f, 96f);
+    public static readonly Vec2 NoticePillSize = new(680f, 96f);
     public static readonly Vec2 NameFieldSize = new(640f, 110f);
-    public static readonly Vec2 ScorePillSize = new(190f, 150f);
+    public static readonly Vec2 ScorePillSize = new(210f, 164f);
     public static readonly Vec2 LevelPillSize = new(430f, 150f);
     public static readonly Vec2 EndPanelSize = new(880f, 1300f);
     public static readonly Vec2 CompletePanelSize = new(880f, 1180f);
@@ -115,4 +120,6 @@ public static class HudStyle
     /// <summary>The share of the pop spent growing to its peak.</summary>
     public const float PopPeak = 0.6f;
     public const float PopTime = 0.25f;
+    /// <summary>The faintest a blinking "tap to play" gets.</summary>
+    public const float TapHintLowAlpha = 0.45f;
 }

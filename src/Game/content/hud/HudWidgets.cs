@@ -20,6 +20,27 @@ public static class HudWidgets
         return rt;
     }
 
+    /// <summary>A clear press area over its whole parent that starts play; made first, everything else lies over it.</summary>
+    public static UIButton TapToStart(Transform parent)
+    {
+        var tap = Node(HudMenu.TapArea, parent).sceneObject.AddComponent<Image>();
+        tap.color = Rgba.clear;
+        tap.rectTransform.Stretch();
+        tap.sceneObject.AddComponent<Button>();
+        var button = tap.sceneObject.AddComponent<UIButton>();
+        button.type = UIButtonType.Play;
+        return button;
+    }
+
+    /// <summary>A blinking "tap to play" that stays readable at its faintest.</summary>
+    public static Text TapHint(Transform parent, float fromBottom)
+    {
+        var hint = Label("TapToPlay", parent, HudMenu.TapToPlay, BodySize, InkSoft);
+        Bottom(hint.rectTransform, Line(BodySize), fromBottom);
+        hint.sceneObject.AddComponent<BlinkText>().lowAlpha = TapHintLowAlpha;
+        return hint;
+    }
+
     /// <summary>A rounded rectangle of any size, tinted <paramref name="color"/>.</summary>
     public static Image Panel(string name, Transform parent, Rgba color, int radius)
     {
@@ -53,10 +74,17 @@ public static class HudWidgets
         return t;
     }
 
-    /// <summary>A label that shows a number through <paramref name="format"/> ("(data)" is the number).</summary>
+    /// <summary>The text in the rounded display face, as titles, numbers and captions are.</summary>
+    public static Text InDisplayFace(Text text)
+    {
+        text.font = Display;
+        return text;
+    }
+
+    /// <summary>A label in the display face that shows a number through <paramref name="format"/> ("(data)" is the number).</summary>
     public static FormatTxt Counter(string name, Transform parent, string format, int size, Rgba color, Rgba? shadow = null)
     {
-        var txt = Label(name, parent, FormatTxt.Fill(format, 0f), size, color, shadow: shadow);
+        var txt = InDisplayFace(Label(name, parent, FormatTxt.Fill(format, 0f), size, color, shadow: shadow));
         var counter = txt.sceneObject.AddComponent<FormatTxt>();
         counter.txt = txt;
         counter.format = format;
@@ -71,10 +99,10 @@ public static class HudWidgets
         return button;
     }
 
-    /// <summary>A button's white caption across its face.</summary>
+    /// <summary>A button's white caption across its face, in the display face.</summary>
     public static Text Caption(Transform button, string caption, int size = ButtonSize)
     {
-        var label = Label("Label", button, caption, size, Rgba.white, shadow: LightTextShadow);
+        var label = InDisplayFace(Label("Label", button, caption, size, Rgba.white, shadow: LightTextShadow));
         label.rectTransform.Stretch();
         return label;
     }
@@ -100,8 +128,8 @@ public static class HudWidgets
     }
 
     /// <summary>
-    /// A rounded key whose face is left for an icon: a <see cref="ShadowButton"/> that pops in when shown and
-    /// sinks onto its darker side when pressed. <paramref name="realtime"/> pops it in on real time, for screens
+    /// A rounded key whose face is left for an icon: a <see cref="ShadowButton"/> with a soft shadow that pops in
+    /// when shown and sinks onto its darker lip when pressed. <paramref name="realtime"/> pops it in on real time, for screens
     /// shown while game time stands still; <paramref name="look"/> dresses the face before the button derives its
     /// side from the face's colour.
     /// </summary>
@@ -120,6 +148,7 @@ public static class HudWidgets
         look?.Invoke(image);
         if (realtime) image.sceneObject.AddComponent<RealtimeShadowButton>();
         else image.sceneObject.AddComponent<ShadowButton>();
+        image.sceneObject.AddComponent<SoftShadow>();
         return image.sceneObject.AddComponent<Button>();
     }
 

@@ -42,6 +42,7 @@ public static class MainScene
         // Presses on the menus' fields and buttons must not start or end play by themselves.
         gc.isStartButton = true;
         gc.isPauseButton = true;
+        gc.levelCompletedWaitTime = HudScreens.ResultBeat;
         HudContent.AuthorBoards(gc);
         gc.sceneObject.AddComponent<PlacementPoints>();
         new SceneObject("PauseKey").AddComponent<PauseKey>();

@@ -3,8 +3,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Makes the UI text on its object blink for ever on game time: opaque to transparent in <see cref="duration"/>
-/// seconds, then back. The position is not clamped at the turns, so the alpha written there runs a hair past
+/// Makes the UI text on its object blink for ever on game time: opaque to transparent (or to
+/// <see cref="lowAlpha"/>) in <see cref="duration"/> seconds, then back. The position is not clamped at the turns, so the alpha written there runs a hair past
 /// 0 or 1 for a frame.
 /// </summary>
 public class BlinkText : MB
@@ -15,6 +15,8 @@ public class BlinkText : MB
     public bool isAlphaDown = true;
     /// <summary>The position within the fade, in seconds.</summary>
     public float t;
+    /// <summary>The alpha at the fade's low end: above 0 the text stays readable as it pulses.</summary>
+    public float lowAlpha;
 
     protected override void Start()
     {
@@ -26,6 +28,6 @@ public class BlinkText : MB
     {
         t += isAlphaDown ? -DT : DT;
         if (t < 0f || t > duration) isAlphaDown = !isAlphaDown;
-        if (Alive(text)) text.color = Col.A(text.color, t / duration);
+        if (Alive(text)) text.color = Col.A(text.color, lowAlpha + (1f - lowAlpha) * t / duration);
     }
 }

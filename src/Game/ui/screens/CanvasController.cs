@@ -18,6 +18,8 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>The scene a replay loads: the main scene, or the scene of another game built on this frame.</summary>
     public string replayScene = MainScene;
     public SceneObject? menu;
+    /// <summary>The light card that opens every level after the first of a run, in place of the full menu.</summary>
+    public SceneObject? startCard;
     public SceneObject? hud;
     public GameOver? gameOverComplete;
     public GameOver? gameOverUnCompleted;
@@ -43,7 +45,7 @@ public class CanvasController : Singleton<CanvasController>
 
     protected override void Start()
     {
-        menu.Show();
+        ShowStart();
         hud.Hide();
         gameOverComplete.Hide();
         gameOverUnCompleted.Hide();
@@ -51,6 +53,17 @@ public class CanvasController : Singleton<CanvasController>
         levelCompleted.Hide();
         pause.Hide();
         ReadPlayerName();
+    }
+
+    /// <summary>
+    /// The full menu with the name field at a run's first level; later ones open on the start card, which a tap
+    /// dismisses into play (the name was taken already).
+    /// </summary>
+    void ShowStart()
+    {
+        bool light = GameController.Greeted && Alive(startCard);
+        menu.Active(!light);
+        startCard.Active(light);
     }
 
     void ReadPlayerName()
@@ -99,10 +112,11 @@ public class CanvasController : Singleton<CanvasController>
         if (Alive(txt)) txt.Data(value);
     }
 
-    /// <summary>Hides the start menu and shows the HUD.</summary>
+    /// <summary>Hides the start menu or card and shows the HUD.</summary>
     public void ShowHud()
     {
         menu.Hide();
+        startCard.Hide();
         hud.Show();
     }
 
