@@ -45,6 +45,20 @@ public class CameraController : Singleton<CameraController>
     Routine? camePosChanging;
     Routine? fieldViewRoutine;
 
+    /// <summary>
+    /// What must show whole in play, in world units on screen from the view's centre: the room's reach above it
+    /// and its half width, the tray's reach below it and its half width.
+    /// </summary>
+    public float reachUp, reachDown, roomHalfWidth, trayHalfWidth;
+    /// <summary>The HUD's bands that the framing keeps clear, in the canvas's reference units: top, bottom and beside the tray.</summary>
+    public float hudTop, hudBottom, hudSide;
+    /// <summary>Turns the HUD's bands into pixels for the window; without it the bands are left out.</summary>
+    public CanvasScaler? hudScaler;
+    /// <summary>The window the cameras were last framed for.</summary>
+    Vec2 framedFor;
+    /// <summary>Set once <see cref="SetFieldView"/> has taken over the orthographic size (the completed house's pull-back).</summary>
+    bool sizeGlided;
+
     const float PoseGlideDuration = 1f;
     /// <summary>The shape the close-ups are framed for; wider windows get up to this much more height in view.</summary>
     const float PortraitAspect = 9f / 16f, LandscapeAspect = 16f / 9f, LandscapeRoom = 0.25f;
@@ -55,12 +69,8 @@ public class CameraController : Singleton<CameraController>
 
     protected override void Start()
     {
-        if (Alive(cam)) cam.orthographicSize = OrthographicSizeFor(Screen.width, Screen.height);
-        if (Alive(persCam))
-        {
-            baseFieldOfView = persCam!.fieldOfView;
-            persCam.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
-        }
+        if (Alive(persCam)) baseFieldOfView = persCam!.fieldOfView;
+        FrameForScreen();
         IsZoom = false;
         if (Alive(followTf)) offset = tf.position - followTf.position;
         deltaOffset = Vec3.Zero;
@@ -71,6 +81,33 @@ public class CameraController : Singleton<CameraController>
     {
         float ratio = (float)height / width;
         return M.Lerp(NarrowSize, TallSize, M.InvLerp(NarrowRatio, TallRatio, ratio));
+    }
+
+    /// <summary>
+    /// The orthographic size for a window of the given pixels: the size for its ratio, or larger where the room or
+    /// the tray would otherwise reach past the screen's edges or under the HUD's bands (a short, wide window).
+    /// </summary>
+    public float FittedSize(int width, int height)
+    {
+        float size = OrthographicSizeFor(width, height);
+        if (width <= 0 || height <= 0) return size;
+        float scale = Alive(hudScaler) ? hudScaler.ScaleFor(new Vec2(width, height)) : 0f;
+        float top = height - 2f * hudTop * scale, bottom = height - 2f * hudBottom * scale, side = width - 2f * hudSide * scale;
+        size = MathF.Max(size, FitSpan(reachUp, height, top));
+        size = MathF.Max(size, FitSpan(reachDown, height, bottom));
+        size = MathF.Max(size, FitSpan(roomHalfWidth, height, width));
+        return MathF.Max(size, FitSpan(trayHalfWidth, height, side));
+    }
+
+    /// <summary>The size at which <paramref name="reach"/> units from the centre take half of <paramref name="pixels"/> on a screen <paramref name="height"/> high.</summary>
+    static float FitSpan(float reach, int height, float pixels) => pixels > 0f ? reach * height / pixels : 0f;
+
+    /// <summary>Sizes both cameras for the window as it is now; the pull-back of a completed house keeps its size.</summary>
+    void FrameForScreen()
+    {
+        framedFor = new Vec2(Screen.width, Screen.height);
+        if (Alive(cam) && !sizeGlided) cam.orthographicSize = FittedSize(Screen.width, Screen.height);
+        if (Alive(persCam) && baseFieldOfView > 0f) persCam.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
     }
 
     /// <summary>
@@ -90,6 +127,8 @@ public class CameraController : Singleton<CameraController>
     /// <summary>Runs after every frame's routines, so the follow has the last word on the rig's position.</summary>
     protected override void LateUpdate()
     {
+        // The window may be resized at any time; the new shape is framed before the frame is drawn.
+        if (framedFor != new Vec2(Screen.width, Screen.height)) FrameForScreen();
         if (!IsPlaying || !Alive(followTf)) return;
         var target = followTf.position + offset;
         tf.position = isSmooth
@@ -100,8 +139,6 @@ public class CameraController : Singleton<CameraController>
     /// <summary>Makes the orthographic camera active (or the perspective one) and announces the camera now active.</summary>
     public void SetOrthographic(bool value)
     {
-        // The window may have changed shape since the last close-up.
-        if (!value && Alive(persCam) && baseFieldOfView > 0f) persCam.fieldOfView = FieldOfViewFor(baseFieldOfView, Screen.width, Screen.height);
         if (Alive(cam)) cam.sceneObject.SetActive(value);
         if (Alive(persCam)) persCam.sceneObject.SetActive(!value);
         var current = Alive(cam) && cam.sceneObject.activeSelf ? cam : persCam;
@@ -173,6 +210,7 @@ public class CameraController : Singleton<CameraController>
     public void SetFieldView(float fieldOfView, float time)
     {
         StopRoutine(fieldViewRoutine);
+        sizeGlided = true;
         fieldViewRoutine = StartRoutine(SizeGlide(fieldOfView, time));
     }
 

@@ -5,17 +5,19 @@ using static Game.HudWidgets;
 namespace Game;
 
 /// <summary>
-/// What opens every level after a run's first: a light card at the foot of the screen with the level's number and
-/// "tap to play", the house in full view above it. The whole screen is one press area that starts play; the card takes no press.
+/// What opens every level after a run's first: a light strip at the foot of the screen with the level's number and
+/// "tap to play" side by side, in the hint's band below the tray, so the house and the tray stay in full view on a
+/// window of any shape. The whole screen is one press area that starts play; the card takes no press.
 /// </summary>
 public static class HudStartCard
 {
     public const string Name = "StartCard", Card = "Card", LevelCaption = "Level";
 
-    static readonly Vec2 CardSize = new(560f, 230f);
-    /// <summary>Low, below the tray, so the room above stays in full view.</summary>
-    const float CardFromBottom = 36f, LevelInCard = 22f, HintInCard = 22f;
-    const int LevelSize = 84;
+    /// <summary>No higher than the hint pill's band, which the camera keeps clear of the tray.</summary>
+    static readonly Vec2 CardSize = new(760f, 112f);
+    const float CardFromBottom = 28f;
+    /// <summary>Where the level's number and the tap hint sit across the card, as shares of its width.</summary>
+    const float LevelAcross = 0.3f, HintAcross = 0.7f, HalfWidth = 380f;
 
     public static SceneObject Build(Transform canvas)
     {
@@ -25,10 +27,17 @@ public static class HudStartCard
         card.raycastTarget = false;
         Bottom(card.rectTransform, CardSize, CardFromBottom);
         Pop(card.sceneObject);
-        var level = Counter(LevelCaption, card.transform, "LEVEL (data)", LevelSize, Coral);
+        var level = Counter(LevelCaption, card.transform, "LEVEL (data)", NumberSize, Coral);
         level.sceneObject.AddComponent<LevelCaption>();
-        Top(Rect(level), Line(LevelSize), LevelInCard);
-        TapHint(card.transform, HintInCard);
+        Across(Rect(level), LevelAcross, NumberSize);
+        Across(TapHint(card.transform, 0f).rectTransform, HintAcross, BodySize);
         return screen.sceneObject;
+    }
+
+    /// <summary>A line centred on the card's middle height, <paramref name="share"/> of the way across it.</summary>
+    static void Across(RectTransform line, float share, int fontSize)
+    {
+        var anchor = new Vec2(share, 0.5f);
+        line.SetLayout(anchor, anchor, new Vec2(0.5f, 0.5f), new Vec2(HalfWidth, LineHeight(fontSize)), Vec2.Zero);
     }
 }

@@ -17,6 +17,11 @@ public static class MainScene
     const float TrayScreenDrop = 6.4f, TrayNearer = 10f;
     static readonly Vec2 TraySize = new(12f, 10f), SmallTraySize = new(2.5f, 1.5f);
     const float SmallTrayRim = 0.45f;
+    /// <summary>
+    /// How far the first room (walls and pieces) reaches above the view's centre and across it, and the tray with its
+    /// copies below it and across it, in units on screen: what the camera keeps whole in view on any window.
+    /// </summary>
+    const float RoomReachUp = 11.8f, RoomHalfWidth = 7.6f, TrayReachDown = 12.7f, TrayHalfWidth = 6.1f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
     static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
@@ -51,7 +56,7 @@ public static class MainScene
         var sun = BuildLight();
         var canvas = HudContent.Build();
         var tray = BuildTrays(canvas, out var smallTray);
-        var cam = BuildCameraRig(tray);
+        var cam = BuildCameraRig(tray, canvas.GetComponent<CanvasScaler>());
         Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
         // The end screens' boards: the player and four generated players.
@@ -88,7 +93,7 @@ public static class MainScene
         return tray;
     }
 
-    static Camera BuildCameraRig(Tavtsan tray)
+    static Camera BuildCameraRig(Tavtsan tray, CanvasScaler? hudScaler)
     {
         var o = new SceneObject("CameraRig");
         o.transform.SetPositionAndRotation(ViewCentre + CameraDistance * ToCamera, CameraRotation);
@@ -104,7 +109,21 @@ public static class MainScene
         rig.cam = cam;
         rig.persCam = persCam;
         rig.followTf = tray.transform;
+        Frame(rig, hudScaler);
         return cam;
+    }
+
+    /// <summary>The room above the top row of pills, the tray above the hint, the room buttons beside the tray in their margin.</summary>
+    static void Frame(CameraController rig, CanvasScaler? hudScaler)
+    {
+        rig.reachUp = RoomReachUp;
+        rig.roomHalfWidth = RoomHalfWidth;
+        rig.reachDown = TrayReachDown;
+        rig.trayHalfWidth = TrayHalfWidth;
+        rig.hudScaler = hudScaler;
+        rig.hudTop = HudStyle.Margin + HudStyle.LevelPillSize.Y;
+        rig.hudBottom = HudStyle.Margin + HudStyle.HintPillSize.Y;
+        rig.hudSide = HudStyle.RoomButtonSize.X;
     }
 
     static void BuildPlayer(Camera cam)
