@@ -20,6 +20,8 @@ public class FirstPlacementHint : MB
     /// <summary>On an inactive object until play starts; its points are set first (they are read once).</summary>
     public TutorialHand? tutorial;
     bool traced, done;
+    /// <summary>The copy carried last: the hand traces it again once it lies on the tray.</summary>
+    Furniture? dropped;
 
     /// <summary>The hint's layer as the HUD's last child, so the hand draws over the HUD; the hand takes no press.</summary>
     public static FirstPlacementHint Build(RectTransform hud)
@@ -49,8 +51,16 @@ public class FirstPlacementHint : MB
             Destroy(tutorial!.sceneObject);
             return;
         }
+        if (player.grabbingFur is not null)
+        {
+            // After the drop the path is traced again, from where the copy then lies.
+            dropped = player.grabbingFur as Furniture;
+            traced = false;
+            tutorial!.sceneObject.SetActive(false);
+            return;
+        }
         if (!traced) traced = IsPlaying && Trace(player);
-        else tutorial!.sceneObject.SetActive(IsPlaying && player.grabbingFur is null);
+        else tutorial!.sceneObject.SetActive(IsPlaying);
     }
 
     /// <summary>Sets the path from a copy on the tray to its ghost, both on screen, and shows the hand; false when there is none yet.</summary>
@@ -59,19 +69,30 @@ public class FirstPlacementHint : MB
         var tray = player.GetTavtsan();
         var cam = player.GetCamera();
         if (!Alive(tray) || !Alive(cam)) return false;
-        foreach (var copy in tray!.instantiatedfurnitures)
-        {
-            if (!Alive(copy) || !Alive(copy.originalObject) || copy.rb is { } body && body.velocity.Length() > AtRest) continue;
-            var from = cam!.WorldToScreenPoint(copy.GetCenter());
-            var to = cam.WorldToScreenPoint(copy.originalObject!.GetCenter());
-            if (!OnScreen(from) || !OnScreen(to)) continue;
-            var path = tutorial!.transform;
-            tutorial.points = [Local(path, from), Local(path, to)];
-            tutorial.handTf!.position = new Vec3(from.X, from.Y, 0f);
-            tutorial.sceneObject.SetActive(true);
-            return true;
-        }
+        // The copy carried last is waited for and traced again, so the hand picks up where the player left off.
+        if (Alive(dropped) && Alive(dropped.originalObject)) return TraceFrom(dropped, cam);
+        foreach (var copy in tray.instantiatedfurnitures)
+            if (TraceFrom(copy, cam)) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Sets the path from <paramref name="copy"/> to its ghost when the copy lies still on the tray (not hanging where it
+    /// was dropped, nor on its way home) and both are on screen.
+    /// </summary>
+    bool TraceFrom(Furniture? copy, Camera cam)
+    {
+        // Rays skip a copy from its pick-up until it is back on the tray.
+        if (!Alive(copy) || !Alive(copy.originalObject) || copy.sceneObject.layer == Lyr.IgnoreRaycast
+            || copy.rb is { } body && body.velocity.Length() > AtRest) return false;
+        var from = cam.WorldToScreenPoint(copy.GetCenter());
+        var to = cam.WorldToScreenPoint(copy.originalObject.GetCenter());
+        if (!OnScreen(from) || !OnScreen(to)) return false;
+        var path = tutorial!.transform;
+        tutorial.points = [Local(path, from), Local(path, to)];
+        tutorial.handTf!.position = new Vec3(from.X, from.Y, 0f);
+        tutorial.sceneObject.SetActive(true);
+        return true;
     }
 
     static bool OnScreen(Vec3 p) => p.Z > 0f && p.X >= 0f && p.X <= Screen.width && p.Y >= 0f && p.Y <= Screen.height;
