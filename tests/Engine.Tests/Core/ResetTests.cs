@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 /// <summary>An engine reset leaves nothing of what ran before it: tests may run in any order.</summary>
 [Collection("Engine")]

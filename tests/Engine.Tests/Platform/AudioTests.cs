@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 /// <summary>The audio layer on a machine of any kind: with a device it plays, without one it is silent and says so once.</summary>
 [Collection("Engine")]

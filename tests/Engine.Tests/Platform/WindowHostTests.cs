@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 [Collection("Display")]
 public sealed class WindowHostTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class AnimationTests : IDisposable
@@ -25,7 +25,7 @@ public sealed class AnimationTests : IDisposable
 
         clip.SampleAnimation(o, time);
 
-        Assert.Equal(new Vec3(expectedScale), o.transform.localScale, new Vec3Tolerance(1e-4f));
+        Tolerance.Near(new Vec3(expectedScale), o.transform.localScale, 1e-4f);
         Assert.Equal(0.3f, clip.length);
     }
 
@@ -40,7 +40,7 @@ public sealed class AnimationTests : IDisposable
         clip.SampleAnimation(root, 0.5f);
 
         Assert.Equal(45f, door.transform.localEulerAngles.Y, 2);
-        Assert.Equal(new Vec3(0, 1, 0), root.transform.localPosition, new Vec3Tolerance(1e-5f));
+        Tolerance.Near(new Vec3(0, 1, 0), root.transform.localPosition, 1e-5f);
     }
 
     [Fact]
@@ -56,10 +56,10 @@ public sealed class AnimationTests : IDisposable
         Assert.True(anim.Play(anim.GetState(0).name));
         Assert.True(anim.isPlaying);
         engine.Step(3, 0.05f);
-        Assert.Equal(new Vec3(1.15f), o.transform.localScale, new Vec3Tolerance(1e-3f));   // 0.15 s in: a quarter of the way down
+        Tolerance.Near(new Vec3(1.15f), o.transform.localScale, 1e-3f);   // 0.15 s in: a quarter of the way down
         engine.Step(4, 0.05f);
         Assert.False(anim.isPlaying);
-        Assert.Equal(Vec3.One, o.transform.localScale, new Vec3Tolerance(1e-4f));
+        Tolerance.Near(Vec3.One, o.transform.localScale, 1e-4f);
     }
 
     [Fact]

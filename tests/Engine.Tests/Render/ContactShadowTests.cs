@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 /// <summary>Where a contact shadow lies, how dark it is and when it shows: worked out without a window.</summary>
 [Collection("Engine")]

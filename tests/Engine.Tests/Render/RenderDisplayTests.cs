@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Display")]
 public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposable
@@ -61,13 +61,13 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var frame = window.Frame();
 
-        FramePixels.AssertColour(Background, frame.At(180, 180));
-        FramePixels.AssertColour(new Rgba32(204, 51, 51), frame.At(40, 100));      // cube alone (x = -3)
-        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(140, 100));     // glass over the background (x = 2)
-        FramePixels.AssertColour(new Rgba32(102, 26, 153), frame.At(90, 100));     // glass over the cube (x = -0.5)
-        FramePixels.AssertColour(Background, frame.At(40, 150));                   // above the cube
+        Tolerance.Near(Background, frame.At(180, 180));
+        Tolerance.Near(new Rgba32(204, 51, 51), frame.At(40, 100));      // cube alone (x = -3)
+        Tolerance.Near(new Rgba32(10, 10, 138), frame.At(140, 100));     // glass over the background (x = 2)
+        Tolerance.Near(new Rgba32(102, 26, 153), frame.At(90, 100));     // glass over the cube (x = -0.5)
+        Tolerance.Near(Background, frame.At(40, 150));                   // above the cube
         var saved = Texture2D.Load(Path.Combine(dir, "shots", "frame.png"))!;
-        FramePixels.AssertColour(frame.At(90, 100), saved.GetPixel(90, 100), 0);
+        Tolerance.Near(frame.At(90, 100), (Rgba32)saved.GetPixel(90, 100), 0);
     }
 
     [Fact]
@@ -90,9 +90,9 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var stats = window.renderer.stats;
         Assert.Equal((4, 2, 24), (stats.offered, stats.draws, stats.triangles));
-        FramePixels.AssertColour(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
-        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(40, 100));
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(100, 165));    // the panel
+        Tolerance.Near(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
+        Tolerance.Near(new Rgba32(10, 10, 138), frame.At(40, 100));
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(100, 165));    // the panel
         // Meshes dropped by earlier tests release their GPU copies on the next frame.
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -115,13 +115,13 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var frame = window.Frame();
 
         var floor = frame.At(185, 100);
-        FramePixels.AssertColour(new Rgba32(204, 204, 204), floor);
+        Tolerance.Near(new Rgba32(204, 204, 204), floor);
         foreach (var beside in new[] { frame.At(122, 100), frame.At(78, 100), frame.At(100, 122) })
             Assert.True(beside.b < floor.b - 10 && beside.r > beside.b, $"no warm shade beside the box: {beside}");
         Assert.Equal(0, window.SteadyFrameAllocations());
         Fade(box.sharedMaterial!);
         var seeThrough = window.Frame();
-        FramePixels.AssertColour(floor, seeThrough.At(122, 100));
+        Tolerance.Near(floor, seeThrough.At(122, 100));
     }
 
     [Fact]
@@ -139,8 +139,8 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var top = frame.At(camera.WorldToScreenPoint(new Vec3(0, 1.5f, 0.5f)));
         var front = frame.At(camera.WorldToScreenPoint(new Vec3(0, -0.5f, -1.5f)));
-        FramePixels.AssertColour(new Rgba32(128, 128, 255), top);                   // facing the light: full colour
-        FramePixels.AssertColour(new Rgba32(51, 51, 102), front);                   // edge-on to it: ambient only
+        Tolerance.Near(new Rgba32(128, 128, 255), top);                   // facing the light: full colour
+        Tolerance.Near(new Rgba32(51, 51, 102), front);                   // edge-on to it: ambient only
         Assert.NotNull(box);
     }
 
@@ -160,8 +160,8 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var at = camera.WorldToScreenPoint(marker);
         Assert.InRange(at.X, 10, 190);
-        FramePixels.AssertColour(new Rgba32(51, 230, 77), frame.At(at), 8);
-        FramePixels.AssertColour(Background, frame.At((int)at.X + 25, (int)at.Y));
+        Tolerance.Near(new Rgba32(51, 230, 77), frame.At(at), 8);
+        Tolerance.Near(Background, frame.At((int)at.X + 25, (int)at.Y));
     }
 
     /// <summary>Red and green along the bottom row, blue and yellow along the top.</summary>
@@ -186,15 +186,15 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var frame = window.Frame();
 
-        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(60, 60));        // bottom left
-        FramePixels.AssertColour(new Rgba32(0, 255, 0), frame.At(140, 60));       // bottom right
-        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(60, 140));       // top left
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(140, 140));    // top right
-        FramePixels.AssertColour(new Rgba32(255, 128, 0), frame.At(100, 5));
+        Tolerance.Near(new Rgba32(255, 0, 0), frame.At(60, 60));        // bottom left
+        Tolerance.Near(new Rgba32(0, 255, 0), frame.At(140, 60));       // bottom right
+        Tolerance.Near(new Rgba32(0, 0, 255), frame.At(60, 140));       // top left
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(140, 140));    // top right
+        Tolerance.Near(new Rgba32(255, 128, 0), frame.At(100, 5));
     }
 
     /// <summary>How many pixels of column <paramref name="x"/> near the middle row are red.</summary>
-    static int RedNearMiddle(FramePixels frame, int x) =>
+    static int RedNearMiddle(Pixels frame, int x) =>
         Enumerable.Range(95, 10).Count(y => frame.At(x, y) is { r: > 200, g: < 60, b: < 60 });
 
     [Fact]
@@ -208,7 +208,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Line();
         var off = window.Frame();
         Assert.Equal(0, RedNearMiddle(off, 100));
-        FramePixels.AssertColour(new Rgba32(255, 255, 255), off.At(100, 100));
+        Tolerance.Near(new Rgba32(255, 255, 255), off.At(100, 100));
 
         DebugLines.enabled = true;
         Line();
@@ -216,7 +216,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Assert.InRange(RedNearMiddle(on, 100), 1, 3);   // over the cube
         Assert.InRange(RedNearMiddle(on, 30), 1, 3);    // over the background
         Assert.Equal(0, RedNearMiddle(on, 10));         // beyond its end
-        FramePixels.AssertColour(new Rgba32(255, 255, 255), on.At(100, 110));
+        Tolerance.Near(new Rgba32(255, 255, 255), on.At(100, 110));
 
         var next = window.Frame();
         Assert.Equal(0, RedNearMiddle(next, 100));      // a line of one frame
@@ -235,8 +235,8 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var frame = window.Frame();
 
         // Half a texture along both axes: the top-right texel now shows at the bottom left, and the texture repeats.
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(60, 60));
-        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(140, 140));
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(60, 60));
+        Tolerance.Near(new Rgba32(255, 0, 0), frame.At(140, 140));
     }
 
     [Fact]
@@ -271,7 +271,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         text.color = Rgba.white;
         text.transform.position = new Vec3(0, -3, 0);
 
-        FramePixels frame = null!;
+        Pixels frame = null!;
         for (int i = 0; i <= 4; i++)
         {
             mover.transform.position = new Vec3(-4 + 2 * i, 0, 0);
@@ -281,9 +281,9 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var (red, centre) = RedArea(frame);
         Assert.InRange(red, 400, 2400);                                             // a star covers a fraction of its 80 x 80 quad
         Assert.True(Vec2.Distance(new Vec2(50, 150), centre) < 2f, $"the star is centred at {centre}");
-        FramePixels.AssertColour(Background, frame.At(12, 188), 10);               // the corner of its quad: clear
-        FramePixels.AssertColour(new Rgba32(0, 255, 0), frame.At(100, 100), 10);   // on the trail
-        FramePixels.AssertColour(Background, frame.At(100, 115), 10);              // beside it
+        Tolerance.Near(Background, frame.At(12, 188), 10);               // the corner of its quad: clear
+        Tolerance.Near(new Rgba32(0, 255, 0), frame.At(100, 100), 10);   // on the trail
+        Tolerance.Near(Background, frame.At(100, 115), 10);              // beside it
         int lit = 0, area = 0;
         for (int y = 30; y < 50; y++)
             for (int x = 60; x < 140; x++, area++)
@@ -330,14 +330,14 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         window.Frame();
         var frame = window.Frame();
 
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(60, 170));   // the panel alone
-        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(90, 170));     // the first square over the panel
-        FramePixels.AssertColour(new Rgba32(0, 255, 255), frame.At(110, 170));  // the second over the first
-        FramePixels.AssertColour(new Rgba32(0, 255, 255), frame.At(130, 170));
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(60, 170));   // the panel alone
+        Tolerance.Near(new Rgba32(0, 0, 255), frame.At(90, 170));     // the first square over the panel
+        Tolerance.Near(new Rgba32(0, 255, 255), frame.At(110, 170));  // the second over the first
+        Tolerance.Near(new Rgba32(0, 255, 255), frame.At(130, 170));
         Assert.Equal(0, Gui.recordedCount);   // replayed, then dropped with the frame
     }
 
-    static (int count, Vec2 centre) RedArea(FramePixels frame)
+    static (int count, Vec2 centre) RedArea(Pixels frame)
     {
         int n = 0;
         var sum = Vec2.Zero;

@@ -47,7 +47,7 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.True(RunUntil(() => Application.quitRequested, 2 * LevelLimit), "the autoplayer did not finish two levels");
 
-        Assert.False(autoPlayer.stalled, string.Join("\n", house.logLines.TakeLast(15)));
+        Assert.False(autoPlayer.stalled, string.Join("\n", house.logTexts.TakeLast(15)));
         Assert.Equal(2, autoPlayer.levelsCompleted);
         Assert.Equal(4, Data.Level.I());
         Assert.Equal(

@@ -15,7 +15,7 @@ public sealed class HudContentTests : IDisposable
     public void EveryReferenceTheSystemsReadIsWiredAndTheMenuShowsTheSavedName()
     {
         Data.PlayerName.Set("Ann");
-        scene.Load();
+        scene.LoadMain();
         var cc = scene.cc;
 
         Assert.True(Shown(cc.menu));
@@ -59,8 +59,8 @@ public sealed class HudContentTests : IDisposable
     [InlineData("Settings/Panel/Card/Done", UIButtonType.Done)]
     public void ButtonsSitAtTheirPathsWithTheirClicksAndOnTheScreen(string path, UIButtonType type)
     {
-        scene.Load();
-        var rt = scene.At(path);
+        scene.LoadMain();
+        var rt = scene.Ui(path);
 
         Assert.Equal(type, rt.sceneObject.GetComponent<UIButton>()!.type);
         Assert.NotNull(rt.sceneObject.GetComponent<Button>());
@@ -72,7 +72,7 @@ public sealed class HudContentTests : IDisposable
     public void PressingTheHudPauseButtonPausesAndTheResumeButtonResumes()
     {
         scene.authorController = gc => gc.isPauseButton = true;   // only the button ends the pause
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
 
@@ -92,9 +92,9 @@ public sealed class HudContentTests : IDisposable
     [Fact]
     public void TheNoticeThatProgressCannotBeSavedShowsOverEveryScreenWhileWritesFail()
     {
-        scene.Load();
-        var layer = scene.At(HudNotice.Name);
-        var notice = scene.At($"{HudNotice.Name}/{HudNotice.Pill}").sceneObject;
+        scene.LoadMain();
+        var layer = scene.Ui(HudNotice.Name);
+        var notice = scene.Ui($"{HudNotice.Name}/{HudNotice.Pill}").sceneObject;
         Assert.False(notice.activeSelf);
         Assert.Equal(scene.cc.transform.childCount - 1, layer.GetSiblingIndex());   // drawn last, over the screens
         var blocker = Path.Combine(scene.dataFolder, Prefs.FileName + ".tmp");
@@ -118,24 +118,24 @@ public sealed class HudContentTests : IDisposable
     [Fact]
     public void TheSettingsButtonOpensThePanelWhoseDeveloperKeysRowTurnsTheKeysOnAndSavesIt()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         Assert.False(GameController.DevKeys);
 
         scene.Click("Hud/SettingsButton");
         Assert.Equal((GameState.Settings, 0f), (GameController.State, Time.timeScale));
-        Assert.True(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        Assert.True(Shown(scene.Ui($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
         scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.Developer}Row/{HudSettings.ToggleKind}");
         var row = $"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DeveloperKeys}Row/{HudSettings.ToggleKind}";
-        Assert.False(scene.At(row).sceneObject.GetComponent<Toggle>()!.isOn);
+        Assert.False(scene.Ui(row).sceneObject.GetComponent<Toggle>()!.isOn);
 
         scene.Click(row);
         scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.SaveButton}");
         scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DoneButton}");
 
         Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
-        Assert.False(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        Assert.False(Shown(scene.Ui($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
         Assert.True(GameController.DevKeys);
         Assert.True(Data.DevKeys.B());
     }
@@ -144,7 +144,7 @@ public sealed class HudContentTests : IDisposable
     public void ThePlayButtonStartsPlayWithTheTypedName()
     {
         scene.authorController = gc => gc.isStartButton = true;
-        scene.Load();
+        scene.LoadMain();
         scene.cc.playerNameInp!.text = "Zoe";
 
         scene.Click("Menu/Card/Play");
@@ -158,7 +158,7 @@ public sealed class HudContentTests : IDisposable
     [Fact]
     public void TheLevelBarShowsTheLevelAndTheStageInPlayBetweenItsMarkers()
     {
-        scene.Load(level: 3);
+        scene.LoadMain(level: 3);
         A.GC.Play();
         scene.Step(30);   // the markers' pops end
 
@@ -176,7 +176,7 @@ public sealed class HudContentTests : IDisposable
     [Fact]
     public void NoTextIsSmallerThan28AtTheReferenceSize()
     {
-        scene.Load();
+        scene.LoadMain();
         var bar = scene.cc.hudLevelBar!;
         var texts = scene.cc.GetComponentsInChildren<Text>(includeInactive: true)
             .Concat(bar.stgLvlPf!.GetComponentsInChildren<Text>(true))

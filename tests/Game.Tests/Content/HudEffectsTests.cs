@@ -16,20 +16,20 @@ public sealed class HudEffectsTests : IDisposable
     [Fact]
     public void EveryButtonIsAShadowButtonThePauseScreensPoppingInOnRealTime()
     {
-        scene.Load();
+        scene.LoadMain();
         var buttons = scene.cc.GetComponentsInChildren<UIButton>(includeInactive: true);
         Assert.NotEmpty(buttons);
         // The start menu's clear press area behind everything is no button to see.
         Assert.All(buttons.Where(b => b.name != HudMenu.TapArea), b => Assert.NotNull(b.GetComponent<ShadowButton>()));
-        Assert.IsType<RealtimeShadowButton>(scene.At("Pause/Card/Resume").sceneObject.GetComponent<ShadowButton>());
-        Assert.IsType<ShadowButton>(scene.At("Hud/PauseButton").sceneObject.GetComponent<ShadowButton>());
+        Assert.IsType<RealtimeShadowButton>(scene.Ui("Pause/Card/Resume").sceneObject.GetComponent<ShadowButton>());
+        Assert.IsType<ShadowButton>(scene.Ui("Hud/PauseButton").sceneObject.GetComponent<ShadowButton>());
     }
 
     [Fact]
     public void EveryHudElementTakesItsColourFromTheSkin()
     {
-        scene.Load();
-        var hud = scene.At(HudPlay.Name).sceneObject;
+        scene.LoadMain();
+        var hud = scene.Ui(HudPlay.Name).sceneObject;
         foreach (var g in hud.GetComponentsInChildren<Graphic>(includeInactive: true).Where(g => g.transform.parent?.name != FirstPlacementHint.PathName))
         {
             var kinds = g.GetComponents<FlexibleUIType>().Select(f => f.type).ToList();
@@ -46,14 +46,14 @@ public sealed class HudEffectsTests : IDisposable
         skin.colors[(int)HudSlot.Ink] = Rgba.green;
         skin.fonts[0] = Font.serif;
         scene.skin = skin;
-        scene.Load(level: 3);
+        scene.LoadMain(level: 3);
         A.GC.Play();
         scene.Step(30);
 
-        var next = scene.At("Hud/NextPrevButtons/Next").sceneObject;
+        var next = scene.Ui("Hud/NextPrevButtons/Next").sceneObject;
         Assert.Equal(Rgba.blue, next.GetComponent<Image>()!.color);
         Tolerance.Near(Col.Dv(Rgba.blue, -0.2f), next.GetComponent<ShadowButton>()!.effectColor);
-        Assert.Equal(Rgba.blue, scene.At("Hud/PauseButton/Left").sceneObject.GetComponent<Image>()!.color);
+        Assert.Equal(Rgba.blue, scene.Ui("Hud/PauseButton/Left").sceneObject.GetComponent<Image>()!.color);
         var score = scene.cc.hudScore!.txt!;
         Assert.Equal((Rgba.green, Font.serif), (score.color, score.font));
         // The level bar's markers are copied from their templates at run time and skin themselves as they are made.
@@ -64,8 +64,8 @@ public sealed class HudEffectsTests : IDisposable
     [Fact]
     public void TapToPlayBlinks()
     {
-        scene.Load();
-        var tap = scene.At("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
+        scene.LoadMain();
+        var tap = scene.Ui("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
         Assert.NotNull(tap.GetComponent<BlinkText>());
         scene.Step(30);
         Assert.InRange(tap.color.a, 0.4f, 0.6f);
@@ -74,13 +74,13 @@ public sealed class HudEffectsTests : IDisposable
     [Fact]
     public void ThePauseScreenFadesInOnRealTimeWhileGameTimeStandsStill()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step(30);
         A.CC.Pause();
         scene.Step();
-        var card = scene.At("Pause/Card").sceneObject.GetComponent<Image>()!;
-        var resume = scene.At("Pause/Card/Resume");
+        var card = scene.Ui("Pause/Card").sceneObject.GetComponent<Image>()!;
+        var resume = scene.Ui("Pause/Card/Resume");
         Assert.Equal((0f, 0f), (Time.timeScale, card.color.a));
 
         scene.Step(30);
@@ -91,7 +91,7 @@ public sealed class HudEffectsTests : IDisposable
     [Fact]
     public void TheLevelCompletedScreenFadesInKeepingItsBoardsRowColours()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         scene.cc.levelCompleted!.time = 0f;   // stay up: there is nothing to replay here
@@ -99,7 +99,7 @@ public sealed class HudEffectsTests : IDisposable
         var bot = new LeaderBoardData("Mila", 20, 0, false, true, Rgba.blue);
         scene.cc.LevelCompleted(0f, 1, [player, bot]);
         scene.Step();
-        var heading = scene.At("LevelCompleted/Card/Heading").sceneObject.GetComponent<Text>()!;
+        var heading = scene.Ui("LevelCompleted/Card/Heading").sceneObject.GetComponent<Text>()!;
         Assert.Equal(0f, heading.color.a);
 
         scene.Step(30);

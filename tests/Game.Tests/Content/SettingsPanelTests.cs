@@ -16,7 +16,7 @@ public sealed class SettingsPanelTests : IDisposable
 
     public SettingsPanelTests()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         scene.Click("Hud/SettingsButton");
@@ -25,14 +25,14 @@ public sealed class SettingsPanelTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    bool Shown(string part) => scene.At($"{Card}/{part}").sceneObject.activeInHierarchy;
+    bool Shown(string part) => scene.Ui($"{Card}/{part}").sceneObject.activeInHierarchy;
 
-    string ClearCaption => scene.At(Clear).sceneObject.GetComponentInChildren<Text>()!.text;
+    string ClearCaption => scene.Ui(Clear).sceneObject.GetComponentInChildren<Text>()!.text;
 
     [Fact]
     public void ThePanelOpensWithTheDeveloperRowsFoldedAndTheirSwitchUnfoldsThemOnALongerCardUntilItClosesAgain()
     {
-        var card = scene.At(Card);
+        var card = scene.Ui(Card);
         float folded = card.rect.height;
         Assert.All(DeveloperParts, part => Assert.False(Shown(part), part));
 
@@ -43,7 +43,7 @@ public sealed class SettingsPanelTests : IDisposable
         var inside = card.screenRect;
         Assert.All(DeveloperParts.Append("Done"), part =>
         {
-            var r = scene.At($"{Card}/{part}").screenRect;
+            var r = scene.Ui($"{Card}/{part}").screenRect;
             Assert.True(r.yMin >= inside.yMin && r.yMax <= inside.yMax && inside.yMin >= 0f && inside.yMax <= Screen.height, $"{part} at {r}");
         });
 

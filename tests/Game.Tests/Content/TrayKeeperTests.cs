@@ -14,7 +14,6 @@ public sealed class TrayKeeperTests : IDisposable
     public TrayKeeperTests()
     {
         Application.Reset();
-        GameStatics.Reset();
         GameController.State = GameState.Playing;
         Physics.gravity = new Vec3(0, -15f, 0);
         tray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", Vec3.Zero, Quat.Identity, SmallTray, rimHeight: 0.45f);
@@ -23,7 +22,6 @@ public sealed class TrayKeeperTests : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameStatics.Reset();
     }
 
     static void RunFor(float seconds)

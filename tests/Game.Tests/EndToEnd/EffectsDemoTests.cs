@@ -16,7 +16,7 @@ public sealed class EffectsDemoTests : IDisposable
         Log.Message += (text, _, type) => { if (type is LogType.Error or LogType.Exception) errors.Add(text); };
         EffectsDemo.Register();
         Scenes.LoadNow(EffectsDemo.SceneName);
-        scene.Run(0.5f);   // the pop-ins end
+        scene.RunFor(0.5f);   // the pop-ins end
     }
 
     public void Dispose() => scene.Dispose();

@@ -19,7 +19,6 @@ public sealed class ExecutableRun : IDisposable
     public ExecutableRun()
     {
         Application.Reset();
-        GameStatics.Reset();
     }
 
     /// <summary>Runs the executable's entry point with <paramref name="args"/> and <c>--data-dir</c> set to the fresh folder.</summary>
@@ -56,7 +55,6 @@ public sealed class ExecutableRun : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

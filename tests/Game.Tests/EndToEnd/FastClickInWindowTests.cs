@@ -37,7 +37,7 @@ public sealed class FastClickInWindowTests : IDisposable
 
         var (code, output) = game.WaitForExit();
         Assert.True(code == 0, $"the game exited with {code}: {output}");
-        var shot = new Screenshot(path);
+        var shot = Pixels.Load(path, PixelOrigin.TopLeft);
         // The pause card: white, over the dimmed view, with the coral RESUME button at its top.
         int card = shot.Count(90, 230, 450, 370, c => c.r > 235 && c.g > 235 && c.b > 235);
         int resume = shot.Count(130, 390, 410, 450, c => c.r > 240 && c.g < 130 && c.b < 130);

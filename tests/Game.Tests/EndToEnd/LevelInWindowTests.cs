@@ -1,5 +1,5 @@
 using Engine;
-using static Game.Tests.EndToEnd.Screenshot;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.EndToEnd;
 
@@ -30,15 +30,15 @@ public sealed class LevelInWindowTests : IDisposable
         // One line about sound and none of the sound system's own probing, whether or not there is a device.
         Assert.Single(output.Split('\n'), line => line.Contains("Sound:"));
         Assert.DoesNotContain("ALSA", output);
-        var shot = new Screenshot(path);
+        var shot = Pixels.Load(path, PixelOrigin.TopLeft);
         Assert.Equal((W, H), (shot.width, shot.height));
         // The HUD: white pills along the top with the coral level marker.
         Assert.True(shot.Count(0, 0, W, 110, c => c.r > 240 && c.g < 130 && c.b < 130) > 200, "no coral level marker in the HUD");
-        Assert.True(Near(shot.At(70, 60), new Rgba32(252, 252, 252), 6), $"no score pill, got {shot.At(70, 60)}");
+        Assert.True(Close(shot.At(70, 60), new Rgba32(252, 252, 252), 6), $"no score pill, got {shot.At(70, 60)}");
         // The tray in the lower third, with copies lying on it.
-        int board = shot.Count(0, H / 2, W, H, c => Near(c, Board, 8));
+        int board = shot.Count(0, H / 2, W, H, c => Close(c, Board, 8));
         Assert.True(board > 30000, $"the tray's board covers only {board} pixels");
-        int copies = shot.Count(100, 590, 440, 805, c => !Near(c, Board, 30));
+        int copies = shot.Count(100, 590, 440, 805, c => !Close(c, Board, 30));
         Assert.True(copies > 400, $"only {copies} pixels of copies on the tray");
         // Ghosts: the cool see-through tint over the room's warm walls and floor.
         int ghosts = shot.Count(40, 120, 500, 470, c => c.b > c.r + 8);
@@ -56,7 +56,7 @@ public sealed class LevelInWindowTests : IDisposable
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");
         Assert.Contains("close-up of Fridge", output);
-        var shot = new Screenshot(path);
+        var shot = Pixels.Load(path, PixelOrigin.TopLeft);
         // The small tray's wooden rim low in the view, above the hint line.
         int rim = shot.Count(0, H * 6 / 10, W, H * 88 / 100, c => c.r is > 150 and < 205 && c.g is > 95 and < 140 && c.b is > 55 and < 105);
         Assert.True(rim > 15000, $"only {rim} pixels of the small tray's rim");
@@ -78,10 +78,10 @@ public sealed class LevelInWindowTests : IDisposable
         var (code, output) = game.Run("--demo", "hud-pause", "--frames", "90", "--size", $"{W}x{H}", "--screenshot", path);
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");
-        var shot = new Screenshot(path);
+        var shot = Pixels.Load(path, PixelOrigin.TopLeft);
         // Buttons down the card (left of their captions): coral resume, teal replay and settings, muted quit.
         (int y, Rgba32 face)[] buttons = [(417, new(0xFF, 0x6B, 0x6B)), (504, new(0x84, 0xA5, 0x9D)), (584, new(0x84, 0xA5, 0x9D)), (664, new(0xA2, 0xB9, 0xD1))];
-        foreach (var (y, face) in buttons) Assert.True(Near(shot.At(160, y), face, 12), $"at y {y}: {shot.At(160, y)}, not {face}");
+        foreach (var (y, face) in buttons) Assert.True(Close(shot.At(160, y), face, 12), $"at y {y}: {shot.At(160, y)}, not {face}");
         // The card is light; the game around it is dimmed.
         Assert.True(shot.At(270, 230).r > 235, $"no card, got {shot.At(270, 230)}");
         Assert.True(shot.At(20, 480).r < 180, $"not dimmed, got {shot.At(20, 480)}");

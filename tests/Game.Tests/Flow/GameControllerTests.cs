@@ -15,7 +15,7 @@ public sealed class GameControllerTests : IDisposable
     {
         Prefs.SetInt(GameController.LevelZeroKey, 1);
         Data.Level.Set(level);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
     }
 
@@ -78,7 +78,7 @@ public sealed class GameControllerTests : IDisposable
     [Fact]
     public void FirstRunSendsLevelZeroStartAndCompleteOnceEver()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         Assert.Equal([new(Start, "level_00000", null), new(Complete, "level_00000", null)], scene.analytics.events);
         Assert.Equal(1, Prefs.GetInt(GameController.LevelZeroKey));
@@ -86,7 +86,7 @@ public sealed class GameControllerTests : IDisposable
         scene.Step(5);
         scene.Restart();
         scene.analytics.events.Clear();
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         Assert.Empty(scene.analytics.events);
     }

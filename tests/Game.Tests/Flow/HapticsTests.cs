@@ -57,7 +57,7 @@ public sealed class HapticsTests : IDisposable
     public void SwitchComesFromTheSavedValueAtSceneStart()
     {
         Data.IsVibration.Set(false);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
 
         A.Vibrate(Vib.Light);

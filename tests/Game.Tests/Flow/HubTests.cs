@@ -19,7 +19,7 @@ public sealed class HubTests : IDisposable
         Assert.Single(EngineObject.FindObjectsOfType<EnvSpawner>());
         Assert.Equal("EnvSpawner", first.sceneObject.name);
 
-        scene.LoadMain();
+        scene.LoadSaved();
         Assert.True(EngineObject.Alive(first));
         Assert.Same(first, A.ES);
     }
@@ -27,11 +27,11 @@ public sealed class HubTests : IDisposable
     [Fact]
     public void FoundInstanceDiesWithItsSceneAndTheNextLookupFindsTheNewScenes()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         var old = A.GC;
         Assert.Same(EngineObject.FindObjectOfType<GameController>(), old);
 
-        scene.LoadMain();
+        scene.LoadSaved();
         var fresh = A.GC;
 
         Assert.False(EngineObject.Alive(old));
@@ -43,7 +43,7 @@ public sealed class HubTests : IDisposable
     [Fact]
     public void PlayerIsFoundBeforeItsFirstFrameAndNeverThePreviousScenesAfterAReplay()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         var first = A.Player;
         Assert.Same(EngineObject.FindObjectOfType<Player>(), first);
 
@@ -60,7 +60,7 @@ public sealed class HubTests : IDisposable
     [Fact]
     public void StoredPlayerIsReturnedWithoutSearching()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         var searched = A.Player!;
         var later = new SceneObject("Second player").AddComponent<Player>();
 

@@ -10,36 +10,25 @@ public sealed class StartupTests : IDisposable
     const float Dt = 1f / 16f;
     const int FramesOfTheLongestWait = 32;
 
-    readonly List<string> log = new();
-    readonly RecordingAnalytics analytics = new();
-    readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-start-").FullName;
+    readonly GameHarness game = new();
     int mainBuilds;
 
     public StartupTests()
     {
-        Application.Reset();
-        Log.echo = false;
-        Log.Message += Record;
-        Platform.analytics = analytics;
         analytics.remoteValues[ABTestManager.TestKey] = "variant_b";
         StartScene.Register();
         // A stand-in for the main scene: the start scene only needs it to exist.
         Scenes.Register(CanvasController.MainScene, () => { mainBuilds++; new SceneObject("MainStandIn"); });
     }
 
-    public void Dispose()
-    {
-        Log.Message -= Record;
-        Application.Reset();
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Dispose() => game.Dispose();
 
-    void Record(string message, string stack, LogType type) => log.Add($"{type}: {message}");
+    RecordingAnalytics analytics => game.analytics;
 
-    static void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(Dt);
-    }
+    /// <summary>The lines logged so far, each as "Type: text".</summary>
+    List<string> log => game.logs.Select(l => $"{l.type}: {l.text}").ToList();
+
+    void Step(int frames = 1) => game.Step(frames, Dt);
 
     static T Single<T>() where T : EngineObject => Assert.Single(EngineObject.FindObjectsOfType<T>());
 
@@ -93,8 +82,8 @@ public sealed class StartupTests : IDisposable
     [InlineData(null, "default")]
     public void TheDesktopServiceAnswersFromItsConfigurationFileInTheFirstFrame(string? file, string value)
     {
+        var dataFolder = game.UseDataFolder();
         if (file is not null) File.WriteAllText(Path.Combine(dataFolder, DesktopAnalytics.RemoteConfigFile), file);
-        Application.dataFolder = dataFolder;
         Platform.analytics = new DesktopAnalytics();
         Scenes.LoadNow(StartScene.Name);
 

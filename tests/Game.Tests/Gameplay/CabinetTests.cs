@@ -67,7 +67,7 @@ public sealed class CabinetTests : IDisposable
         TapDoor();
         house.RunFor(0.6f);
 
-        Assert.Contains("Vending", house.logLines);
+        Assert.Contains("Vending", house.logTexts);
         Assert.False(door.Moving);
         Assert.False(door.Moved);
         Assert.Equal(closed, door.transform.localPosition);
@@ -116,9 +116,9 @@ public sealed class CabinetTests : IDisposable
         house.RunFor(1.1f);
         Assert.True(door.Moved);
 
-        int logged = house.logLines.Count;
+        int logged = house.logTexts.Count;
         PlaceItems(scene.itemA, scene.itemB, scene.itemC);
-        Assert.Contains("1", house.logLines.Skip(logged));
+        Assert.Contains("1", house.logTexts.Skip(logged));
         Assert.False(door.InteractAble);
         Assert.True(other.InteractAble);
         house.RunFor(0.6f);

@@ -29,7 +29,6 @@ public sealed class FurnitATests : IDisposable
     public void Dispose()
     {
         scene.Dispose();
-        GameStatics.Reset();
     }
 
     FurnitA ChairTemplate()

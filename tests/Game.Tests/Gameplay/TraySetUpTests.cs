@@ -83,7 +83,7 @@ public sealed class TraySetUpTests : IDisposable
         for (int seed = 0; seed < 12; seed++)
         {
             SharedRandom.Seed(seed);
-            house.logLines.Clear();
+            house.logs.Clear();
             house.LoadMain();
             var tray = house.tray;
 
@@ -94,7 +94,7 @@ public sealed class TraySetUpTests : IDisposable
                 Assert.Same(room.roomFurnitures[tray.roomFurIndex[r]], room.ActiveFurniture);
                 Assert.All(room.roomFurnitures, s => Assert.Equal(s == room.ActiveFurniture, s.go.activeSelf));
             }
-            redraws += house.logLines.Count(l => l == "Contains");
+            redraws += house.logTexts.Count(l => l == "Contains");
             Assert.Empty(house.errors);
         }
         Assert.True(redraws > 0, "some seed makes a room draw an index taken already");

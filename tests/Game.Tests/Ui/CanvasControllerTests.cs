@@ -19,7 +19,7 @@ public sealed class CanvasControllerTests : IDisposable
     void StartMain(int level = 1)
     {
         Data.Level.Set(level);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
     }
 

@@ -17,7 +17,7 @@ public sealed class GameSettingsTests : IDisposable
     {
         scene = new FlowScene();   // resets the engine (Application.Reset)
         Prefs.SetInt(GameController.LevelZeroKey, 1);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
 
         var root = new SceneObject("Settings");

@@ -15,7 +15,7 @@ public sealed class LevelBarTests : IDisposable
     {
         scene = new FlowScene();   // resets the engine (Application.Reset)
         Prefs.SetInt(GameController.LevelZeroKey, 1);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         ui = scene.ui;
         bar = ui.levelBar;

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 /// <summary>Every list member has an array twin with the same meaning: each case runs on both.</summary>
 public class ListArrayExtensionTests

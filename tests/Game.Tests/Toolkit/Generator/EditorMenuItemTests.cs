@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Generator;
 
 [Collection("Engine")]
 public sealed class EditorMenuItemTests : IDisposable
@@ -8,7 +8,6 @@ public sealed class EditorMenuItemTests : IDisposable
     public EditorMenuItemTests()
     {
         Application.Reset();
-        GameStatics.Reset();
         UiTemplates.Register();
     }
 

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Meshes;
 
 /// <summary>What the mesh tests look at: winding, distinct positions, distances.</summary>
 static class MeshChecks

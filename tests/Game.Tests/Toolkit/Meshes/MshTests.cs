@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Meshes;
 
 [Collection("Engine")]
 public class MshTests

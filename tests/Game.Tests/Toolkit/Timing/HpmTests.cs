@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Timing;
 
 [Collection("Engine")]
 public class HpmTests

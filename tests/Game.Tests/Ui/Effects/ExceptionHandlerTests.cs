@@ -40,14 +40,14 @@ public sealed class ExceptionHandlerTests : IDisposable
     public void AnErrorLoggedAnywhereFadesToHalfAtOneAndAHalfSecondsAndANewOneStartsAgain()
     {
         Log.Error("first");
-        scene.Run(1f);
+        scene.RunFor(1f);
         Log.Error("second");
         Assert.StartsWith("Error: second\n", log.error);
-        scene.Run(1.5f);
+        scene.RunFor(1.5f);
         Assert.Equal(0.5f, TextAlpha, 2);
         Assert.Equal(0.5f, BackgroundAlpha, 2);
 
-        scene.Run(2f);
+        scene.RunFor(2f);
         Assert.Equal((0f, 0f), (TextAlpha, BackgroundAlpha));
         Assert.StartsWith("Error: second", log.error);   // the last message stays
     }
@@ -56,10 +56,10 @@ public sealed class ExceptionHandlerTests : IDisposable
     public void WithTimeStoppedAMessageKeepsItsVisibility()
     {
         Log.Error("frozen");
-        scene.Run(1f);
+        scene.RunFor(1f);
         float held = TextAlpha;
         Time.timeScale = 0f;
-        scene.Run(2f);
+        scene.RunFor(2f);
         Assert.Equal(held, TextAlpha);
     }
 }

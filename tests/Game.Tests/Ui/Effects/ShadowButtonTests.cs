@@ -82,11 +82,11 @@ public sealed class ShadowButtonTests : IDisposable
         Time.timeScale = 0f;
         image.sceneObject.SetActive(false);
         image.sceneObject.SetActive(true);
-        scene.Run(1f);
+        scene.RunFor(1f);
         Assert.Equal(Vec3.Zero, rt.localScale);
 
         Time.timeScale = 1f;
-        scene.Run(0.3f);
+        scene.RunFor(0.3f);
         Assert.Equal(Vec3.One, rt.localScale);
     }
 
@@ -97,7 +97,7 @@ public sealed class ShadowButtonTests : IDisposable
         Time.timeScale = 0f;
         image.sceneObject.SetActive(false);
         image.sceneObject.SetActive(true);
-        scene.Run(0.3f);
+        scene.RunFor(0.3f);
         Assert.Equal(Vec3.One, rt.localScale);
     }
 
@@ -105,7 +105,7 @@ public sealed class ShadowButtonTests : IDisposable
     public void APressSinksTheElementOntoItsSideAndTheReleaseLiftsItTheFarShadowStayingPut()
     {
         BuildButton(Rgba.white);
-        scene.Run(0.3f);
+        scene.RunFor(0.3f);
         var farShadowBefore = FarShadowCorner();
 
         scene.input.Press(centre);

@@ -60,7 +60,7 @@ public sealed class TutorialHandTests : IDisposable
     {
         Time.timeScale = timeScale;
         BuildTriangle(speed * 60f);
-        scene.Run(1f);
+        scene.RunFor(1f);
         Tolerance.Near(World(tutorial.lis[0]), hand.position);
     }
 }
