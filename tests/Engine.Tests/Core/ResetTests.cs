@@ -38,6 +38,29 @@ public sealed class ResetTests : IDisposable
         Assert.Equal((RenderSettings.DefaultAmbientLight, 1f), (RenderSettings.ambientLight, RenderSettings.ambientIntensity));
     }
 
+    static int registeredResets;
+    static bool sceneGoneAtRegisteredReset;
+
+    static void CountReset()
+    {
+        registeredResets++;
+        sceneGoneAtRegisteredReset = SceneObject.Find("Before the reset") is null;
+    }
+
+    [Fact]
+    public void A_registered_reset_runs_once_per_reset_after_the_engine_s_own_however_often_it_was_registered()
+    {
+        Application.RegisterReset(CountReset);
+        Application.RegisterReset(CountReset);
+        new SceneObject("Before the reset");
+        registeredResets = 0;
+
+        Application.Reset();
+
+        Assert.Equal(1, registeredResets);
+        Assert.True(sceneGoneAtRegisteredReset, "the registered reset ran before the scene was cleared");
+    }
+
     [Fact]
     public void The_first_press_after_a_reset_sees_the_same_pointer_delta_whatever_the_pointer_did_before()
     {

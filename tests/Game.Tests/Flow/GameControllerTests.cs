@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 using static Engine.ProgressionStatus;
 
@@ -10,22 +11,32 @@ public sealed class GameControllerTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    /// <summary>The first run's events are out of the way, so each test sees only its own.</summary>
-    void StartMain(int level = 1)
-    {
-        Prefs.SetInt(GameController.LevelZeroKey, 1);
-        Data.Level.Set(level);
-        scene.LoadSaved();
-        scene.Step();
-    }
-
     void StartPlaying(int level = 1)
     {
-        StartMain(level);
+        scene.LoadMain(level);
         scene.Tap();
         Assert.Equal(GameState.Playing, GameController.State);
         scene.analytics.events.Clear();
     }
+
+    [Fact]
+    public void An_engine_reset_puts_every_static_field_back_to_its_declared_default()
+    {
+        var fields = typeof(GameController).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(f => !f.IsInitOnly && !f.IsLiteral).ToList();
+        Assert.Contains(fields, f => f.Name == nameof(GameController.devKeysAlways));
+        foreach (var f in fields) f.SetValue(null, Changed(f.FieldType));
+
+        Application.Reset();
+
+        foreach (var f in fields) Assert.True(Equals(Declared(f.FieldType), f.GetValue(null)), $"{f.Name} is {f.GetValue(null)}");
+    }
+
+    static object Changed(Type type) =>
+        type == typeof(string) ? "changed" : type == typeof(bool) ? true : type.IsEnum ? Enum.GetValues(type).GetValue(1)! : Convert.ChangeType(7, type);
+
+    /// <summary>Every static of the controller is declared without a value but the player's name, declared empty.</summary>
+    static object? Declared(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type);
 
     [Fact]
     public void SceneStartReadsSavedValuesResetsCountersAndFillsTheHud()
@@ -43,7 +54,7 @@ public sealed class GameControllerTests : IDisposable
         GameController.State = GameState.GameOver;
         scene.authorController = gc => gc.gameTime = 90f;
 
-        StartMain(level: 6);
+        scene.LoadMain(level: 6);
 
         Assert.Equal(GameState.Starting, GameController.State);
         Assert.Equal(60, Application.targetFrameRate);
@@ -70,7 +81,7 @@ public sealed class GameControllerTests : IDisposable
         Data.DevKeys.Set(saved);
         GameController.devKeysAlways = forRun;
 
-        StartMain();
+        scene.LoadMain();
 
         Assert.Equal(on, GameController.DevKeys);
     }
@@ -101,7 +112,7 @@ public sealed class GameControllerTests : IDisposable
     [Fact]
     public void PressStartsPlayShowsHudAndSendsStart()
     {
-        StartMain(level: 7);
+        scene.LoadMain(level: 7);
         var cc = scene.canvas;
         Assert.True(cc.menu!.activeSelf);
 
@@ -118,7 +129,7 @@ public sealed class GameControllerTests : IDisposable
     public void PressDoesNotStartPlayWhenOnlyTheStartButtonMay()
     {
         scene.authorController = gc => gc.isStartButton = true;
-        StartMain();
+        scene.LoadMain();
 
         scene.Tap();
 
@@ -248,7 +259,7 @@ public sealed class GameControllerTests : IDisposable
     [InlineData(GameState.GameOver)]
     public void LevelCompletedAndGameOverAreIgnoredOutsidePlaying(GameState state)
     {
-        StartMain(level: 3);
+        scene.LoadMain(level: 3);
         scene.analytics.events.Clear();
         GameController.State = state;
         GameController.Score = 8f;
@@ -361,7 +372,7 @@ public sealed class GameControllerTests : IDisposable
     [Fact]
     public void QuitRestoresTimeAndSavesAZeroScore()
     {
-        StartMain();
+        scene.LoadMain();
         Data.Score.Set(6f);
         Time.timeScale = 0f;
 
@@ -397,7 +408,7 @@ public sealed class GameControllerTests : IDisposable
     [Fact]
     public void VarTimeSetSetsTheFieldAfterItsTimeAndANewerRequestSupersedesAnOlderOne()
     {
-        StartMain();
+        scene.LoadMain();
         var target = new Timed();
         scene.Step(10, 0.1f);
 
@@ -418,7 +429,7 @@ public sealed class GameControllerTests : IDisposable
     [Fact]
     public void VarTimeSetOnAFieldOfAnotherTypeEndsWithACastError()
     {
-        StartMain();
+        scene.LoadMain();
         var errors = new List<LogType>();
         void Record(string text, string stack, LogType type) => errors.Add(type);
         Log.Message += Record;
