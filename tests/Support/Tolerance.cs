@@ -29,7 +29,7 @@ public static class Tolerance
     }
 
     /// <summary>The angle of the turn from one rotation to the other, accurate for small angles too.</summary>
-    public static float DegreesBetween(Quat a, Quat b)
+    static float DegreesBetween(Quat a, Quat b)
     {
         var turn = Quat.Conjugate(Quat.Normalize(a)) * Quat.Normalize(b);
         float sine = new Vec3(turn.X, turn.Y, turn.Z).Length();

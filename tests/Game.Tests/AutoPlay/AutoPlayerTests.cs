@@ -15,7 +15,6 @@ public sealed class AutoPlayerTests : IDisposable
 
     public AutoPlayerTests()
     {
-        Application.Reset();
         house = new HouseFixture();
         SharedRandom.Seed(7);
     }

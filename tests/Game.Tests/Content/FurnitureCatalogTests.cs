@@ -6,13 +6,11 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class FurnitureCatalogTests : IDisposable
 {
-    public FurnitureCatalogTests()
-    {
-        Application.Reset();
-        GameResources.Register();
-    }
+    readonly EngineHarness engine = new();
 
-    public void Dispose() => Application.Reset();
+    public FurnitureCatalogTests() => GameResources.Register();
+
+    public void Dispose() => engine.Dispose();
 
     public static TheoryData<FurnitureKind> Kinds() => new(FurnitureCatalog.All);
 
@@ -101,7 +99,6 @@ public sealed class FurnitureCatalogTests : IDisposable
     [Fact]
     public void CataloguePiecesPlayThroughTheRealTray()
     {
-        Application.Reset();
         using var house = new HouseFixture { roomsPerHouse = 1, setsPerRoom = 1 };
         var kinds = new[] { FurnitureKind.Bed, FurnitureKind.Wardrobe, FurnitureKind.Rug, FurnitureKind.TeddyBear };
         house.editLevels = levels =>

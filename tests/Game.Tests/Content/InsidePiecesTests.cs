@@ -6,13 +6,11 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class InsidePiecesTests : IDisposable
 {
-    public InsidePiecesTests()
-    {
-        Application.Reset();
-        GameResources.Register();
-    }
+    readonly EngineHarness engine = new();
 
-    public void Dispose() => Application.Reset();
+    public InsidePiecesTests() => GameResources.Register();
+
+    public void Dispose() => engine.Dispose();
 
     public static TheoryData<FurnitureKind> Kinds() => new(InsidePieces.Kinds);
 

@@ -5,20 +5,14 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class ResourcesTests : IDisposable
 {
-    const float Dt = 1f / 60f;
+    const float Dt = EngineHarness.Dt;
+    readonly EngineHarness engine = new();
 
-    public ResourcesTests()
-    {
-        Application.Reset();
-        GameResources.Register();
-    }
+    public ResourcesTests() => GameResources.Register();
 
-    public void Dispose() => Application.Reset();
+    public void Dispose() => engine.Dispose();
 
-    static void RunFor(float seconds)
-    {
-        for (int i = 0; i < (int)MathF.Round(seconds / Dt); i++) Application.Frame(Dt);
-    }
+    void RunFor(float seconds) => engine.RunFor(seconds);
 
     [Fact]
     public void EveryResourceIsRegisteredUnderItsPathAsItsKind()

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Tests.Fixtures;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -14,18 +15,11 @@ public sealed class CabinetTests : IDisposable
 
     public CabinetTests()
     {
-        Application.Reset();
         scene = new InsideHouse();
         scene.Start();
     }
 
     public void Dispose() => scene.Dispose();
-
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
-    static void SameRotation(Vec3 expectedEuler, Quat actual) =>
-        Assert.True(MathF.Abs(Quat.Dot(Euler.ToRotation(expectedEuler), actual)) > 0.9999f, $"expected {expectedEuler}, got {Euler.FromRotation(actual)}");
 
     void TapDoor() => scene.Tap(door.transform.position);
 
@@ -56,7 +50,7 @@ public sealed class CabinetTests : IDisposable
         Assert.Equal(closed with { Z = 1 }, door.GoPos);
         var toFront = door.transform.position + door.transform.forward - door.CameraPos!.position;
         var look = Vec3.Transform(Vec3.UnitZ, Euler.ToRotation(door.lookRotation));
-        Near(Vec3.Normalize(toFront), look);
+        Near(Vec3.Normalize(toFront), look, 1e-3f);
         Assert.False(door.InteractAble);
     }
 
@@ -78,7 +72,7 @@ public sealed class CabinetTests : IDisposable
     {
         scene.OpenCloseUp();
         Assert.True(door.InteractAble);
-        Near(rig.position, door.cameraBeforePos);
+        Near(rig.position, door.cameraBeforePos, 1e-3f);
         // The return pose is the one saved at the close-up, not wherever the camera is when the cabinet opens.
         var closeUp = rig.position;
         rig.position += new Vec3(0.5f, 0, 0);
@@ -95,15 +89,15 @@ public sealed class CabinetTests : IDisposable
         Assert.True(door.Moved);
         Assert.Equal(1f, door.transform.localPosition.Z, 4);
         house.RunFor(0.5f);
-        Near(InsideHouse.DoorViewpoint, rig.position);
-        SameRotation(door.lookRotation, rig.rotation);
+        Near(InsideHouse.DoorViewpoint, rig.position, 1e-3f);
+        Near(Euler.ToRotation(door.lookRotation), rig.rotation, 1.6f);
 
         TapDoor();
         house.RunFor(1.05f);
         Assert.False(door.Moved);
         Assert.Equal(door.defaultPos, door.transform.localPosition);
-        Near(closeUp, rig.position);
-        SameRotation(door.cameBeforeRot, rig.rotation);
+        Near(closeUp, rig.position, 1e-3f);
+        Near(Euler.ToRotation(door.cameBeforeRot), rig.rotation, 1.6f);
     }
 
     [Fact]
@@ -124,7 +118,7 @@ public sealed class CabinetTests : IDisposable
         house.RunFor(0.6f);
         Assert.False(door.Moved);
         Assert.Equal(door.defaultPos, door.transform.localPosition);
-        Near(house.rig.SavedPos, rig.position);
+        Near(house.rig.SavedPos, rig.position, 1e-3f);
     }
 
     [Fact]

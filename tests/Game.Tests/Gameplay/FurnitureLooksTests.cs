@@ -1,5 +1,5 @@
 using Engine;
-using static Game.Tests.Gameplay.GrabLoopTests;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -178,10 +178,10 @@ public sealed class FurnitureLooksTests : IDisposable
         var byT = copy.PosRotScaLerp(t);
 
         Assert.Equal(d, r.distance, 4);
-        AssertNear(sofa.position + new Vec3(0, 0, -d * (1 - t)), r.position);
-        AssertNear(Vec3.Lerp(copy.transform.localScale, sofa.localScale, t), r.scale);
+        Near(sofa.position + new Vec3(0, 0, -d * (1 - t)), r.position, 1e-3f);
+        Near(Vec3.Lerp(copy.transform.localScale, sofa.localScale, t), r.scale, 1e-3f);
         Assert.Equal((100f, 2f), (r.sameDist, r.AllowDistance));
-        AssertNear(r.position, byT.position);
+        Near(r.position, byT.position, 1e-3f);
         Assert.Equal(r.distance, byT.distance);
     }
 }

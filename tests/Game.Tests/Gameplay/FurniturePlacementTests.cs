@@ -1,5 +1,5 @@
 using Engine;
-using static Game.Tests.Gameplay.GrabLoopTests;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -75,8 +75,8 @@ public sealed class FurniturePlacementTests : IDisposable
         Assert.Empty(scene.counts);
         scene.Step();
         // The pose has arrived; the after-action waits for the next frame.
-        AssertNear(sofa.position, copy.transform.position);
-        AssertNear(sofa.localScale, copy.transform.localScale);
+        Near(sofa.position, copy.transform.position, 1e-3f);
+        Near(sofa.localScale, copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
         Assert.Empty(scene.counts);
         Assert.Same(scene.ghost, Look(scene.sofa));
@@ -104,7 +104,7 @@ public sealed class FurniturePlacementTests : IDisposable
         sofa.position += new Vec3(0, 3, 0);
         scene.Step();
 
-        AssertNear(sofa.position, copy.transform.position);
+        Near(sofa.position, copy.transform.position, 1e-3f);
     }
 
     [Fact]
@@ -163,8 +163,8 @@ public sealed class FurniturePlacementTests : IDisposable
 
         scene.Drop(copy, twin.position);
         scene.Step();
-        AssertNear(twin.position, copy.transform.position);
-        AssertNear(sofa.localScale, copy.transform.localScale);
+        Near(twin.position, copy.transform.position, 1e-3f);
+        Near(sofa.localScale, copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
 
         scene.Step();
@@ -206,7 +206,7 @@ public sealed class FurniturePlacementTests : IDisposable
 
         var marker = SceneObject.Find("Wrong");
         Assert.NotNull(marker);
-        AssertNear(GrabScene.FarOnWall, marker!.transform.position);
+        Near(GrabScene.FarOnWall, marker!.transform.position, 1e-3f);
         Assert.Equal(Quat.Identity, marker.transform.rotation);
         if (vibration) Assert.Equal(10, Assert.Single(scene.vibrator.requests).milliseconds);
         else Assert.Empty(scene.vibrator.requests);
@@ -223,7 +223,7 @@ public sealed class FurniturePlacementTests : IDisposable
         Assert.Same(scene.tray.transform, copy.transform.parent);
         var letGo = copy.transform.position;
         scene.Step(7);
-        AssertNear(letGo, copy.transform.position);
+        Near(letGo, copy.transform.position, 1e-3f);
 
         scene.tray.transform.position += new Vec3(2, 0, 0);
         scene.Step();
@@ -236,7 +236,7 @@ public sealed class FurniturePlacementTests : IDisposable
         scene.Step();
         var offset = copy.transform.position - scene.tray.transform.position;
         Assert.True(offset.X is >= -3 and <= 3 && offset.Y is >= 0 and <= 2 && offset.Z is >= -2 and <= 2, $"offset {offset}");
-        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Near(copy.TavtsanScale, copy.transform.localScale, 1e-3f);
         Assert.False(copy.rb.isKinematic);
         Assert.Equal(Lyr.Default, copy.sceneObject.layer);
         Assert.True(copy.GetComponent<Collider>()!.enabled);

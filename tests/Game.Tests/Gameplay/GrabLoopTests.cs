@@ -1,4 +1,5 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -63,19 +64,19 @@ public sealed class GrabLoopTests : IDisposable
         var sofa = scene.sofa.transform;
 
         scene.PressAndDrag(copy, GrabScene.FarOnWall);
-        AssertNear(GrabScene.FarOnWall, copy.transform.position);
-        AssertNear(sofa.localScale + new Vec3(0.1f), copy.transform.localScale);
+        Near(GrabScene.FarOnWall, copy.transform.position, 1e-3f);
+        Near(sofa.localScale + new Vec3(0.1f), copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
 
         scene.input.MoveTo(scene.ScreenOf(GrabScene.OverTray));
         scene.Step();
-        AssertNear(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position);
-        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Near(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position, 1e-3f);
+        Near(copy.TavtsanScale, copy.transform.localScale, 1e-3f);
 
         scene.input.MoveTo(scene.ScreenOf(GrabScene.Nothing));
         scene.Step();
-        AssertNear(GrabScene.Nothing with { Z = -30 + 30.3f } + new Vec3(0, 8, 0), copy.transform.position);
-        AssertNear(copy.TavtsanScale + new Vec3(0.1f), copy.transform.localScale);
+        Near(GrabScene.Nothing with { Z = -30 + 30.3f } + new Vec3(0, 8, 0), copy.transform.position, 1e-3f);
+        Near(copy.TavtsanScale + new Vec3(0.1f), copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
     }
 
@@ -87,7 +88,7 @@ public sealed class GrabLoopTests : IDisposable
 
         copy.SetRotPosScaPlane(Vec3.Zero);
 
-        AssertNear(new Vec3(-8, 0, 0), copy.transform.position);
+        Near(new Vec3(-8, 0, 0), copy.transform.position, 1e-3f);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class GrabLoopTests : IDisposable
 
         scene.PressAndDrag(copy, other.transform.position);
 
-        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Near(copy.TavtsanScale, copy.transform.localScale, 1e-3f);
         Assert.True(copy.transform.position.Y > other.transform.position.Y + 7f);
     }
 
@@ -114,7 +115,7 @@ public sealed class GrabLoopTests : IDisposable
         scene.Step();
 
         Assert.Same(copy, scene.player.grabbingFur);
-        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+        Near(GrabScene.FarOnWall, copy.transform.position, 1e-3f);
 
         scene.input.Release();
         scene.Step();
@@ -179,12 +180,12 @@ public sealed class GrabLoopTests : IDisposable
         scene.input.Release();
         scene.Step(3);
         Assert.Same(copy, scene.player.grabbingFur);
-        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+        Near(GrabScene.FarOnWall, copy.transform.position, 1e-3f);
 
         GameController.State = GameState.Playing;
         scene.input.Press(scene.ScreenOf(GrabScene.OverTray));
         scene.Step();
-        AssertNear(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position);
+        Near(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position, 1e-3f);
         scene.input.Release();
         scene.Step();
         Assert.Null(scene.player.grabbingFur);
@@ -204,9 +205,6 @@ public sealed class GrabLoopTests : IDisposable
         rig.SetOrthographic(true);
         Assert.Same(scene.cam, scene.player.GetCamera());
     }
-
-    internal static void AssertNear(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }
 
 /// <summary>An interactable that notes how it was called.</summary>

@@ -12,7 +12,6 @@ public sealed class InsideItemsCompletionTests : IDisposable
 
     public InsideItemsCompletionTests()
     {
-        Application.Reset();
         scene = new InsideHouse(rooms: 3);
         scene.Start();
     }

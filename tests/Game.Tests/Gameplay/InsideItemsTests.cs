@@ -1,5 +1,6 @@
 using Engine;
 using Game.Tests.Fixtures;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -12,7 +13,6 @@ public sealed class InsideItemsTests : IDisposable
 
     public InsideItemsTests()
     {
-        Application.Reset();
         scene = new InsideHouse();
         scene.Start();
     }
@@ -20,9 +20,6 @@ public sealed class InsideItemsTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     static Material? Look(Furniture piece) => piece.GetComponent<Renderer>()!.sharedMaterial;
-
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 
     [Fact]
     public void TheSnapSwitchesToThePerspectiveCameraAndTheArrivalLaysTheItemsOnTheSmallTray()
@@ -44,13 +41,13 @@ public sealed class InsideItemsTests : IDisposable
         Assert.False(scene.itemA.go.activeSelf);
 
         house.RunFor(0.1f);
-        Near(InsideHouse.CloseUpPosition, house.rig.transform.position);
+        Near(InsideHouse.CloseUpPosition, house.rig.transform.position, 1e-3f);
         Assert.True(Quat.Dot(InsideHouse.CloseUpRotation, house.rig.transform.rotation) > 0.99999f);
         Assert.NotNull(scene.shelf.GetComponent<MeshCollider>());
         Assert.True(house.smallTray.go.activeSelf);
         Assert.Same(house.smallTray, house.player.GetTavtsan());
         var tilt = (0.1f * house.smallTray.transform.forward - house.smallTray.transform.up) * 15f;
-        Near(tilt, A.G);
+        Near(tilt, A.G, 1e-3f);
         Assert.False(house.nextButton.activeSelf);
         Assert.False(house.grx.activeSelf);
 
@@ -98,8 +95,8 @@ public sealed class InsideItemsTests : IDisposable
         scene.CarryItem(scene.itemC, wall);
         var smallC = scene.CopyOf(scene.itemC)!;
         var marker = SceneObject.Find("Wrong")!;
-        Near(new Vec3(0.2f), marker.transform.localScale);
-        Near(Vec3.Normalize(marker.transform.position - house.rig.transform.position), marker.transform.forward);
+        Near(new Vec3(0.2f), marker.transform.localScale, 1e-3f);
+        Near(Vec3.Normalize(marker.transform.position - house.rig.transform.position), marker.transform.forward, 1e-3f);
         Assert.Single(house.vibrator.requests);
         house.RunFor(1.5f);
         Assert.Null(SceneObject.Find("Wrong"));
@@ -123,13 +120,13 @@ public sealed class InsideItemsTests : IDisposable
         Assert.Same(house.camera, house.player.GetCamera());
         Assert.False(house.smallTray.go.activeSelf);
         Assert.Same(house.tray, house.player.GetTavtsan());
-        Near(-house.tray.transform.up * 15f, A.G);
+        Near(-house.tray.transform.up * 15f, A.G, 1e-3f);
         // A house of one room has no next room: its button stays hidden.
         Assert.False(house.nextButton.activeSelf);
         Assert.True(house.grx.activeSelf);
 
         house.RunFor(1.1f);
-        Near(closeUpView, house.rig.transform.position);
+        Near(closeUpView, house.rig.transform.position, 1e-3f);
         Assert.True(scene.shelf.anim!.IsPlaying("closeUpDone"));
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         Assert.Equal(2, house.player.furnitureCount);
@@ -182,15 +179,15 @@ public sealed class InsideItemsTests : IDisposable
         Assert.False(Physics.Raycast(cam.ScreenPointToRay(sky), out _));
         house.input.MoveTo(sky);
         house.Step();
-        Near(cam.ScreenToWorldPoint(new Vec3(sky, 3f)), small.transform.position);
-        Near(small.TavtsanScale + new Vec3(0.1f), small.transform.localScale);
+        Near(cam.ScreenToWorldPoint(new Vec3(sky, 3f)), small.transform.position, 1e-3f);
+        Near(small.TavtsanScale + new Vec3(0.1f), small.transform.localScale, 1e-3f);
         Assert.Equal(scene.itemC.transform.rotation, small.transform.rotation);
 
         var board = house.smallTray.transform.Find("Board")!.position;
         house.DragTo(board);
         Assert.True(Physics.Raycast(cam.ScreenPointToRay(house.ScreenPoint(board)), out var hit));
-        Near(hit.point + small.DragOffset, small.transform.position);
-        Near(small.TavtsanScale, small.transform.localScale);
+        Near(hit.point + small.DragOffset, small.transform.position, 1e-3f);
+        Near(small.TavtsanScale, small.transform.localScale, 1e-3f);
         house.Release();
     }
 }

@@ -12,7 +12,6 @@ public sealed class LevelPlayThroughTests : IDisposable
 
     public LevelPlayThroughTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 

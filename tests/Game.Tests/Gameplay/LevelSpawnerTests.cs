@@ -10,7 +10,6 @@ public sealed class LevelSpawnerTests : IDisposable
 
     public LevelSpawnerTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 

@@ -10,7 +10,6 @@ public sealed class RoomFurnitureTests : IDisposable
 
     public RoomFurnitureTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 

@@ -10,7 +10,6 @@ public sealed class TrayNavigationTests : IDisposable
 
     public TrayNavigationTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 

@@ -10,7 +10,6 @@ public sealed class TraySetUpTests : IDisposable
 
     public TraySetUpTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 

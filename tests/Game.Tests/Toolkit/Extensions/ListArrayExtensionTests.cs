@@ -115,9 +115,11 @@ public class ListArrayExtensionTests
 }
 
 [Collection("Engine")]
-public class ListArrayPrintTests
+public class ListArrayPrintTests : IDisposable
 {
-    public ListArrayPrintTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Print_logs_the_joined_text_forms()

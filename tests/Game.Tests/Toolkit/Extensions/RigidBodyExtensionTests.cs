@@ -3,9 +3,11 @@ using Engine;
 namespace Game.Tests.Toolkit.Extensions;
 
 [Collection("Engine")]
-public class RigidBodyExtensionTests
+public class RigidBodyExtensionTests : IDisposable
 {
-    public RigidBodyExtensionTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static RigidBody Body()
     {

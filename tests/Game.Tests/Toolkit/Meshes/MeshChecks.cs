@@ -36,12 +36,6 @@ static class MeshChecks
 
     public static int DistinctPositions(Mesh m) => m.vertices.Select(v => (MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4))).Distinct().Count();
 
-    public static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-5f) =>
-        Assert.True(Vec3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
-    public static void Near(Vec2 expected, Vec2 actual, float tolerance = 1e-6f) =>
-        Assert.True(Vec2.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
     public static void AllAtRadius(Mesh m, float radius)
     {
         foreach (var v in m.vertices) Assert.Equal(radius, v.Length(), 4);

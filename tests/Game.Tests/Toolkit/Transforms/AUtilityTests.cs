@@ -84,9 +84,11 @@ public class SpriteHelperTests
 }
 
 [Collection("Engine")]
-public class ScreenshotTests
+public class ScreenshotTests : IDisposable
 {
-    public ScreenshotTests() => Engine.Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Screenshot_names_the_file_inside_the_folder()

@@ -1,11 +1,14 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Toolkit.Transforms;
 
 [Collection("Engine")]
-public class CrtTests
+public class CrtTests : IDisposable
 {
-    public CrtTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     class Marker : Behaviour { }
     class Absent : Behaviour { }
@@ -17,9 +20,6 @@ public class CrtTests
         pf.AddComponent<Marker>();
         return pf;
     }
-
-    static void Near(Vec3 expected, Vec3 actual) =>
-        Assert.True(Vec3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
     [Fact]
     public void Go_places_the_copy_in_world_space_under_the_parent()
@@ -161,12 +161,11 @@ public class CrtTests
 }
 
 [Collection("Engine")]
-public class CrtPrimitiveTests
+public class CrtPrimitiveTests : IDisposable
 {
-    public CrtPrimitiveTests() => Application.Reset();
+    readonly EngineHarness engine = new();
 
-    static void Near(Vec3 expected, Vec3 actual) =>
-        Assert.True(Vec3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Pri_keeps_its_world_placement_under_the_parent()

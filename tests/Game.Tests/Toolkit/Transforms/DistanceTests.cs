@@ -42,9 +42,11 @@ public class DistanceTests
 }
 
 [Collection("Engine")]
-public class ObjectDistanceTests
+public class ObjectDistanceTests : IDisposable
 {
-    public ObjectDistanceTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     class Marker : Behaviour { }
 

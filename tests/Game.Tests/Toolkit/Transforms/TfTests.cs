@@ -1,12 +1,10 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Toolkit.Transforms;
 
 public class TfTests
 {
-    static void Near(Vec3 expected, Vec3 actual, float eps = 1e-4f) =>
-        Assert.True(Vec3.Distance(expected, actual) < eps, $"expected {expected}, got {actual}");
-
     public static TheoryData<Vec3, Vec3, Vec3, Vec3> Placements => new()
     {
         { Vec3.Zero, Vec3.Zero, Vec3.One, new Vec3(1, 2, 3) },
@@ -64,12 +62,11 @@ public class TfTests
 }
 
 [Collection("Engine")]
-public class TfThroughObjectsTests
+public class TfThroughObjectsTests : IDisposable
 {
-    public TfThroughObjectsTests() => Application.Reset();
+    readonly EngineHarness engine = new();
 
-    static void Near(Vec3 expected, Vec3 actual) =>
-        Assert.True(Vec3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Nested_records_agree_with_parented_objects()
