@@ -17,8 +17,11 @@ public sealed partial class GameProcess : IDisposable
 
     public GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "furnish.dll"));
+        // A test run started in the background ignores SIGINT, and a child would inherit that: the game gets the
+        // default handling back, as a game started from a terminal has it.
+        var start = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "furnish.dll") })
+            start.ArgumentList.Add(a);
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (k, v) in environment ?? new Dictionary<string, string>()) start.Environment[k] = v;
         process = new Process { StartInfo = start };
