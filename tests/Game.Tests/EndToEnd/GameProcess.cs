@@ -10,6 +10,8 @@ namespace Game.Tests.EndToEnd;
 /// </summary>
 public sealed partial class GameProcess : IDisposable
 {
+    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+
     readonly Process process;
     readonly Task<string> stdout;
     readonly BlockingCollection<string> errorLines = new();
@@ -33,6 +35,14 @@ public sealed partial class GameProcess : IDisposable
         process.Start();
         process.BeginErrorReadLine();
         stdout = process.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>A headless game on <paramref name="dataFolder"/> without a frame limit, once it has shown <paramref name="line"/>.</summary>
+    public static GameProcess Headless(string dataFolder, string line, params string[] args)
+    {
+        var game = new GameProcess(["--headless", "--data-dir", dataFolder, .. args]);
+        if (!game.WaitForLine(line, StartLimit)) Assert.Fail($"the game did not show \"{line}\": {game.Output()}");
+        return game;
     }
 
     /// <summary>Waits until a line of stderr contains <paramref name="text"/>; false when the process ends or time runs out first.</summary>

@@ -8,6 +8,12 @@ public sealed class Pixels
     readonly Rgba32[] colours;
     public readonly int width, height;
 
+    /// <summary>Pixels already read, row by row in the order <paramref name="colours"/> holds them.</summary>
+    public Pixels(int width, int height, Rgba32[] colours)
+    {
+        (this.width, this.height, this.colours) = (width, height, colours);
+    }
+
     public Pixels(Raylib_cs.Image image, PixelOrigin origin)
     {
         width = image.Width;
