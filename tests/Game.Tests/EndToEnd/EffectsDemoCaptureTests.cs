@@ -21,7 +21,7 @@ public sealed class EffectsDemoCaptureTests : IDisposable
         Screen.SetSize(W, H);
         EffectsDemo.Register();
         Scenes.LoadNow(EffectsDemo.SceneName);
-        for (int i = 0; i < 30; i++) window.Frame();   // the buttons' pop-ins end
+        window.Run(30);   // the buttons' pop-ins end
     }
 
     public void Dispose()
@@ -77,7 +77,7 @@ public sealed class EffectsDemoCaptureTests : IDisposable
         Assert.True(RedPixels(shown) > 400, $"only {RedPixels(shown)} red pixels at the top");
         Assert.True(Close(new Rgba32(255, 255, 255), shown.At(W - 10, H - 10), 4), "the label's background does not span the width");
 
-        for (int i = 0; i < 200; i++) window.Frame();
+        window.Run(200);
         Assert.Equal(0, RedPixels(window.Frame()));
     }
 

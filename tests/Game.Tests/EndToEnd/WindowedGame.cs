@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine;
 
 namespace Game.Tests.EndToEnd;
 
@@ -12,6 +13,10 @@ public sealed class WindowedGame : IDisposable
     public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-window-").FullName;
     readonly XvfbServer display = new();
     GameProcess? game;
+
+    /// <summary>Saves progress at <paramref name="level"/> (the first run's events sent), for the game to start there.</summary>
+    public void SaveLevel(int level) =>
+        File.WriteAllText(Path.Combine(dataFolder, Prefs.FileName), $$$"""{"ints":{"Level":{{{level}}},"LevelZero":1},"floats":{},"strings":{}}""");
 
     /// <summary>Starts the game with <paramref name="args"/> and <c>--data-dir</c> set to the fresh folder.</summary>
     public void Start(params string[] args) =>

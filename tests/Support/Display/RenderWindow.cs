@@ -43,9 +43,21 @@ public sealed class RenderWindow : IDisposable
     /// One whole frame; the pixels are read before the buffers swap, and written as a PNG to <paramref name="save"/>
     /// when it is given (to look at). The result reads from the bottom-left corner.
     /// </summary>
-    public Pixels Frame(float dt = 1f / 60f, string? save = null) => DisplayThread.Run(() => DrawFrame(dt, save));
+    public Pixels Frame(float dt = 1f / 60f, string? save = null) => DisplayThread.Run(() =>
+    {
+        Pixels? pixels = null;
+        DrawFrame(dt, () => pixels = Read(save));
+        return pixels!;
+    });
 
-    Pixels DrawFrame(float dt, string? save)
+    /// <summary>Whole frames, drawn and presented without reading them back.</summary>
+    public void Run(int frames, float dt = 1f / 60f) => DisplayThread.Run(() =>
+    {
+        for (int i = 0; i < frames; i++) DrawFrame(dt, () => { });
+    });
+
+    /// <summary>One frame, with <paramref name="beforeSwap"/> run on the finished picture before it is presented.</summary>
+    void DrawFrame(float dt, Action beforeSwap)
     {
         Screen.SetSize(width, height);
         Application.renderer = renderer;
@@ -53,11 +65,16 @@ public sealed class RenderWindow : IDisposable
         Raylib.ClearBackground(Color.Black);
         Application.Frame(dt);
         Rlgl.DrawRenderBatchActive();
+        beforeSwap();
+        Raylib.EndDrawing();
+    }
+
+    static Pixels Read(string? save)
+    {
         var image = Raylib.LoadImageFromScreen();
         var pixels = new Pixels(image, PixelOrigin.BottomLeft);
         if (save is not null) Raylib.ExportImage(image, save);
         Raylib.UnloadImage(image);
-        Raylib.EndDrawing();
         return pixels;
     }
 
@@ -67,7 +84,7 @@ public sealed class RenderWindow : IDisposable
     /// </summary>
     public long SteadyFrameAllocations() => DisplayThread.Run(() =>
     {
-        for (int i = 0; i < SettlingFrames; i++) DrawFrame(1f / 60f, null);
+        for (int i = 0; i < SettlingFrames; i++) DrawFrame(1f / 60f, () => { });
         Screen.SetSize(width, height);
         Application.renderer = renderer;
         Raylib.BeginDrawing();
