@@ -17,7 +17,7 @@ public sealed class AnimationTests : IDisposable
     [InlineData(Interpolation.Smooth, 0.1f, 1.2f)]
     [InlineData(Interpolation.Linear, -1f, 1f)]
     [InlineData(Interpolation.Linear, 5f, 1f)]
-    public void ClipsInterpolateBetweenKeysAndHoldTheEnds(Interpolation mode, float time, float expectedScale)
+    public void Clips_interpolate_between_keys_and_hold_the_ends(Interpolation mode, float time, float expectedScale)
     {
         var clip = Pop();
         clip.interpolation = mode;
@@ -30,7 +30,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void RotationsTakeTheShortWayAndChildrenAreAnimatedByPath()
+    public void Rotations_take_the_short_way_and_children_are_animated_by_path()
     {
         var root = new SceneObject("Cabinet");
         var door = new SceneObject("Door", root.transform);
@@ -44,7 +44,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void StatesKeepTheirOrderAndPlayByNameUntilTheClipEnds()
+    public void States_keep_their_order_and_play_by_name_until_the_clip_ends()
     {
         var o = new SceneObject("Piece");
         var anim = o.AddComponent<Animation>();
@@ -63,7 +63,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void LoopingClipsWrapAndTheDefaultClipPlaysWhenEnabled()
+    public void Looping_clips_wrap_and_the_default_clip_plays_when_enabled()
     {
         var o = new SceneObject("Spinner");
         o.SetActive(false);
@@ -78,7 +78,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AnimatorPlaysAStateAtItsSpeedAndWarnsOfUnknownOnes()
+    public void Animator_plays_a_state_at_its_speed_and_warns_of_unknown_ones()
     {
         var o = new SceneObject("Door");
         var animator = o.AddComponent<Animator>();
@@ -98,7 +98,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ACopyKeepsTheStatesInOrderAndPlaysThemOnItsOwnObject()
+    public void A_copy_keeps_the_states_in_order_and_plays_them_on_its_own_object()
     {
         var template = SceneObject.CreateTemplate("Piece");
         var anim = template.AddComponent<Animation>();

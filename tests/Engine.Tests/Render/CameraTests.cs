@@ -25,7 +25,7 @@ public sealed class CameraTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CameraViews.All), MemberType = typeof(CameraViews))]
-    public void APointProjectedToTheScreenAndCastBackLandsOnItself(bool ortho, Vec3 position, Vec3 euler)
+    public void A_point_projected_to_the_screen_and_cast_back_lands_on_itself(bool ortho, Vec3 position, Vec3 euler)
     {
         var cam = MakeCamera(ortho, position, euler);
         foreach (var local in new[] { new Vec3(0, 0, 12), new Vec3(2.5f, -1.5f, 8), new Vec3(-4, 3, 30) })
@@ -47,7 +47,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ScreenSpaceIsPixelsFromTheBottomLeftAndOrthographicSizeIsHalfTheHeight()
+    public void Screen_space_is_pixels_from_the_bottom_left_and_orthographic_size_is_half_the_height()
     {
         var cam = MakeCamera(true, Vec3.Zero, Vec3.Zero);
         Tolerance.Near(new Vec3(270, 480, 10), cam.WorldToScreenPoint(new Vec3(0, 0, 10)), 1e-3f);
@@ -65,7 +65,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void MainIsTheFirstEnabledCameraTaggedMainCameraOnAnActiveObject()
+    public void Main_is_the_first_enabled_camera_tagged_main_camera_on_an_active_object()
     {
         Assert.Null(Camera.main);
         var untagged = MakeCamera(false, Vec3.Zero, Vec3.Zero, tag: "Untagged");

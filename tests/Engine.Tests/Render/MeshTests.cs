@@ -11,7 +11,7 @@ public sealed class MeshTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ClosedShapes))]
-    public void ClosedPrimitivesFaceOutwardWithOutwardNormalsAndTheUsualSize(PrimitiveType type)
+    public void Closed_primitives_face_outward_with_outward_normals_and_the_usual_size(PrimitiveType type)
     {
         var mesh = Primitives.GetMesh(type);
         var v = mesh.vertices;
@@ -33,7 +33,7 @@ public sealed class MeshTests : IDisposable
     [Theory]
     [InlineData(PrimitiveType.Plane, 0f, 1f, 0f)]
     [InlineData(PrimitiveType.Quad, 0f, 0f, -1f)]
-    public void FlatPrimitivesFaceTheirWay(PrimitiveType type, float x, float y, float z)
+    public void Flat_primitives_face_their_way(PrimitiveType type, float x, float y, float z)
     {
         var mesh = Primitives.GetMesh(type);
         var v = mesh.vertices;
@@ -45,7 +45,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void RecalculatedNormalsAreSmoothOnSharedVerticesAndBoundsFollowTheVertices()
+    public void Recalculated_normals_are_smooth_on_shared_vertices_and_bounds_follow_the_vertices()
     {
         // Two triangles folded along a shared edge at 90 degrees.
         var mesh = new Mesh { vertices = new[] { new Vec3(0, 0, 0), new Vec3(1, 0, 0), new Vec3(0, 0, 1), new Vec3(0, 1, 0) } };
@@ -65,7 +65,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void SubmeshesKeepTheirOwnTrianglesAndBadIndicesAreRefused()
+    public void Submeshes_keep_their_own_triangles_and_bad_indices_are_refused()
     {
         var mesh = new Mesh { vertices = new Vec3[4] };
         mesh.SetTriangles(new[] { 0, 1, 2 }, 0);
@@ -86,7 +86,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void TheBuilderMergesPartsIntoASubmeshPerMaterialAndKeepsMirroredCopiesFacingOut()
+    public void The_builder_merges_parts_into_a_submesh_per_material_and_keeps_mirrored_copies_facing_out()
     {
         var part = new MeshBuilder().AddBox(Vec3.Zero, Vec3.One).Build();
         var mesh = new MeshBuilder()
@@ -110,7 +110,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void BoundsEncapsulateAndContain()
+    public void Bounds_encapsulate_and_contain()
     {
         var b = new Bounds(Vec3.Zero, new Vec3(2));
         b.Encapsulate(new Vec3(3, 0, 0));
@@ -126,7 +126,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void PrimitiveObjectsComeWithAFilterARendererAndTheCollidersAGameMakerExpects()
+    public void Primitive_objects_come_with_a_filter_a_renderer_and_the_colliders_a_game_maker_expects()
     {
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.transform.position = new Vec3(0, 0, 5);
@@ -149,7 +149,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void AFiltersOwnMeshIsACopyTheSharedOneStaysUntouched()
+    public void A_filters_own_mesh_is_a_copy_the_shared_one_stays_untouched()
     {
         var shared = Primitives.GetMesh(PrimitiveType.Cube);
         var filter = new SceneObject("A").AddComponent<MeshFilter>();

@@ -49,7 +49,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void AnOpaqueCubeBehindASeeThroughBoxShowsItsColourAndBlendsWhereTheyOverlap()
+    public void An_opaque_cube_behind_a_see_through_box_shows_its_colour_and_blends_where_they_overlap()
     {
         View();
         // The see-through box is made first: the order of drawing, not of making, decides the result.
@@ -71,7 +71,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameOfWorldInterfaceAndImmediateLabelsAllocatesNothing()
+    public void Only_what_the_camera_sees_is_drawn_and_a_steady_frame_of_world_interface_and_immediate_labels_allocates_nothing()
     {
         View();
         Box(new Vec3(5, 0, 2), new Vec3(4), new Rgba(0.9f, 0.1f, 0.1f));          // across the right edge
@@ -101,7 +101,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void ASolidBoxDarkensTheSurfaceAroundWhereItRestsAndASeeThroughOneDoesNot()
+    public void A_solid_box_darkens_the_surface_around_where_it_rests_and_a_see_through_one_does_not()
     {
         View();
         // A board facing the camera, its top at z = 2, and a 2-unit box lying on it.
@@ -125,7 +125,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void TheSideFacesOfASolidBoxAreLitByHowTheyFaceTheLight()
+    public void The_side_faces_of_a_solid_box_are_lit_by_how_they_face_the_light()
     {
         var camera = View(orthographic: false);
         camera.fieldOfView = 60f;
@@ -147,7 +147,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ObjectsAppearWhereTheCameraProjectsThem(bool orthographic)
+    public void Objects_appear_where_the_camera_projects_them(bool orthographic)
     {
         var camera = View(orthographic);
         camera.transform.position = new Vec3(4, 5, -9);
@@ -174,7 +174,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void TexturesShowBottomRowFirstAndAMissingTextureDrawsTheColour()
+    public void Textures_show_bottom_row_first_and_a_missing_texture_draws_the_colour()
     {
         View();
         var quad = Primitives.Create(PrimitiveType.Quad);
@@ -198,7 +198,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Enumerable.Range(95, 10).Count(y => frame.At(x, y) is { r: > 200, g: < 60, b: < 60 });
 
     [Fact]
-    public void ADebugLineBehindACubeShowsOverItWhileDebugDrawingIsOnAndNotAtAllWhileItIsOff()
+    public void A_debug_line_behind_a_cube_shows_over_it_while_debug_drawing_is_on_and_not_at_all_while_it_is_off()
     {
         View();
         Box(Vec3.Zero, new Vec3(4), Rgba.white);
@@ -223,7 +223,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void AMainTextureOffsetScrollsTheTextureAcrossTheSurface()
+    public void A_main_texture_offset_scrolls_the_texture_across_the_surface()
     {
         View();
         var quad = Primitives.Create(PrimitiveType.Quad);
@@ -240,7 +240,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void BurstsTrailsAndTextAreDrawnWithTheirSprites()
+    public void Bursts_trails_and_text_are_drawn_with_their_sprites()
     {
         View();
         var burst = new SceneObject("Burst");
@@ -312,7 +312,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void TheImmediateModePassIsDrawnOverTheCanvasInTheOrderItsDrawsWereMade()
+    public void The_immediate_mode_pass_is_drawn_over_the_canvas_in_the_order_its_draws_were_made()
     {
         View();
         var canvas = new SceneObject("Canvas");

@@ -12,7 +12,7 @@ public sealed class HudContentTests : IDisposable
     static bool Shown(SceneObject? o) => o is not null && o.activeSelf;
 
     [Fact]
-    public void EveryReferenceTheSystemsReadIsWiredAndTheMenuShowsTheSavedName()
+    public void Every_reference_the_systems_read_is_wired_and_the_menu_shows_the_saved_name()
     {
         Data.PlayerName.Set("Ann");
         scene.LoadMain();
@@ -57,7 +57,7 @@ public sealed class HudContentTests : IDisposable
     [InlineData("Hud/SettingsButton", UIButtonType.Settings)]
     [InlineData("Settings/Panel/Card/Save", UIButtonType.Save)]
     [InlineData("Settings/Panel/Card/Done", UIButtonType.Done)]
-    public void ButtonsSitAtTheirPathsWithTheirClicksAndOnTheScreen(string path, UIButtonType type)
+    public void Buttons_sit_at_their_paths_with_their_clicks_and_on_the_screen(string path, UIButtonType type)
     {
         scene.LoadMain();
         var rt = scene.Ui(path);
@@ -69,7 +69,7 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void PressingTheHudPauseButtonPausesAndTheResumeButtonResumes()
+    public void Pressing_the_hud_pause_button_pauses_and_the_resume_button_resumes()
     {
         scene.authorController = gc => gc.isPauseButton = true;   // only the button ends the pause
         scene.LoadMain();
@@ -90,7 +90,7 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void TheNoticeThatProgressCannotBeSavedShowsOverEveryScreenWhileWritesFail()
+    public void The_notice_that_progress_cannot_be_saved_shows_over_every_screen_while_writes_fail()
     {
         scene.LoadMain();
         var layer = scene.Ui(HudNotice.Name);
@@ -116,7 +116,7 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsButtonOpensThePanelWhoseDeveloperKeysRowTurnsTheKeysOnAndSavesIt()
+    public void The_settings_button_opens_the_panel_whose_developer_keys_row_turns_the_keys_on_and_saves_it()
     {
         scene.LoadMain();
         A.GC.Play();
@@ -141,7 +141,7 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayButtonStartsPlayWithTheTypedName()
+    public void The_play_button_starts_play_with_the_typed_name()
     {
         scene.authorController = gc => gc.isStartButton = true;
         scene.LoadMain();
@@ -156,7 +156,7 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelBarShowsTheLevelAndTheStageInPlayBetweenItsMarkers()
+    public void The_level_bar_shows_the_level_and_the_stage_in_play_between_its_markers()
     {
         scene.LoadMain(level: 3);
         A.GC.Play();
@@ -174,7 +174,7 @@ public sealed class HudContentTests : IDisposable
     static Vec3 Disc(Stage marker, string name) => marker.transform.Find(name)!.localScale;
 
     [Fact]
-    public void NoTextIsSmallerThan28AtTheReferenceSize()
+    public void No_text_is_smaller_than_28_at_the_reference_size()
     {
         scene.LoadMain();
         var bar = scene.cc.hudLevelBar!;

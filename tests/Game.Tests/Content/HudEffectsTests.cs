@@ -14,7 +14,7 @@ public sealed class HudEffectsTests : IDisposable
     static bool IsShadowButton(Component c) => c is ShadowButton;
 
     [Fact]
-    public void EveryButtonIsAShadowButtonThePauseScreensPoppingInOnRealTime()
+    public void Every_button_is_a_shadow_button_the_pause_screens_popping_in_on_real_time()
     {
         scene.LoadMain();
         var buttons = scene.cc.GetComponentsInChildren<UIButton>(includeInactive: true);
@@ -26,7 +26,7 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void EveryHudElementTakesItsColourFromTheSkin()
+    public void Every_hud_element_takes_its_colour_from_the_skin()
     {
         scene.LoadMain();
         var hud = scene.Ui(HudPlay.Name).sceneObject;
@@ -39,7 +39,7 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void ASkinWithOtherColoursAndFontReSkinsTheHudItsMarkersAndTheButtonsSides()
+    public void A_skin_with_other_colours_and_font_re_skins_the_hud_its_markers_and_the_buttons_sides()
     {
         var skin = HudSkin.Warm();
         skin.colors[(int)HudSlot.Accent] = Rgba.blue;
@@ -62,7 +62,7 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void TapToPlayBlinks()
+    public void Tap_to_play_blinks()
     {
         scene.LoadMain();
         var tap = scene.Ui("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
@@ -72,7 +72,7 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void ThePauseScreenFadesInOnRealTimeWhileGameTimeStandsStill()
+    public void The_pause_screen_fades_in_on_real_time_while_game_time_stands_still()
     {
         scene.LoadMain();
         A.GC.Play();
@@ -89,7 +89,7 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelCompletedScreenFadesInKeepingItsBoardsRowColours()
+    public void The_level_completed_screen_fades_in_keeping_its_boards_row_colours()
     {
         scene.LoadMain();
         A.GC.Play();

@@ -50,7 +50,7 @@ public sealed class TrayKeeperTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Pushes))]
-    public void ACopyOffTheBoardIsLaidBackOnIt(string _, Vec3 local)
+    public void A_copy_off_the_board_is_laid_back_on_it(string _, Vec3 local)
     {
         var ledge = Primitives.Create(PrimitiveType.Cube);
         ledge.transform.position = new Vec3(0f, -0.5f, 1.6f);
@@ -62,7 +62,7 @@ public sealed class TrayKeeperTests : IDisposable
     }
 
     [Fact]
-    public void ACopyLyingOnTheBoardAndOneBeingCarriedAreLeftAlone()
+    public void A_copy_lying_on_the_board_and_one_being_carried_are_left_alone()
     {
         var lying = Copy(new Vec3(0.5f, 0.3f, 0f));
         var carried = Copy(new Vec3(0f, 0.3f, 0f));

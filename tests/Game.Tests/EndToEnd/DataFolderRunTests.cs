@@ -23,7 +23,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void TheAbValueOfALocalConfigurationIsTakenInAShortHeadlessRun()
+    public void The_ab_value_of_a_local_configuration_is_taken_in_a_short_headless_run()
     {
         File.WriteAllText(Path.Combine(run.dataFolder, DesktopAnalytics.RemoteConfigFile), """{"ab_test_key": "variant_b"}""");
 
@@ -34,7 +34,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void ASecondInstanceOnTheSameFolderSaysSoInOneLineAndExitsNonZero()
+    public void A_second_instance_on_the_same_folder_says_so_in_one_line_and_exits_non_zero()
     {
         using var first = GameProcess.Headless(run.dataFolder, "AB:TestABVariable");   // waits at the start menu
 
@@ -47,7 +47,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskNeitherEndsARunNorLosesTheLevelCompletedOnItOnceSpaceIsBack()
+    public void A_full_disk_neither_ends_a_run_nor_loses_the_level_completed_on_it_once_space_is_back()
     {
         bool full = true, noticeShown = false;
         int? savedOnRecovery = null;
@@ -80,7 +80,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void AFolderTheGameCannotWritePlaysOnItsSavedProgressWithOneNoticeAndWritesNothing()
+    public void A_folder_the_game_cannot_write_plays_on_its_saved_progress_with_one_notice_and_writes_nothing()
     {
         var prefs = Path.Combine(run.dataFolder, Prefs.FileName);
         File.WriteAllText(prefs, """{"ints": {"LevelZero": 1, "Level": 3}, "floats": {"Score": 0}, "strings": {}}""");
@@ -98,7 +98,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void AStoreThatCannotBeReadIsOneLineOnScreenNotAStackTrace()
+    public void A_store_that_cannot_be_read_is_one_line_on_screen_not_a_stack_trace()
     {
         Directory.CreateDirectory(Path.Combine(run.dataFolder, Prefs.FileName));   // a folder where the store should be
 

@@ -18,7 +18,7 @@ public sealed class SignalRunTests : IDisposable
     [Theory]
     [InlineData(15)]
     [InlineData(2)]
-    public void ASignalRunsTheQuitPathAndEndsTheProcessPromptly(int signal)
+    public void A_signal_runs_the_quit_path_and_ends_the_process_promptly(int signal)
     {
         // A score the game keeps from level to level; only the game controller's quit step saves it as 0.
         File.WriteAllText(Path.Combine(dataFolder, Prefs.FileName), """{"ints": {"LevelZero": 1}, "floats": {"Score": 5}, "strings": {}}""");

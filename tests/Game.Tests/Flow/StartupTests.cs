@@ -33,7 +33,7 @@ public sealed class StartupTests : IDisposable
     static T Single<T>() where T : EngineObject => Assert.Single(EngineObject.FindObjectsOfType<T>());
 
     [Fact]
-    public void WithTheConfigurationReadyTheMainSceneIsLoadedInTheFirstFrame()
+    public void With_the_configuration_ready_the_main_scene_is_loaded_in_the_first_frame()
     {
         Scenes.LoadNow(StartScene.Name);
         var holder = Single<ABTestManager>();
@@ -57,7 +57,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAConfigurationTheMainSceneIsLoadedAtTwoSecondsWithTheDefault()
+    public void Without_a_configuration_the_main_scene_is_loaded_at_two_seconds_with_the_default()
     {
         analytics.becomesReady = false;
         Scenes.LoadNow(StartScene.Name);
@@ -80,7 +80,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("{\"ab_test_key\": \"variant_b\"}", "variant_b")]
     [InlineData(null, "default")]
-    public void TheDesktopServiceAnswersFromItsConfigurationFileInTheFirstFrame(string? file, string value)
+    public void The_desktop_service_answers_from_its_configuration_file_in_the_first_frame(string? file, string value)
     {
         var dataFolder = game.UseDataFolder();
         if (file is not null) File.WriteAllText(Path.Combine(dataFolder, DesktopAnalytics.RemoteConfigFile), file);
@@ -97,7 +97,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void ALargeConfigurationIsLoggedOnlyInPart()
+    public void A_large_configuration_is_logged_only_in_part()
     {
         analytics.remoteValues["padding"] = new string('p', 100_000);
         Scenes.LoadNow(StartScene.Name);
@@ -110,7 +110,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void AStartSceneLoadedAgainKeepsTheFirstHolderAndItsValue()
+    public void A_start_scene_loaded_again_keeps_the_first_holder_and_its_value()
     {
         Scenes.LoadNow(StartScene.Name);
         Step(2);
@@ -126,7 +126,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAHolderTheStartSequenceStillLoadsTheMainScene()
+    public void Without_a_holder_the_start_sequence_still_loads_the_main_scene()
     {
         Scenes.Register("Bare start", () => new SceneObject("Initializer").AddComponent<Initializer>());
         Scenes.LoadNow("Bare start");
@@ -138,7 +138,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void TheStartSceneShowsTheTitleAndThePulsingLoadingText()
+    public void The_start_scene_shows_the_title_and_the_pulsing_loading_text()
     {
         Scenes.LoadNow(StartScene.Name);
 
@@ -159,7 +159,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(32, 0f)]
     [InlineData(40, 0.5f)]
     [InlineData(52, 0.75f)]
-    public void TheLoadingTextsAlphaIsATriangleWaveOfGameTime(int frames, float alpha)
+    public void The_loading_texts_alpha_is_a_triangle_wave_of_game_time(int frames, float alpha)
     {
         var root = new SceneObject("Loading");
         var text = new SceneObject("Text", root.transform).AddComponent<Text>();

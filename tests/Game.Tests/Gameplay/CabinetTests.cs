@@ -26,7 +26,7 @@ public sealed class CabinetTests : IDisposable
     [Theory]
     [InlineData("Door", "Tap the door to open it")]
     [InlineData("TopDrawer", "Tap the drawer to open it")]
-    public void TheHintLineAsksForTheClosedCabinetAnItemWaitsBehindThenToPlaceTheItems(string cabinet, string closedHint)
+    public void The_hint_line_asks_for_the_closed_cabinet_an_item_waits_behind_then_to_place_the_items(string cabinet, string closedHint)
     {
         var hint = new SceneObject("Hint").AddComponent<HintLine>();
         door.name = cabinet;
@@ -43,7 +43,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void BeforeTheFirstFrameTheOpenPositionIsLocalZOneAndTheViewLooksJustInFrontOfTheCabinet()
+    public void Before_the_first_frame_the_open_position_is_local_z_one_and_the_view_looks_just_in_front_of_the_cabinet()
     {
         var closed = door.transform.localPosition;
         Assert.Equal(closed, door.defaultPos);
@@ -55,7 +55,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void ATapOutsideACloseUpIsLoggedAndIgnored()
+    public void A_tap_outside_a_close_up_is_logged_and_ignored()
     {
         var closed = door.transform.localPosition;
         TapDoor();
@@ -68,7 +68,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void TapsOpenAndCloseItDuringTheCloseUpAndAreIgnoredWhileItMoves()
+    public void Taps_open_and_close_it_during_the_close_up_and_are_ignored_while_it_moves()
     {
         scene.OpenCloseUp();
         Assert.True(door.InteractAble);
@@ -101,7 +101,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void TheEndOfTheCloseUpClosesTheOpenCabinetAndLocksItButNotTheCabinetsOfOtherPieces()
+    public void The_end_of_the_close_up_closes_the_open_cabinet_and_locks_it_but_not_the_cabinets_of_other_pieces()
     {
         var other = new SceneObject("OtherDoor", scene.plain.transform).AddComponent<Vending>();
         scene.OpenCloseUp();
@@ -122,7 +122,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void ACabinetStillMovingWhenTheCloseUpEndsIgnoresTheCloseAndEndsOpen()
+    public void A_cabinet_still_moving_when_the_close_up_ends_ignores_the_close_and_ends_open()
     {
         scene.OpenCloseUp();
         PlaceItems(scene.itemA, scene.itemB);
@@ -141,7 +141,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void InterActTrueOnAClosedCabinetChangesNothing()
+    public void Inter_act_true_on_a_closed_cabinet_changes_nothing()
     {
         scene.OpenCloseUp();
         var pose = rig.position;

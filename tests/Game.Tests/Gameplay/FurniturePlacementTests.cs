@@ -46,7 +46,7 @@ public sealed class FurniturePlacementTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Drops))]
-    public void TheDropDecidesByDistanceThenTrayElseWrong(string drop, Outcome expected)
+    public void The_drop_decides_by_distance_then_tray_else_wrong(string drop, Outcome expected)
     {
         var copy = SettledCopy();
 
@@ -64,7 +64,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void ACorrectDropGlidesInTurnsTheGhostSolidAndCountsAtTheSetBeforeThePlayer()
+    public void A_correct_drop_glides_in_turns_the_ghost_solid_and_counts_at_the_set_before_the_player()
     {
         var copy = SettledCopy();
         Assert.Same(scene.ghost, Look(scene.sofa));
@@ -93,7 +93,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheSnapGlideLosesItsPhysicsAndFollowsAMovingTarget()
+    public void The_snap_glide_loses_its_physics_and_follows_a_moving_target()
     {
         var copy = SettledCopy();
         var sofa = scene.sofa.transform;
@@ -108,7 +108,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void AWithinReachOfBothTargetsGoesToItsOwn()
+    public void A_within_reach_of_both_targets_goes_to_its_own()
     {
         var copy = SettledCopy();
         scene.twin.transform.position = scene.sofa.transform.position + new Vec3(1, 0, 0);
@@ -123,7 +123,7 @@ public sealed class FurniturePlacementTests : IDisposable
     [Theory]
     [InlineData(1.999f, true)]
     [InlineData(2f, false)]
-    public void TheAcceptRadiusIsStrict(float distance, bool snaps)
+    public void The_accept_radius_is_strict(float distance, bool snaps)
     {
         var copy = SettledCopy();
         copy.Grab();
@@ -139,7 +139,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void PosRotScaActualReportsTheOwnTargetAndTheAlternativeDistance()
+    public void Pos_rot_sca_actual_reports_the_own_target_and_the_alternative_distance()
     {
         var copy = SettledCopy();
         var sofa = scene.sofa.transform;
@@ -154,7 +154,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheAlternativeTargetTakesThePositionOfTheTwinAndTheLooksOfTheOwnPiece()
+    public void The_alternative_target_takes_the_position_of_the_twin_and_the_looks_of_the_own_piece()
     {
         var copy = SettledCopy();
         scene.twin.transform.localScale = new Vec3(3, 1, 1);
@@ -176,7 +176,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void ADropOnTheTrayLiesDownThereAndFalls()
+    public void A_drop_on_the_tray_lies_down_there_and_falls()
     {
         var copy = SettledCopy();
 
@@ -197,7 +197,7 @@ public sealed class FurniturePlacementTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWrongDropFlashesTheMarkerAndAsksForAVibrationWhenSwitchedOn(bool vibration)
+    public void A_wrong_drop_flashes_the_marker_and_asks_for_a_vibration_when_switched_on(bool vibration)
     {
         GameController.IsVibration = vibration;
         var copy = SettledCopy();
@@ -215,7 +215,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheReturnHangsHalfASecondThenGlidesToTheMovingTrayAndDrops()
+    public void The_return_hangs_half_a_second_then_glides_to_the_moving_tray_and_drops()
     {
         var copy = SettledCopy();
 
@@ -244,7 +244,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheReturnGlidesToTheTrayThePlayerHoldsNowNotTheOneItStartedWith()
+    public void The_return_glides_to_the_tray_the_player_holds_now_not_the_one_it_started_with()
     {
         var copy = SettledCopy();
         scene.Drop(copy, GrabScene.FarOnWall);
@@ -259,7 +259,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void WithoutIncreaseAllCounterASnapCountsAtTheSetOnly()
+    public void Without_increase_all_counter_a_snap_counts_at_the_set_only()
     {
         var copy = SettledCopy();
         copy.IncreaseAllCounter = false;
@@ -272,7 +272,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void APieceWithACloseUpCountsAtThePlayerWhenItsLastInsideItemIsPlaced()
+    public void A_piece_with_a_close_up_counts_at_the_player_when_its_last_inside_item_is_placed()
     {
         var box = SceneObject.CreateTemplate("Box").AddComponent<InsideFur>();
         scene.sofa.InsideObjects = [box, box];
@@ -291,7 +291,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTargetsTheSnapsDoNothing()
+    public void Without_targets_the_snaps_do_nothing()
     {
         var copy = SettledCopy();
         copy.originalObject = null;
@@ -308,7 +308,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void GetCenterIsTheCenterPointWhenSet()
+    public void Get_center_is_the_center_point_when_set()
     {
         var copy = SettledCopy();
         Assert.Equal(copy.transform.position, copy.GetCenter());

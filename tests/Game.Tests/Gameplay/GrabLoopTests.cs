@@ -19,7 +19,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void PlayerRegistersTakesTheMainTrayAndPullsTowardItsFloor()
+    public void Player_registers_takes_the_main_tray_and_pulls_toward_its_floor()
     {
         Assert.Same(scene.player, A.Player);
         Assert.Same(scene.tray, scene.player.GetTavtsan());
@@ -28,7 +28,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void GravityFollowsTheUpAxisOfTheTrayInUseWithTheAddition()
+    public void Gravity_follows_the_up_axis_of_the_tray_in_use_with_the_addition()
     {
         var tilted = new SceneObject("Small").AddComponent<Tavtsan>();
         tilted.transform.rotation = Euler.ToRotation(new Vec3(90, 0, 0));
@@ -42,7 +42,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void PressOnACopyGrabsItOutOfPhysicsAndRays()
+    public void Press_on_a_copy_grabs_it_out_of_physics_and_rays()
     {
         var copy = SettledCopy();
 
@@ -58,7 +58,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void HeldPieceTakesThePoseOfWhatTheRayHits()
+    public void Held_piece_takes_the_pose_of_what_the_ray_hits()
     {
         var copy = SettledCopy();
         var sofa = scene.sofa.transform;
@@ -81,7 +81,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void LiftFollowsTheTraysRotation()
+    public void Lift_follows_the_trays_rotation()
     {
         var copy = SettledCopy();
         scene.tray.transform.rotation = Euler.ToRotation(new Vec3(0, 0, 90));
@@ -92,7 +92,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void ARayOverAnotherTrayPieceCountsAsAPlaneHit()
+    public void A_ray_over_another_tray_piece_counts_as_a_plane_hit()
     {
         var other = scene.CopyOnTray(scene.twin, dx: 4);
         var copy = SettledCopy();
@@ -104,7 +104,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void APressAndReleaseInOneFrameKeepsThePieceHeldUntilTheNextRelease()
+    public void A_press_and_release_in_one_frame_keeps_the_piece_held_until_the_next_release()
     {
         var copy = SettledCopy();
 
@@ -123,7 +123,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void WhileHoldingFurtherPressesGrabNothingElse()
+    public void While_holding_further_presses_grab_nothing_else()
     {
         var other = scene.CopyOnTray(scene.twin, dx: 4);
         var copy = SettledCopy();
@@ -137,7 +137,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void APressOnARoomPieceWithoutOriginalObjectIsIgnored()
+    public void A_press_on_a_room_piece_without_original_object_is_ignored()
     {
         scene.sofa.AddCollider();
         scene.Step();
@@ -152,7 +152,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void APressOnAnInteractableLogsAndToggles()
+    public void A_press_on_an_interactable_logs_and_toggles()
     {
         var lines = new List<string>();
         Log.Message += (text, _, _) => lines.Add(text);
@@ -170,7 +170,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void OutsidePlayingTheLoopIsFrozenAndResumesHolding()
+    public void Outside_playing_the_loop_is_frozen_and_resumes_holding()
     {
         var copy = SettledCopy();
         scene.PressAndDrag(copy, GrabScene.FarOnWall);
@@ -193,7 +193,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraControllersSwitchReplacesThePlayersCamera()
+    public void The_camera_controllers_switch_replaces_the_players_camera()
     {
         var rig = new SceneObject("Rig").AddComponent<CameraController>();
         var close = new SceneObject("Close") { tag = Camera.MainCameraTag }.AddComponent<Camera>();

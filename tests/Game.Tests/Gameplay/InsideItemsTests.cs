@@ -22,7 +22,7 @@ public sealed class InsideItemsTests : IDisposable
     static Material? Look(Furniture piece) => piece.GetComponent<Renderer>()!.sharedMaterial;
 
     [Fact]
-    public void TheSnapSwitchesToThePerspectiveCameraAndTheArrivalLaysTheItemsOnTheSmallTray()
+    public void The_snap_switches_to_the_perspective_camera_and_the_arrival_lays_the_items_on_the_small_tray()
     {
         var mainPose = house.rig.transform.position;
         var copy = house.Copies().Single(c => c.originalObject == scene.shelf);
@@ -69,7 +69,7 @@ public sealed class InsideItemsTests : IDisposable
     }
 
     [Fact]
-    public void ItemsPlacedOnATwinsPlaceAndAfterAWrongDropCloseThePhaseThatCountsThePieceOnceAndCompletesTheLevel()
+    public void Items_placed_on_a_twins_place_and_after_a_wrong_drop_close_the_phase_that_counts_the_piece_once_and_completes_the_level()
     {
         house.gc.sceneObject.AddComponent<PlacementPoints>();
         scene.PlaceFromMainTray(scene.plain);
@@ -134,7 +134,7 @@ public sealed class InsideItemsTests : IDisposable
     }
 
     [Fact]
-    public void ATwinListHoldingTheItemItselfDoesNotMakeEveryDropASnap()
+    public void A_twin_list_holding_the_item_itself_does_not_make_every_drop_a_snap()
     {
         scene.OpenCloseUp();
         var small = scene.CopyOf(scene.itemA)!;
@@ -151,7 +151,7 @@ public sealed class InsideItemsTests : IDisposable
     [Theory]
     [InlineData(0.29f, true)]
     [InlineData(0.31f, false)]
-    public void AnItemSnapsWithinItsRadiusOfThreeTenths(float away, bool snaps)
+    public void An_item_snaps_within_its_radius_of_three_tenths(float away, bool snaps)
     {
         scene.OpenCloseUp();
         var small = scene.CopyOf(scene.itemC)!;
@@ -165,7 +165,7 @@ public sealed class InsideItemsTests : IDisposable
     }
 
     [Fact]
-    public void HeldOverNothingAnItemFloatsThreeUnitsBeforeTheCameraAndOverTheTrayItKeepsItsOffsetWithoutLift()
+    public void Held_over_nothing_an_item_floats_three_units_before_the_camera_and_over_the_tray_it_keeps_its_offset_without_lift()
     {
         scene.OpenCloseUp();
         var small = scene.CopyOf(scene.itemC)!;

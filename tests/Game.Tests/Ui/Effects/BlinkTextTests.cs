@@ -18,7 +18,7 @@ public sealed class BlinkTextTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void AtSixtyFramesASecondTheTextFadesOutInOneSecondAndBackInTheNext()
+    public void At_sixty_frames_a_second_the_text_fades_out_in_one_second_and_back_in_the_next()
     {
         Assert.True(text.color.a > 0.98f, $"starts at {text.color.a}");
         scene.RunFor(1f);
@@ -30,7 +30,7 @@ public sealed class BlinkTextTests : IDisposable
     }
 
     [Fact]
-    public void WithTimeStoppedTheTextHoldsItsOpacity()
+    public void With_time_stopped_the_text_holds_its_opacity()
     {
         scene.RunFor(0.5f);
         float held = text.color.a;
