@@ -3,11 +3,11 @@ using Engine;
 namespace Game.Tests.Fixtures;
 
 /// <summary>
-/// A game harness with a throw-away data folder and a small "Main" scene: game controller, player,
-/// camera rig (orthographic main camera looking at the house from the front and above, a perspective close-up
-/// camera), a light, the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray
-/// and the small tray, and a level spawner whose templates are houses of rooms 16 apart, each room with furniture
-/// sets of cube pieces. Set the shape fields and edit hooks before <see cref="LoadMain"/>; dispose with the test class.
+/// A game harness with a throw-away data folder and a small "Main" scene: game controller, player, camera rig
+/// (orthographic main camera looking at the house from the front and above, a perspective close-up camera), a light,
+/// the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray and the small tray,
+/// and a level spawner whose templates are houses of rooms 16 apart, each room with furniture sets of cube pieces.
+/// Set the shape fields and edit hooks before <see cref="GameHarness.LoadMain"/>; dispose with the test class.
 /// </summary>
 public sealed class HouseFixture : GameHarness
 {

@@ -18,10 +18,11 @@ public sealed partial class XvfbServer : IDisposable
     readonly Process watchdog;
     readonly string errorLog = Path.GetTempFileName();
 
-    public XvfbServer()
+    /// <param name="owner">The process whose end stops the server: by default this one.</param>
+    public XvfbServer(int? owner = null)
     {
         // The shell leads a session of its own (setsid), so one signal to its group ends it, its sleep and the server.
-        var script = $"Xvfb {Arguments} 2>\"$1\" & x=$!; while kill -0 {Environment.ProcessId} && kill -0 $x; do sleep 1; done 2>/dev/null; kill $x 2>/dev/null; rm -f \"$1\"";
+        var script = $"Xvfb {Arguments} 2>\"$1\" & x=$!; while kill -0 {owner ?? Environment.ProcessId} && kill -0 $x; do sleep 1; done 2>/dev/null; kill $x 2>/dev/null; rm -f \"$1\"";
         var start = new ProcessStartInfo("setsid") { RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var a in new[] { "sh", "-c", script, "sh", errorLog }) start.ArgumentList.Add(a);
         try { watchdog = Process.Start(start)!; }
