@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Fixtures;
 
 namespace Game.Tests.Content;
 

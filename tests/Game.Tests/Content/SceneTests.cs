@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Engine;
-using Game.Tests.Fixtures;
 
 namespace Game.Tests.Content;
 
