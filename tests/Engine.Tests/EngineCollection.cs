@@ -3,7 +3,3 @@ namespace Engine.Tests;
 /// <summary>Engine state is static: tests that use it run one at a time.</summary>
 [CollectionDefinition("Engine", DisableParallelization = true)]
 public sealed class EngineCollection;
-
-/// <summary>Tests that open a real window (under Xvfb when there is no display) run one at a time.</summary>
-[CollectionDefinition("Display", DisableParallelization = true)]
-public sealed class DisplayCollection : ICollectionFixture<DisplayFixture>;

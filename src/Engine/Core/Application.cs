@@ -30,6 +30,15 @@ public static class Application
 
     public static void Quit() => quitFlag = true;
 
+    /// <summary>What code above the engine keeps in statics of its own, put back at the end of every <see cref="Reset"/>.</summary>
+    static readonly List<Action> resets = new();
+
+    /// <summary>Has <see cref="Reset"/> call <paramref name="reset"/> too, once however often it is registered.</summary>
+    public static void RegisterReset(Action reset)
+    {
+        if (!resets.Contains(reset)) resets.Add(reset);
+    }
+
     public static void Frame(float realDt)
     {
         isPlaying = true;
@@ -119,5 +128,6 @@ public static class Application
         quitFlag = false;
         isPlaying = false;
         renderer = null;
+        foreach (var reset in resets) reset();
     }
 }

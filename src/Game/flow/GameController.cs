@@ -64,6 +64,21 @@ public class GameController : Singleton<GameController>
     /// <summary>The store's own int that marks the first run's progression events as sent.</summary>
     public const string LevelZeroKey = "LevelZero";
 
+    // A static field can change only after this has run, so every engine reset finds it registered.
+    static GameController() => Application.RegisterReset(ResetStatics);
+
+    /// <summary>Puts every static field back to its declared default, as a new process has them.</summary>
+    public static void ResetStatics()
+    {
+        State = default;
+        Score = GameTime = 0f;
+        Level = Diamond = Coin = Kills = Life = 0;
+        PlayerSkinIdx = HouseIdx = FurIdx = RoomIdx = 0;
+        PlayerName = "";
+        IsVibration = IsSound = IsMusic = isDirectMove = false;
+        DevKeys = devKeysAlways = Greeted = false;
+    }
+
     /// <summary>True only inside the authoring tool; this project has none at run time.</summary>
     public static bool isAuthoringTool => false;
 

@@ -1,4 +1,6 @@
-namespace Engine.Tests;
+using static Furnish.Tests.Support.Tolerance;
+
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class CopierTests : IDisposable
@@ -253,15 +255,15 @@ public sealed class CopierTests : IDisposable
         var placed = EngineObject.Instantiate(original, new Vec3(4, 4, 4), turn, other.transform);
         var placedAtRoot = EngineObject.Instantiate(original, new Vec3(1, 2, 3), turn);
 
-        AssertNear(new Vec3(12, 0, 0), loose.transform.position);
+        Near(new Vec3(12, 0, 0), loose.transform.position);
         Assert.Null(loose.transform.parent);
         Assert.Equal(new Vec3(3, 3, 3), loose.transform.localScale);
         Assert.Same(other.transform, underOther.transform.parent);
-        AssertNear(new Vec3(1, 5, 0), underOther.transform.position);
+        Near(new Vec3(1, 5, 0), underOther.transform.position);
         Assert.Same(other.transform, placed.transform.parent);
-        AssertNear(new Vec3(4, 4, 4), placed.transform.position);
-        AssertNear(new Vec3(0, 90, 0), placed.transform.eulerAngles);
-        AssertNear(new Vec3(1, 2, 3), placedAtRoot.transform.position);
+        Near(new Vec3(4, 4, 4), placed.transform.position);
+        Near(new Vec3(0, 90, 0), placed.transform.eulerAngles);
+        Near(new Vec3(1, 2, 3), placedAtRoot.transform.position);
     }
 
     [Fact]
@@ -316,7 +318,4 @@ public sealed class CopierTests : IDisposable
         EngineObject.DestroyImmediate(o);
         Assert.Throws<ArgumentException>(() => EngineObject.Instantiate(o));
     }
-
-    static void AssertNear(Vec3 expected, Vec3 actual) =>
-        Assert.True(Vec3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

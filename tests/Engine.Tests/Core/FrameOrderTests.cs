@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 /// <summary>The order of a frame's steps, through the headless host's real loop.</summary>
 [Collection("Engine")]
@@ -62,7 +62,7 @@ public sealed class FrameOrderTests : IDisposable
         var probe = new SceneObject("Probe").AddComponent<StepProbe>();
         probe.calls = calls;
         probe.trail = new SceneObject("Trail").AddComponent<TrailRenderer>();
-        Platform.audio = new AudioProbe(calls);
+        Engine.Platform.audio = new AudioProbe(calls);
         engine.input.Press(Pointer);
 
         new HeadlessHost(new HostOptions(320, 480, Frames)).Run();

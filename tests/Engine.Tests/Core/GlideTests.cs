@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class GlideTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class LifecycleTests : IDisposable

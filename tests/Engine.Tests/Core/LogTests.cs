@@ -1,7 +1,7 @@
 using System.IO.Pipes;
 using Microsoft.Win32.SafeHandles;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class LogTests : IDisposable

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class PrefsTests : IDisposable

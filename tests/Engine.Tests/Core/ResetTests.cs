@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 /// <summary>An engine reset leaves nothing of what ran before it: tests may run in any order.</summary>
 [Collection("Engine")]
@@ -36,6 +36,29 @@ public sealed class ResetTests : IDisposable
 
         Application.Reset();
         Assert.Equal((RenderSettings.DefaultAmbientLight, 1f), (RenderSettings.ambientLight, RenderSettings.ambientIntensity));
+    }
+
+    static int registeredResets;
+    static bool sceneGoneAtRegisteredReset;
+
+    static void CountReset()
+    {
+        registeredResets++;
+        sceneGoneAtRegisteredReset = SceneObject.Find("Before the reset") is null;
+    }
+
+    [Fact]
+    public void A_registered_reset_runs_once_per_reset_after_the_engine_s_own_however_often_it_was_registered()
+    {
+        Application.RegisterReset(CountReset);
+        Application.RegisterReset(CountReset);
+        new SceneObject("Before the reset");
+        registeredResets = 0;
+
+        Application.Reset();
+
+        Assert.Equal(1, registeredResets);
+        Assert.True(sceneGoneAtRegisteredReset, "the registered reset ran before the scene was cleared");
     }
 
     [Fact]

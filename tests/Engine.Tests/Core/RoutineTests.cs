@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class RoutineTests : IDisposable

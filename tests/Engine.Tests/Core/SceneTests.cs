@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class SceneTests : IDisposable

@@ -1,4 +1,6 @@
-namespace Engine.Tests;
+using static Furnish.Tests.Support.Tolerance;
+
+namespace Engine.Tests.Core;
 
 [Collection("Engine")]
 public sealed class TransformTests : IDisposable
@@ -6,11 +8,6 @@ public sealed class TransformTests : IDisposable
     readonly EngineHarness engine = new();
 
     public void Dispose() => engine.Dispose();
-
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
-    static float AngleBetween(Quat a, Quat b) => 2f * MathF.Acos(Math.Min(1f, MathF.Abs(Quat.Dot(a, b)))) * 180f / MathF.PI;
 
     [Fact]
     public void Axis_convention_rotates_forward_to_right_by_plus_ninety_about_up()
@@ -21,7 +18,7 @@ public sealed class TransformTests : IDisposable
         // z first, then x, then y
         var q = Euler.ToRotation(30, 40, 50);
         var composed = Euler.ToRotation(0, 40, 0) * Euler.ToRotation(30, 0, 0) * Euler.ToRotation(0, 0, 50);
-        Assert.True(AngleBetween(q, composed) < 1e-3f);
+        Near(q, composed, 1e-3f);
     }
 
     [Theory]
@@ -46,7 +43,7 @@ public sealed class TransformTests : IDisposable
         var q = Euler.ToRotation(x, y, z);
         var back = Euler.FromRotation(q);
         foreach (var a in new[] { back.X, back.Y, back.Z }) Assert.InRange(a, 0f, 359.9999f);
-        Assert.True(AngleBetween(q, Euler.ToRotation(back)) < 0.05f);
+        Near(q, Euler.ToRotation(back), 0.05f);
     }
 
     [Fact]
@@ -92,7 +89,7 @@ public sealed class TransformTests : IDisposable
 
         Near(new Vec3(10, 0, 4), a.position);
         Near(Vec3.One, a.lossyScale);
-        Assert.True(AngleBetween(Quat.Identity, a.rotation) < 1e-3f);
+        Near(Quat.Identity, a.rotation, 1e-3f);
         Near(new Vec3(10, 0, 4), b.localPosition);
         Near(parent.TransformPoint(new Vec3(10, 0, 4)), b.position);
         Assert.Equal([a, b], parent.Cast<Transform>());

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Paths;
 
 [Collection("Engine")]
 public sealed class PathGeneratorTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Paths;
 
 public sealed class SmoothPathTests
 {

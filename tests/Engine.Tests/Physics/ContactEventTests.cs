@@ -1,4 +1,5 @@
 using static Engine.Tests.Physics.PhysicsFixture;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Engine.Tests.Physics;
 
@@ -178,7 +179,8 @@ public sealed class ContactEventTests : IDisposable
 
         Assert.Equal(0f, crate.transform.position.Z);
         var euler = crate.transform.eulerAngles;
-        Assert.True(MathF.Abs(euler.X) < 1e-3f && MathF.Abs(euler.Y) < 1e-3f, $"turned out of the plane: {euler}");
+        Near(0f, euler.X, 1e-3f);   // not turned out of the plane
+        Near(0f, euler.Y, 1e-3f);
         Assert.NotEqual(0f, euler.Z);
     }
 }

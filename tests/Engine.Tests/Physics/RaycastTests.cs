@@ -3,9 +3,11 @@ using static Engine.Tests.Physics.PhysicsFixture;
 namespace Engine.Tests.Physics;
 
 [Collection("Engine")]
-public sealed class RaycastTests
+public sealed class RaycastTests : IDisposable
 {
-    public RaycastTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     public enum Kind { Box, Hull, TriangleMesh }
 

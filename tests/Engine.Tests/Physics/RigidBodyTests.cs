@@ -1,11 +1,14 @@
 using static Engine.Tests.Physics.PhysicsFixture;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Engine.Tests.Physics;
 
 [Collection("Engine")]
-public sealed class RigidBodyTests
+public sealed class RigidBodyTests : IDisposable
 {
-    public RigidBodyTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static RigidBody DynamicBox(Vec3 position, Vec3? size = null)
     {
@@ -100,7 +103,7 @@ public sealed class RigidBodyTests
         frozen.constraints = RigidbodyConstraints.FreezeRotation;
         Run(3f);
         Assert.True(Quat.Dot(tilt, free.transform.rotation) < 0.99f);
-        Assert.True(MathF.Abs(Quat.Dot(tilt, frozen.transform.rotation)) > 0.9999f);
+        Near(tilt, frozen.transform.rotation, 1.6f);
     }
 
     [Fact]
@@ -127,7 +130,7 @@ public sealed class RigidBodyTests
         var target = Euler.ToRotation(new Vec3(0, 90, 0));
         pusher.MoveRotation(target);
         Application.Frame(Dt);
-        Assert.True(MathF.Abs(Quat.Dot(target, pusher.transform.rotation)) > 0.99999f);
+        Near(target, pusher.transform.rotation, 0.5f);
 
         crate.MovePosition(new Vec3(7, 0, 0));
         Assert.Equal(new Vec3(7, 0, 0), crate.transform.position);

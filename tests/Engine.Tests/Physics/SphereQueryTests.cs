@@ -3,9 +3,11 @@ using static Engine.Tests.Physics.PhysicsFixture;
 namespace Engine.Tests.Physics;
 
 [Collection("Engine")]
-public sealed class SphereQueryTests
+public sealed class SphereQueryTests : IDisposable
 {
-    public SphereQueryTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void SphereCast_reports_the_first_contact_on_the_collider_with_its_surface_normal()

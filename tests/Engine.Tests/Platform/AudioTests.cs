@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 /// <summary>The audio layer on a machine of any kind: with a device it plays, without one it is silent and says so once.</summary>
 [Collection("Engine")]
@@ -11,7 +11,7 @@ public sealed class AudioTests : IDisposable
     static readonly AudioClip Beep = AudioClip.FromFloats("Beep", 22050, Enumerable.Range(0, 2205).Select(i => 0.5f * MathF.Sin(i * 0.2f)).ToArray());
 
     [Fact]
-    public void OpeningTheDeviceSaysInOneLineWhetherSoundIsOnAndNeverFailsWithout()
+    public void Opening_the_device_says_in_one_line_whether_sound_is_on_and_never_fails_without()
     {
         var audio = RaylibAudio.Open();
         try
@@ -36,7 +36,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AClipFromFloatsIsClampedToSixteenBits()
+    public void A_clip_from_floats_is_clamped_to_sixteen_bits()
     {
         var clip = AudioClip.FromFloats("Edges", 100, [-2f, -1f, 0f, 0.5f, 1f, 3f]);
         Assert.Equal(new short[] { -32767, -32767, 0, 16384, 32767, 32767 }, clip.samples);

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 /// <summary>
 /// The window's edge queue fed as its event callbacks feed it: raw presses and releases between frames, then one

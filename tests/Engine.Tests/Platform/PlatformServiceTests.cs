@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 [Collection("Engine")]
 public sealed class PlatformServiceTests : IDisposable
@@ -231,9 +231,9 @@ public sealed class PlatformServiceTests : IDisposable
         Assert.Empty(engine.logs);   // debug lines are not messages
 
         var recorder = new RecordingVibrator();
-        Platform.vibrator = recorder;
-        Platform.vibrator.Vibrate(25);
-        Platform.vibrator.Vibrate([10, 20], -1);
+        Engine.Platform.vibrator = recorder;
+        Engine.Platform.vibrator.Vibrate(25);
+        Engine.Platform.vibrator.Vibrate([10, 20], -1);
         Assert.Equal(25, recorder.requests[0].milliseconds);
         Assert.Equal([10L, 20L], recorder.requests[1].pattern!);
         Assert.Equal(-1, recorder.requests[1].repeat);

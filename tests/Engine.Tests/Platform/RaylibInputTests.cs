@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 /// <summary>The window's input with a stand-in for the source of button events, in a hidden window.</summary>
 [Collection("Display")]

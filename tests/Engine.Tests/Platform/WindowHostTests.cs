@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 [Collection("Display")]
 public sealed class WindowHostTests : IDisposable
@@ -18,9 +18,8 @@ public sealed class WindowHostTests : IDisposable
         {
             Rlgl.DrawRenderBatchActive();
             var image = Raylib.LoadImageFromScreen();
-            var c = Raylib.GetImageColor(image, 20, 20);
+            samples.Add(new Pixels(image, PixelOrigin.TopLeft).At(20, 20));
             Raylib.UnloadImage(image);
-            samples.Add(new Rgba32(c.R, c.G, c.B, c.A));
         }
     }
 

@@ -1,6 +1,6 @@
 using static Engine.WindowsButtonMessages;
 
-namespace Engine.Tests;
+namespace Engine.Tests.Platform;
 
 /// <summary>
 /// The Windows message hook, driven here where Windows does not run: the decoding of button messages, and the hook

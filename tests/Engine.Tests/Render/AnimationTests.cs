@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class AnimationTests : IDisposable
@@ -17,7 +17,7 @@ public sealed class AnimationTests : IDisposable
     [InlineData(Interpolation.Smooth, 0.1f, 1.2f)]
     [InlineData(Interpolation.Linear, -1f, 1f)]
     [InlineData(Interpolation.Linear, 5f, 1f)]
-    public void ClipsInterpolateBetweenKeysAndHoldTheEnds(Interpolation mode, float time, float expectedScale)
+    public void Clips_interpolate_between_keys_and_hold_the_ends(Interpolation mode, float time, float expectedScale)
     {
         var clip = Pop();
         clip.interpolation = mode;
@@ -25,12 +25,12 @@ public sealed class AnimationTests : IDisposable
 
         clip.SampleAnimation(o, time);
 
-        Assert.Equal(new Vec3(expectedScale), o.transform.localScale, new Vec3Tolerance(1e-4f));
+        Tolerance.Near(new Vec3(expectedScale), o.transform.localScale, 1e-4f);
         Assert.Equal(0.3f, clip.length);
     }
 
     [Fact]
-    public void RotationsTakeTheShortWayAndChildrenAreAnimatedByPath()
+    public void Rotations_take_the_short_way_and_children_are_animated_by_path()
     {
         var root = new SceneObject("Cabinet");
         var door = new SceneObject("Door", root.transform);
@@ -40,11 +40,11 @@ public sealed class AnimationTests : IDisposable
         clip.SampleAnimation(root, 0.5f);
 
         Assert.Equal(45f, door.transform.localEulerAngles.Y, 2);
-        Assert.Equal(new Vec3(0, 1, 0), root.transform.localPosition, new Vec3Tolerance(1e-5f));
+        Tolerance.Near(new Vec3(0, 1, 0), root.transform.localPosition, 1e-5f);
     }
 
     [Fact]
-    public void StatesKeepTheirOrderAndPlayByNameUntilTheClipEnds()
+    public void States_keep_their_order_and_play_by_name_until_the_clip_ends()
     {
         var o = new SceneObject("Piece");
         var anim = o.AddComponent<Animation>();
@@ -56,14 +56,14 @@ public sealed class AnimationTests : IDisposable
         Assert.True(anim.Play(anim.GetState(0).name));
         Assert.True(anim.isPlaying);
         engine.Step(3, 0.05f);
-        Assert.Equal(new Vec3(1.15f), o.transform.localScale, new Vec3Tolerance(1e-3f));   // 0.15 s in: a quarter of the way down
+        Tolerance.Near(new Vec3(1.15f), o.transform.localScale, 1e-3f);   // 0.15 s in: a quarter of the way down
         engine.Step(4, 0.05f);
         Assert.False(anim.isPlaying);
-        Assert.Equal(Vec3.One, o.transform.localScale, new Vec3Tolerance(1e-4f));
+        Tolerance.Near(Vec3.One, o.transform.localScale, 1e-4f);
     }
 
     [Fact]
-    public void LoopingClipsWrapAndTheDefaultClipPlaysWhenEnabled()
+    public void Looping_clips_wrap_and_the_default_clip_plays_when_enabled()
     {
         var o = new SceneObject("Spinner");
         o.SetActive(false);
@@ -78,7 +78,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AnimatorPlaysAStateAtItsSpeedAndWarnsOfUnknownOnes()
+    public void Animator_plays_a_state_at_its_speed_and_warns_of_unknown_ones()
     {
         var o = new SceneObject("Door");
         var animator = o.AddComponent<Animator>();
@@ -98,7 +98,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ACopyKeepsTheStatesInOrderAndPlaysThemOnItsOwnObject()
+    public void A_copy_keeps_the_states_in_order_and_plays_them_on_its_own_object()
     {
         var template = SceneObject.CreateTemplate("Piece");
         var anim = template.AddComponent<Animation>();

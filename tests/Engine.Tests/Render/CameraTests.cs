@@ -1,4 +1,6 @@
-namespace Engine.Tests;
+using static Furnish.Tests.Support.Tolerance;
+
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class CameraTests : IDisposable
@@ -21,17 +23,9 @@ public sealed class CameraTests : IDisposable
         return c;
     }
 
-    public static TheoryData<bool, Vec3, Vec3> Views => new()
-    {
-        { true, Vec3.Zero, Vec3.Zero },
-        { false, Vec3.Zero, Vec3.Zero },
-        { true, new Vec3(3, 20, -25), new Vec3(35, -20, 10) },
-        { false, new Vec3(3, 20, -25), new Vec3(35, -20, 10) },
-    };
-
     [Theory]
-    [MemberData(nameof(Views))]
-    public void APointProjectedToTheScreenAndCastBackLandsOnItself(bool ortho, Vec3 position, Vec3 euler)
+    [MemberData(nameof(CameraViews.All), MemberType = typeof(CameraViews))]
+    public void A_point_projected_to_the_screen_and_cast_back_lands_on_itself(bool ortho, Vec3 position, Vec3 euler)
     {
         var cam = MakeCamera(ortho, position, euler);
         foreach (var local in new[] { new Vec3(0, 0, 12), new Vec3(2.5f, -1.5f, 8), new Vec3(-4, 3, 30) })
@@ -40,11 +34,11 @@ public sealed class CameraTests : IDisposable
             var screen = cam.WorldToScreenPoint(world);
 
             Assert.Equal(local.Z, screen.Z, 3);   // z is the distance along the view
-            AssertNear(world, cam.ScreenToWorldPoint(screen));
+            Near(world, cam.ScreenToWorldPoint(screen), 1e-3f * MathF.Max(1f, world.Length()));
             var ray = cam.ScreenPointToRay(new Vec2(screen.X, screen.Y));
             var along = Vec3.Dot(world - ray.origin, ray.direction);
             Assert.True(along > 0, "the point lies ahead of the ray's origin");
-            AssertNear(world, ray.GetPoint(along));
+            Near(world, ray.GetPoint(along), 1e-3f * MathF.Max(1f, world.Length()));
             Assert.Equal(cam.farClipPlane, cam.WorldToScreenPoint(ray.GetPoint(cam.FarPlaneDistance(ray))).Z, 2);
             var viewport = cam.WorldToViewportPoint(world);
             Assert.Equal(screen.X / 540f, viewport.X, 4);
@@ -53,25 +47,25 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void ScreenSpaceIsPixelsFromTheBottomLeftAndOrthographicSizeIsHalfTheHeight()
+    public void Screen_space_is_pixels_from_the_bottom_left_and_orthographic_size_is_half_the_height()
     {
         var cam = MakeCamera(true, Vec3.Zero, Vec3.Zero);
-        Assert.Equal(new Vec3(270, 480, 10), cam.WorldToScreenPoint(new Vec3(0, 0, 10)), new Vec3Tolerance(1e-3f));
+        Tolerance.Near(new Vec3(270, 480, 10), cam.WorldToScreenPoint(new Vec3(0, 0, 10)), 1e-3f);
         Assert.Equal(960f, cam.WorldToScreenPoint(new Vec3(0, 6, 10)).Y, 3);
         Assert.Equal(0f, cam.WorldToScreenPoint(new Vec3(-6 * 540f / 960f, 0, 10)).X, 3);
         Assert.Equal(540f / 960f, cam.aspect, 5);
-        Assert.Equal(Vec3.UnitZ, cam.ScreenPointToRay(new Vec2(10, 900)).direction, new Vec3Tolerance(1e-6f));
+        Tolerance.Near(Vec3.UnitZ, cam.ScreenPointToRay(new Vec2(10, 900)).direction, 1e-6f);
 
         var persp = MakeCamera(false, Vec3.Zero, new Vec3(0, 90, 0));   // looking along +x
         persp.fieldOfView = 90f;
         var top = persp.WorldToScreenPoint(new Vec3(10, 10, 0));
-        Assert.Equal(new Vec3(270, 960, 10), top, new Vec3Tolerance(1e-3f));
+        Tolerance.Near(new Vec3(270, 960, 10), top, 1e-3f);
         var right = persp.WorldToScreenPoint(new Vec3(10, 0, -10 * 540f / 960f));
         Assert.Equal(540f, right.X, 2);   // +x on screen is the camera's right (-z when facing +x)
     }
 
     [Fact]
-    public void MainIsTheFirstEnabledCameraTaggedMainCameraOnAnActiveObject()
+    public void Main_is_the_first_enabled_camera_tagged_main_camera_on_an_active_object()
     {
         Assert.Null(Camera.main);
         var untagged = MakeCamera(false, Vec3.Zero, Vec3.Zero, tag: "Untagged");
@@ -96,7 +90,4 @@ public sealed class CameraTests : IDisposable
         Assert.Same(disabled, Camera.main);
         Assert.Equal(new[] { untagged, disabled }, Camera.allCameras);
     }
-
-    static void AssertNear(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance * MathF.Max(1f, expected.Length()), $"expected {expected}, got {actual}");
 }

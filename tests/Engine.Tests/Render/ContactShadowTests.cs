@@ -1,4 +1,6 @@
-namespace Engine.Tests;
+using static Furnish.Tests.Support.Tolerance;
+
+namespace Engine.Tests.Render;
 
 /// <summary>Where a contact shadow lies, how dark it is and when it shows: worked out without a window.</summary>
 [Collection("Engine")]
@@ -48,8 +50,8 @@ public sealed class ContactShadowTests : IDisposable
         if (alpha == 0f) { Assert.Null(patch); return; }
         var p = patch!.Value;
         Assert.Equal(alpha, p.alpha, 1e-4f);
-        Assert.True(Vec2.Distance(new Vec2(1, 2), p.surface.foot) < 1e-4f, $"foot {p.surface.foot}");
-        Assert.True(Vec2.Distance(new Vec2(1f, 0.5f), p.half) < 1e-4f, $"half {p.half}");
+        Near(new Vec2(1, 2), p.surface.foot, 1e-4f);
+        Near(new Vec2(1f, 0.5f), p.half, 1e-4f);
         Assert.Equal(Vec3.UnitY, p.surface.normal);
     }
 
@@ -82,11 +84,11 @@ public sealed class ContactShadowTests : IDisposable
 
         var p = Patch(piece)!.Value;
 
-        Assert.True(Vec3.Distance(board.transform.up, p.surface.normal) < 1e-4f);
-        Assert.True(Vec2.Distance(new Vec2(1f, 2f), p.surface.foot) < 1e-3f, $"foot {p.surface.foot}");
+        Near(board.transform.up, p.surface.normal, 1e-4f);
+        Near(new Vec2(1f, 2f), p.surface.foot, 1e-3f);
         // The long side (2 across) keeps its 30° turn on the board and its length.
-        Assert.True(Vec2.Distance(new Vec2(MathF.Cos(MathF.PI / 6f), -MathF.Sin(MathF.PI / 6f)), p.axis) < 1e-3f, $"axis {p.axis}");
-        Assert.True(Vec2.Distance(new Vec2(1f, 0.5f), p.half) < 1e-3f, $"half {p.half}");
+        Near(new Vec2(MathF.Cos(MathF.PI / 6f), -MathF.Sin(MathF.PI / 6f)), p.axis, 1e-3f);
+        Near(new Vec2(1f, 0.5f), p.half, 1e-3f);
     }
 
     [Fact]
@@ -98,8 +100,8 @@ public sealed class ContactShadowTests : IDisposable
         var p = Patch(Piece(new Vec3(4.5f, 0, 0)))!.Value;
 
         // Half of the way to where the sun's ray through the middle (0.5 high) meets the floor, and as much wider.
-        Assert.True(Vec2.Distance(new Vec2(4.75f, 0), p.surface.foot) < 1e-3f, $"foot {p.surface.foot}");
-        Assert.True(Vec2.Distance(new Vec2(1.25f, 0.5f), p.half) < 1e-3f, $"half {p.half}");
+        Near(new Vec2(4.75f, 0), p.surface.foot, 1e-3f);
+        Near(new Vec2(1.25f, 0.5f), p.half, 1e-3f);
         Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
         p.Lines(0, xs);
         p.Lines(1, ys);

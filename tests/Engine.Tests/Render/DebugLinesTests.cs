@@ -1,6 +1,4 @@
-using Desktop;
-
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class DebugLinesTests : IDisposable
@@ -39,15 +37,5 @@ public sealed class DebugLinesTests : IDisposable
         engine.input.Key(KeyCode.F3);
         engine.Step();
         Assert.False(DebugLines.enabled);
-    }
-
-    [Fact]
-    public void The_command_line_switches_drawing_on_with_a_flag()
-    {
-        var demos = Array.Empty<string>();
-        Assert.False(DesktopCommandLine.Parse(Array.Empty<string>(), demos).debugDraw);
-        Assert.True(DesktopCommandLine.Parse(new[] { "--debug-draw" }, demos).debugDraw);
-        var e = Assert.Throws<CommandLineException>(() => DesktopCommandLine.Parse(new[] { "--debug-draw=yes" }, demos));
-        Assert.Equal("--debug-draw takes no value", e.Message);
     }
 }

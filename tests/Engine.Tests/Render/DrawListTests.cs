@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 /// <summary>What a camera's draw list keeps and in which order: culling by bounds, grouping by material, transparent depth order.</summary>
 [Collection("Engine")]
@@ -40,16 +40,8 @@ public sealed class DrawListTests : IDisposable
         return list.Items.ToArray().Select(i => i.renderer.name).ToList();
     }
 
-    public static TheoryData<bool, Vec3, Vec3> Views => new()
-    {
-        { true, Vec3.Zero, Vec3.Zero },
-        { false, Vec3.Zero, Vec3.Zero },
-        { true, new Vec3(3, 20, -25), new Vec3(35, -20, 10) },
-        { false, new Vec3(3, 20, -25), new Vec3(35, -20, 10) },
-    };
-
     [Theory]
-    [MemberData(nameof(Views))]
+    [MemberData(nameof(CameraViews.All), MemberType = typeof(CameraViews))]
     public void Culling_keeps_what_crosses_the_views_edges_and_drops_what_lies_wholly_outside(bool orthographic, Vec3 position, Vec3 euler)
     {
         var camera = Camera(orthographic, position, euler);

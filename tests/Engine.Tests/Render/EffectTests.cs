@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class EffectTests : IDisposable
@@ -8,7 +8,7 @@ public sealed class EffectTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
-    public void TrailPointsAgeOutAfterTheTrailsTimeAndTheTrailRestartsWhenShownAgain()
+    public void Trail_points_age_out_after_the_trails_time_and_the_trail_restarts_when_shown_again()
     {
         var o = new SceneObject("Piece");
         var trail = o.AddComponent<TrailRenderer>();
@@ -37,7 +37,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfABurstTemplatePlaysOnCreationFallsAndIsGoneAfterItsLifetime()
+    public void A_copy_of_a_burst_template_plays_on_creation_falls_and_is_gone_after_its_lifetime()
     {
         var template = SceneObject.CreateTemplate("StarParticle");
         var burst = template.AddComponent<ParticleBurst>();
@@ -64,7 +64,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void LinePositionsResizeAndConvertFromLocalSpace()
+    public void Line_positions_resize_and_convert_from_local_space()
     {
         var o = new SceneObject("Line");
         o.transform.position = new Vec3(10, 0, 0);

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class MaterialTests : IDisposable
@@ -15,7 +15,7 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
-    public void TheMainTextureOffsetIsTheOffsetNamedMainTexAndOtherOffsetsTravelWithACopy()
+    public void The_main_texture_offset_is_the_offset_named_main_tex_and_other_offsets_travel_with_a_copy()
     {
         var m = new Material();
         m.SetTextureOffset("_MainTex", new Vec2(0.25f, -0.5f));
@@ -28,7 +28,7 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
-    public void TheRenderersOwnMaterialIsACopyMadeOnFirstUse()
+    public void The_renderers_own_material_is_a_copy_made_on_first_use()
     {
         var wood = new Material { name = "Wood", color = Rgba.red };
         var a = RendererWith(wood);
@@ -46,7 +46,7 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
-    public void MaterialsCopiesEverySlotAndAssigningSharedOnesReplacesThem()
+    public void Materials_copies_every_slot_and_assigning_shared_ones_replaces_them()
     {
         var wood = new Material { name = "Wood" };
         var ghost = new Material { name = "Ghost" };
@@ -65,7 +65,7 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
-    public void RenderModeStateIsKeptByNameAndCopiedWithTheMaterial()
+    public void Render_mode_state_is_kept_by_name_and_copied_with_the_material()
     {
         var m = new Material();
         Assert.Equal((1, 0, 1), (m.GetInt("_SrcBlend"), m.GetInt("_DstBlend"), m.GetInt("_ZWrite")));
@@ -94,7 +94,7 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
-    public void ACopiedObjectSharesTheMaterialsItsOriginalUses()
+    public void A_copied_object_shares_the_materials_its_original_uses()
     {
         var wood = new Material { name = "Wood" };
         var original = RendererWith(wood);

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class MeshTests : IDisposable
@@ -11,7 +11,7 @@ public sealed class MeshTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ClosedShapes))]
-    public void ClosedPrimitivesFaceOutwardWithOutwardNormalsAndTheUsualSize(PrimitiveType type)
+    public void Closed_primitives_face_outward_with_outward_normals_and_the_usual_size(PrimitiveType type)
     {
         var mesh = Primitives.GetMesh(type);
         var v = mesh.vertices;
@@ -26,26 +26,26 @@ public sealed class MeshTests : IDisposable
         }
         for (int i = 0; i < v.Length; i++) Assert.True(Vec3.Dot(n[i], v[i]) > 0, $"{type} normal {i} points inward");
         float height = type is PrimitiveType.Cylinder or PrimitiveType.Capsule ? 2f : 1f;
-        Assert.Equal(new Vec3(1, height, 1), mesh.bounds.size, new Vec3Tolerance(1e-4f));
-        Assert.Equal(Vec3.Zero, mesh.bounds.center, new Vec3Tolerance(1e-4f));
+        Tolerance.Near(new Vec3(1, height, 1), mesh.bounds.size, 1e-4f);
+        Tolerance.Near(Vec3.Zero, mesh.bounds.center, 1e-4f);
     }
 
     [Theory]
     [InlineData(PrimitiveType.Plane, 0f, 1f, 0f)]
     [InlineData(PrimitiveType.Quad, 0f, 0f, -1f)]
-    public void FlatPrimitivesFaceTheirWay(PrimitiveType type, float x, float y, float z)
+    public void Flat_primitives_face_their_way(PrimitiveType type, float x, float y, float z)
     {
         var mesh = Primitives.GetMesh(type);
         var v = mesh.vertices;
         var t = mesh.triangles;
         var expected = new Vec3(x, y, z);
         for (int i = 0; i < t.Length; i += 3)
-            Assert.Equal(expected, Vec3.Normalize(Vec3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]])), new Vec3Tolerance(1e-5f));
-        Assert.All(mesh.normals, nn => Assert.Equal(expected, nn, new Vec3Tolerance(1e-5f)));
+            Tolerance.Near(expected, Vec3.Normalize(Vec3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]])), 1e-5f);
+        Assert.All(mesh.normals, nn => Tolerance.Near(expected, nn, 1e-5f));
     }
 
     [Fact]
-    public void RecalculatedNormalsAreSmoothOnSharedVerticesAndBoundsFollowTheVertices()
+    public void Recalculated_normals_are_smooth_on_shared_vertices_and_bounds_follow_the_vertices()
     {
         // Two triangles folded along a shared edge at 90 degrees.
         var mesh = new Mesh { vertices = new[] { new Vec3(0, 0, 0), new Vec3(1, 0, 0), new Vec3(0, 0, 1), new Vec3(0, 1, 0) } };
@@ -53,9 +53,9 @@ public sealed class MeshTests : IDisposable
         mesh.RecalculateNormals();
 
         var n = mesh.normals;
-        Assert.Equal(Vec3.UnitY, n[2], new Vec3Tolerance(1e-5f));
-        Assert.Equal(Vec3.UnitZ, n[3], new Vec3Tolerance(1e-5f));
-        Assert.Equal(Vec3.Normalize(new Vec3(0, 1, 1)), n[0], new Vec3Tolerance(1e-5f));
+        Tolerance.Near(Vec3.UnitY, n[2], 1e-5f);
+        Tolerance.Near(Vec3.UnitZ, n[3], 1e-5f);
+        Tolerance.Near(Vec3.Normalize(new Vec3(0, 1, 1)), n[0], 1e-5f);
         Assert.Equal(new Vec3(0.5f, 0.5f, 0.5f), mesh.bounds.center);
         Assert.Equal(Vec3.One, mesh.bounds.size);
 
@@ -65,7 +65,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void SubmeshesKeepTheirOwnTrianglesAndBadIndicesAreRefused()
+    public void Submeshes_keep_their_own_triangles_and_bad_indices_are_refused()
     {
         var mesh = new Mesh { vertices = new Vec3[4] };
         mesh.SetTriangles(new[] { 0, 1, 2 }, 0);
@@ -86,7 +86,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void TheBuilderMergesPartsIntoASubmeshPerMaterialAndKeepsMirroredCopiesFacingOut()
+    public void The_builder_merges_parts_into_a_submesh_per_material_and_keeps_mirrored_copies_facing_out()
     {
         var part = new MeshBuilder().AddBox(Vec3.Zero, Vec3.One).Build();
         var mesh = new MeshBuilder()
@@ -97,8 +97,8 @@ public sealed class MeshTests : IDisposable
 
         Assert.Equal(3, mesh.subMeshCount);
         Assert.Equal(36, mesh.GetTriangles(0).Length);
-        Assert.Equal(new Vec3(-1, -0.5f, -0.5f), mesh.bounds.min, new Vec3Tolerance(1e-5f));
-        Assert.Equal(new Vec3(3.5f, 1.1f, 0.5f), mesh.bounds.max, new Vec3Tolerance(1e-5f));
+        Tolerance.Near(new Vec3(-1, -0.5f, -0.5f), mesh.bounds.min, 1e-5f);
+        Tolerance.Near(new Vec3(3.5f, 1.1f, 0.5f), mesh.bounds.max, 1e-5f);
         var v = mesh.vertices;
         var t = mesh.GetTriangles(2);
         for (int i = 0; i < t.Length; i += 3)
@@ -110,7 +110,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void BoundsEncapsulateAndContain()
+    public void Bounds_encapsulate_and_contain()
     {
         var b = new Bounds(Vec3.Zero, new Vec3(2));
         b.Encapsulate(new Vec3(3, 0, 0));
@@ -122,11 +122,11 @@ public sealed class MeshTests : IDisposable
         b.Encapsulate(new Bounds(new Vec3(0, 5, 0), Vec3.One));
         Assert.Equal(5.5f, b.max.Y);
         var turned = new Bounds(Vec3.Zero, new Vec3(2, 0, 0)).Transformed(System.Numerics.Matrix4x4.CreateRotationY(MathF.PI / 2));
-        Assert.Equal(new Vec3(0, 0, 2), turned.size, new Vec3Tolerance(1e-5f));
+        Tolerance.Near(new Vec3(0, 0, 2), turned.size, 1e-5f);
     }
 
     [Fact]
-    public void PrimitiveObjectsComeWithAFilterARendererAndTheCollidersAGameMakerExpects()
+    public void Primitive_objects_come_with_a_filter_a_renderer_and_the_colliders_a_game_maker_expects()
     {
         var cube = Primitives.Create(PrimitiveType.Cube);
         cube.transform.position = new Vec3(0, 0, 5);
@@ -149,7 +149,7 @@ public sealed class MeshTests : IDisposable
     }
 
     [Fact]
-    public void AFiltersOwnMeshIsACopyTheSharedOneStaysUntouched()
+    public void A_filters_own_mesh_is_a_copy_the_shared_one_stays_untouched()
     {
         var shared = Primitives.GetMesh(PrimitiveType.Cube);
         var filter = new SceneObject("A").AddComponent<MeshFilter>();
@@ -161,6 +161,6 @@ public sealed class MeshTests : IDisposable
         Assert.NotSame(shared, own);
         Assert.Same(own, filter.mesh);
         Assert.Same(own, filter.sharedMesh);
-        Assert.Equal(Vec3.One, shared.bounds.size, new Vec3Tolerance(1e-5f));
+        Tolerance.Near(Vec3.One, shared.bounds.size, 1e-5f);
     }
 }

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Display")]
 public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposable
@@ -49,7 +49,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void AnOpaqueCubeBehindASeeThroughBoxShowsItsColourAndBlendsWhereTheyOverlap()
+    public void An_opaque_cube_behind_a_see_through_box_shows_its_colour_and_blends_where_they_overlap()
     {
         View();
         // The see-through box is made first: the order of drawing, not of making, decides the result.
@@ -61,17 +61,17 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var frame = window.Frame();
 
-        FramePixels.AssertColour(Background, frame.At(180, 180));
-        FramePixels.AssertColour(new Rgba32(204, 51, 51), frame.At(40, 100));      // cube alone (x = -3)
-        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(140, 100));     // glass over the background (x = 2)
-        FramePixels.AssertColour(new Rgba32(102, 26, 153), frame.At(90, 100));     // glass over the cube (x = -0.5)
-        FramePixels.AssertColour(Background, frame.At(40, 150));                   // above the cube
+        Tolerance.Near(Background, frame.At(180, 180));
+        Tolerance.Near(new Rgba32(204, 51, 51), frame.At(40, 100));      // cube alone (x = -3)
+        Tolerance.Near(new Rgba32(10, 10, 138), frame.At(140, 100));     // glass over the background (x = 2)
+        Tolerance.Near(new Rgba32(102, 26, 153), frame.At(90, 100));     // glass over the cube (x = -0.5)
+        Tolerance.Near(Background, frame.At(40, 150));                   // above the cube
         var saved = Texture2D.Load(Path.Combine(dir, "shots", "frame.png"))!;
-        FramePixels.AssertColour(frame.At(90, 100), saved.GetPixel(90, 100), 0);
+        Tolerance.Near(frame.At(90, 100), (Rgba32)saved.GetPixel(90, 100), 0);
     }
 
     [Fact]
-    public void OnlyWhatTheCameraSeesIsDrawnAndASteadyFrameOfWorldInterfaceAndImmediateLabelsAllocatesNothing()
+    public void Only_what_the_camera_sees_is_drawn_and_a_steady_frame_of_world_interface_and_immediate_labels_allocates_nothing()
     {
         View();
         Box(new Vec3(5, 0, 2), new Vec3(4), new Rgba(0.9f, 0.1f, 0.1f));          // across the right edge
@@ -90,9 +90,9 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var stats = window.renderer.stats;
         Assert.Equal((4, 2, 24), (stats.offered, stats.draws, stats.triangles));
-        FramePixels.AssertColour(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
-        FramePixels.AssertColour(new Rgba32(10, 10, 138), frame.At(40, 100));
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(100, 165));    // the panel
+        Tolerance.Near(new Rgba32(230, 26, 26), frame.At(195, 100));    // the part inside the view
+        Tolerance.Near(new Rgba32(10, 10, 138), frame.At(40, 100));
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(100, 165));    // the panel
         // Meshes dropped by earlier tests release their GPU copies on the next frame.
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -101,7 +101,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void ASolidBoxDarkensTheSurfaceAroundWhereItRestsAndASeeThroughOneDoesNot()
+    public void A_solid_box_darkens_the_surface_around_where_it_rests_and_a_see_through_one_does_not()
     {
         View();
         // A board facing the camera, its top at z = 2, and a 2-unit box lying on it.
@@ -115,17 +115,17 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var frame = window.Frame();
 
         var floor = frame.At(185, 100);
-        FramePixels.AssertColour(new Rgba32(204, 204, 204), floor);
+        Tolerance.Near(new Rgba32(204, 204, 204), floor);
         foreach (var beside in new[] { frame.At(122, 100), frame.At(78, 100), frame.At(100, 122) })
             Assert.True(beside.b < floor.b - 10 && beside.r > beside.b, $"no warm shade beside the box: {beside}");
         Assert.Equal(0, window.SteadyFrameAllocations());
         Fade(box.sharedMaterial!);
         var seeThrough = window.Frame();
-        FramePixels.AssertColour(floor, seeThrough.At(122, 100));
+        Tolerance.Near(floor, seeThrough.At(122, 100));
     }
 
     [Fact]
-    public void TheSideFacesOfASolidBoxAreLitByHowTheyFaceTheLight()
+    public void The_side_faces_of_a_solid_box_are_lit_by_how_they_face_the_light()
     {
         var camera = View(orthographic: false);
         camera.fieldOfView = 60f;
@@ -139,15 +139,15 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var top = frame.At(camera.WorldToScreenPoint(new Vec3(0, 1.5f, 0.5f)));
         var front = frame.At(camera.WorldToScreenPoint(new Vec3(0, -0.5f, -1.5f)));
-        FramePixels.AssertColour(new Rgba32(128, 128, 255), top);                   // facing the light: full colour
-        FramePixels.AssertColour(new Rgba32(51, 51, 102), front);                   // edge-on to it: ambient only
+        Tolerance.Near(new Rgba32(128, 128, 255), top);                   // facing the light: full colour
+        Tolerance.Near(new Rgba32(51, 51, 102), front);                   // edge-on to it: ambient only
         Assert.NotNull(box);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ObjectsAppearWhereTheCameraProjectsThem(bool orthographic)
+    public void Objects_appear_where_the_camera_projects_them(bool orthographic)
     {
         var camera = View(orthographic);
         camera.transform.position = new Vec3(4, 5, -9);
@@ -160,8 +160,8 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var at = camera.WorldToScreenPoint(marker);
         Assert.InRange(at.X, 10, 190);
-        FramePixels.AssertColour(new Rgba32(51, 230, 77), frame.At(at), 8);
-        FramePixels.AssertColour(Background, frame.At((int)at.X + 25, (int)at.Y));
+        Tolerance.Near(new Rgba32(51, 230, 77), frame.At(at), 8);
+        Tolerance.Near(Background, frame.At((int)at.X + 25, (int)at.Y));
     }
 
     /// <summary>Red and green along the bottom row, blue and yellow along the top.</summary>
@@ -174,7 +174,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void TexturesShowBottomRowFirstAndAMissingTextureDrawsTheColour()
+    public void Textures_show_bottom_row_first_and_a_missing_texture_draws_the_colour()
     {
         View();
         var quad = Primitives.Create(PrimitiveType.Quad);
@@ -186,19 +186,19 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
 
         var frame = window.Frame();
 
-        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(60, 60));        // bottom left
-        FramePixels.AssertColour(new Rgba32(0, 255, 0), frame.At(140, 60));       // bottom right
-        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(60, 140));       // top left
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(140, 140));    // top right
-        FramePixels.AssertColour(new Rgba32(255, 128, 0), frame.At(100, 5));
+        Tolerance.Near(new Rgba32(255, 0, 0), frame.At(60, 60));        // bottom left
+        Tolerance.Near(new Rgba32(0, 255, 0), frame.At(140, 60));       // bottom right
+        Tolerance.Near(new Rgba32(0, 0, 255), frame.At(60, 140));       // top left
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(140, 140));    // top right
+        Tolerance.Near(new Rgba32(255, 128, 0), frame.At(100, 5));
     }
 
     /// <summary>How many pixels of column <paramref name="x"/> near the middle row are red.</summary>
-    static int RedNearMiddle(FramePixels frame, int x) =>
+    static int RedNearMiddle(Pixels frame, int x) =>
         Enumerable.Range(95, 10).Count(y => frame.At(x, y) is { r: > 200, g: < 60, b: < 60 });
 
     [Fact]
-    public void ADebugLineBehindACubeShowsOverItWhileDebugDrawingIsOnAndNotAtAllWhileItIsOff()
+    public void A_debug_line_behind_a_cube_shows_over_it_while_debug_drawing_is_on_and_not_at_all_while_it_is_off()
     {
         View();
         Box(Vec3.Zero, new Vec3(4), Rgba.white);
@@ -208,7 +208,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Line();
         var off = window.Frame();
         Assert.Equal(0, RedNearMiddle(off, 100));
-        FramePixels.AssertColour(new Rgba32(255, 255, 255), off.At(100, 100));
+        Tolerance.Near(new Rgba32(255, 255, 255), off.At(100, 100));
 
         DebugLines.enabled = true;
         Line();
@@ -216,14 +216,14 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Assert.InRange(RedNearMiddle(on, 100), 1, 3);   // over the cube
         Assert.InRange(RedNearMiddle(on, 30), 1, 3);    // over the background
         Assert.Equal(0, RedNearMiddle(on, 10));         // beyond its end
-        FramePixels.AssertColour(new Rgba32(255, 255, 255), on.At(100, 110));
+        Tolerance.Near(new Rgba32(255, 255, 255), on.At(100, 110));
 
         var next = window.Frame();
         Assert.Equal(0, RedNearMiddle(next, 100));      // a line of one frame
     }
 
     [Fact]
-    public void AMainTextureOffsetScrollsTheTextureAcrossTheSurface()
+    public void A_main_texture_offset_scrolls_the_texture_across_the_surface()
     {
         View();
         var quad = Primitives.Create(PrimitiveType.Quad);
@@ -235,12 +235,12 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var frame = window.Frame();
 
         // Half a texture along both axes: the top-right texel now shows at the bottom left, and the texture repeats.
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(60, 60));
-        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(140, 140));
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(60, 60));
+        Tolerance.Near(new Rgba32(255, 0, 0), frame.At(140, 140));
     }
 
     [Fact]
-    public void BurstsTrailsAndTextAreDrawnWithTheirSprites()
+    public void Bursts_trails_and_text_are_drawn_with_their_sprites()
     {
         View();
         var burst = new SceneObject("Burst");
@@ -271,7 +271,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         text.color = Rgba.white;
         text.transform.position = new Vec3(0, -3, 0);
 
-        FramePixels frame = null!;
+        Pixels frame = null!;
         for (int i = 0; i <= 4; i++)
         {
             mover.transform.position = new Vec3(-4 + 2 * i, 0, 0);
@@ -281,9 +281,9 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         var (red, centre) = RedArea(frame);
         Assert.InRange(red, 400, 2400);                                             // a star covers a fraction of its 80 x 80 quad
         Assert.True(Vec2.Distance(new Vec2(50, 150), centre) < 2f, $"the star is centred at {centre}");
-        FramePixels.AssertColour(Background, frame.At(12, 188), 10);               // the corner of its quad: clear
-        FramePixels.AssertColour(new Rgba32(0, 255, 0), frame.At(100, 100), 10);   // on the trail
-        FramePixels.AssertColour(Background, frame.At(100, 115), 10);              // beside it
+        Tolerance.Near(Background, frame.At(12, 188), 10);               // the corner of its quad: clear
+        Tolerance.Near(new Rgba32(0, 255, 0), frame.At(100, 100), 10);   // on the trail
+        Tolerance.Near(Background, frame.At(100, 115), 10);              // beside it
         int lit = 0, area = 0;
         for (int y = 30; y < 50; y++)
             for (int x = 60; x < 140; x++, area++)
@@ -312,7 +312,7 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
-    public void TheImmediateModePassIsDrawnOverTheCanvasInTheOrderItsDrawsWereMade()
+    public void The_immediate_mode_pass_is_drawn_over_the_canvas_in_the_order_its_draws_were_made()
     {
         View();
         var canvas = new SceneObject("Canvas");
@@ -330,14 +330,14 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         window.Frame();
         var frame = window.Frame();
 
-        FramePixels.AssertColour(new Rgba32(255, 255, 0), frame.At(60, 170));   // the panel alone
-        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(90, 170));     // the first square over the panel
-        FramePixels.AssertColour(new Rgba32(0, 255, 255), frame.At(110, 170));  // the second over the first
-        FramePixels.AssertColour(new Rgba32(0, 255, 255), frame.At(130, 170));
+        Tolerance.Near(new Rgba32(255, 255, 0), frame.At(60, 170));   // the panel alone
+        Tolerance.Near(new Rgba32(0, 0, 255), frame.At(90, 170));     // the first square over the panel
+        Tolerance.Near(new Rgba32(0, 255, 255), frame.At(110, 170));  // the second over the first
+        Tolerance.Near(new Rgba32(0, 255, 255), frame.At(130, 170));
         Assert.Equal(0, Gui.recordedCount);   // replayed, then dropped with the frame
     }
 
-    static (int count, Vec2 centre) RedArea(FramePixels frame)
+    static (int count, Vec2 centre) RedArea(Pixels frame)
     {
         int n = 0;
         var sum = Vec2.Zero;

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace Engine.Tests.Render;
 
 [Collection("Engine")]
 public sealed class TextureTests : IDisposable
@@ -8,7 +8,7 @@ public sealed class TextureTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
-    public void PixelsSetInCodeRoundTripThroughAPngFileBottomRowFirst()
+    public void Pixels_set_in_code_round_trip_through_a_png_file_bottom_row_first()
     {
         var t = new Texture2D(3, 2);
         t.SetPixel(0, 0, Rgba.red);
@@ -28,14 +28,14 @@ public sealed class TextureTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFileLogsAnErrorAndGivesNoTexture()
+    public void A_missing_file_logs_an_error_and_gives_no_texture()
     {
         Assert.Null(Texture2D.Load("no/such/file.png"));
         Assert.Contains(engine.Of(LogType.Error), l => l.text.Contains("no/such/file.png"));
     }
 
     [Fact]
-    public void SetPixels32NeedsOneColourPerPixel()
+    public void Set_pixels_32_needs_one_colour_per_pixel()
     {
         var t = new Texture2D(2, 2);
         Assert.Throws<ArgumentException>(() => t.SetPixels32(new Rgba32[3]));
@@ -45,7 +45,7 @@ public sealed class TextureTests : IDisposable
     }
 
     [Fact]
-    public void ASpriteKnowsItsTextureRectangleAndPivotInPixels()
+    public void A_sprite_knows_its_texture_rectangle_and_pivot_in_pixels()
     {
         var s = Sprite.Create(new Texture2D(64, 32), new Rect(16, 0, 32, 16), new Vec2(0.5f, 0.5f), 100f, new Vec4(4, 4, 4, 4));
         Assert.Equal(new Vec2(16, 8), s.pivot);

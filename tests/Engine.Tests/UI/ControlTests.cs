@@ -1,9 +1,11 @@
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class ControlTests
+public class ControlTests : IDisposable
 {
-    public ControlTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     /// <summary>A slider of 400 × 40 canvas units centred at (540, 960): its track runs from x 340 to 740.</summary>
     static Slider NewSlider(UiScene ui)

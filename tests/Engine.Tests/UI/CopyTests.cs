@@ -1,9 +1,11 @@
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class CopyTests
+public class CopyTests : IDisposable
 {
-    public CopyTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_copied_button_template_keeps_its_look_and_layout_and_takes_clicks_of_its_own()

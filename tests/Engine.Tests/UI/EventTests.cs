@@ -1,9 +1,11 @@
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class EventTests
+public class EventTests : IDisposable
 {
-    public EventTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     /// <summary>Records the pointer events its object receives.</summary>
     sealed class PointerLog : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler

@@ -24,8 +24,8 @@ public sealed class ImageDisplayTests : IClassFixture<RenderWindow>, IDisposable
 
         var frame = window.Frame();
 
-        FramePixels.AssertColour(new Rgba32(255, 0, 0), frame.At(100, 110), 0);
-        FramePixels.AssertColour(new Rgba32(0, 0, 255), frame.At(100, 170), 0);
+        Tolerance.Near(new Rgba32(255, 0, 0), frame.At(100, 110), 0);
+        Tolerance.Near(new Rgba32(0, 0, 255), frame.At(100, 170), 0);
         // A T is wide at its top and narrow below: more lit pixels in the upper rows of its box.
         int Lit(int y0, int y1) => Enumerable.Range(y0, y1 - y0).Sum(y => Enumerable.Range(60, 80).Count(x => frame.At(x, y).r > 128));
         Assert.True(Lit(48, 60) > 2 * Lit(24, 36), $"upper {Lit(48, 60)}, lower {Lit(24, 36)}");

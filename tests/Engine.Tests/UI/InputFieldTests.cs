@@ -1,8 +1,9 @@
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class InputFieldTests
+public class InputFieldTests : IDisposable
 {
+    readonly EngineHarness engine = new();
     readonly UiScene ui;
     readonly InputField field;
     readonly Text placeholder;
@@ -11,7 +12,6 @@ public class InputFieldTests
 
     public InputFieldTests()
     {
-        Application.Reset();
         ui = new UiScene();
         var background = ui.Add<Image>("InputField", new Vec2(0.5f), new Vec2(600, 100), Vec2.Zero);
         var text = UiScene.Add<Text>("Text", background.transform, new Vec2(0.5f), new Vec2(580, 80), Vec2.Zero);
@@ -25,6 +25,8 @@ public class InputFieldTests
         field.onEndEdit.AddListener(ends.Add);
         ui.Frame();
     }
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_press_focuses_typing_edits_and_a_press_elsewhere_ends_editing()

@@ -1,9 +1,11 @@
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class LayoutTests
+public class LayoutTests : IDisposable
 {
-    public LayoutTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static void AssertRect(Rect expected, Rect actual)
     {

@@ -1,9 +1,11 @@
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class MeshTests
+public class MeshTests : IDisposable
 {
-    public MeshTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     /// <summary>A key-like effect in the manner of a pressed-button look: far shadow, then side, then the element.</summary>
     sealed class TwoShadows : Shadow

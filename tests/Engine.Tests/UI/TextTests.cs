@@ -3,9 +3,11 @@ using Raylib_cs;
 namespace Engine.Tests.UI;
 
 [Collection("Engine")]
-public class TextTests
+public class TextTests : IDisposable
 {
-    public TextTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static readonly Rgba32 Base = new(10, 20, 30, 255);
 

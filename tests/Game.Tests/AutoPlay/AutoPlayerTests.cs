@@ -15,7 +15,6 @@ public sealed class AutoPlayerTests : IDisposable
 
     public AutoPlayerTests()
     {
-        Application.Reset();
         house = new HouseFixture();
         SharedRandom.Seed(7);
     }
@@ -40,14 +39,14 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void PlaysTwoLevelsOfThreeRoomsThroughThePointerThenQuits()
+    public void Plays_two_levels_of_three_rooms_through_the_pointer_then_quits()
     {
         var autoPlayer = Install(new AutoPlayer { quitAfterLevels = 2 });
         house.LoadMain(level: 2);
 
         Assert.True(RunUntil(() => Application.quitRequested, 2 * LevelLimit), "the autoplayer did not finish two levels");
 
-        Assert.False(autoPlayer.stalled, string.Join("\n", house.logLines.TakeLast(15)));
+        Assert.False(autoPlayer.stalled, string.Join("\n", house.logTexts.TakeLast(15)));
         Assert.Equal(2, autoPlayer.levelsCompleted);
         Assert.Equal(4, Data.Level.I());
         Assert.Equal(
@@ -61,7 +60,7 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ALevelCompletedScreenThatStaysUpIsLeftThroughItsReplayButton()
+    public void A_level_completed_screen_that_stays_up_is_left_through_its_replay_button()
     {
         var autoPlayer = Install(new AutoPlayer { quitAfterLevels = 1, wrongDropOdds = 0 });
         house.LoadMain(level: 2);
@@ -79,7 +78,7 @@ public sealed class AutoPlayerTests : IDisposable
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
     [InlineData(960, 540)]
-    public void EveryRoomOfALevelIsFurnishedAndReachedThroughTheRoomButtons(int width, int height)
+    public void Every_room_of_a_level_is_furnished_and_reached_through_the_room_buttons(int width, int height)
     {
         Screen.SetSize(width, height);
         var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 0 });
@@ -101,7 +100,7 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AWrongDropReturnsThePieceToTheTrayAndTheSamePieceIsThenPlaced()
+    public void A_wrong_drop_returns_the_piece_to_the_tray_and_the_same_piece_is_then_placed()
     {
         var autoPlayer = Install(new AutoPlayer { wrongDropOdds = 1 });
         house.LoadMain(level: 1);
@@ -124,7 +123,7 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ASeedGivenAfterTheAutoplayerIsMadeStillFixesItsPlay()
+    public void A_seed_given_after_the_autoplayer_is_made_still_fixes_its_play()
     {
         // Each run from a fresh engine, its autoplayer made before the seed is given.
         static (int carries, int wrongDrops, long frames) PlayLevelSeededLater()
@@ -145,7 +144,7 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void CopiesOfTwoNeighbouringRoomsBuriedUnderAThirdRoomsAreFreedByFurnishingThatRoom()
+    public void Copies_of_two_neighbouring_rooms_buried_under_a_third_rooms_are_freed_by_furnishing_that_room()
     {
         // One piece in each of the first two rooms, two in the third: the third room's copies are laid on the others.
         house.piecesPerSet = _ => 2;
@@ -184,7 +183,7 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void APieceThatCannotBePlacedEndsTheRunAsStalledWithAnError()
+    public void A_piece_that_cannot_be_placed_ends_the_run_as_stalled_with_an_error()
     {
         // A room piece far beside its room can never be reached on screen.
         house.roomsPerHouse = 1;
@@ -204,7 +203,7 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ARunWhoseGameTimeHardlyMovesIsGivenUpAfterAMinuteOfRealTime()
+    public void A_run_whose_game_time_hardly_moves_is_given_up_after_a_minute_of_real_time()
     {
         var now = TimeSpan.Zero;
         var autoPlayer = Install(new AutoPlayer { realClock = () => now });

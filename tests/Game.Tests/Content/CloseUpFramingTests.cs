@@ -19,7 +19,7 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void TheSmallTrayAndEveryItemsPlaceFitTheViewBetweenTheHudAndTheHint(int width, int height)
+    public void The_small_tray_and_every_items_place_fit_the_view_between_the_hud_and_the_hint(int width, int height)
     {
         rig.LoadMain();
         Screen.SetSize(width, height);

@@ -6,19 +6,17 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class FurnitureCatalogTests : IDisposable
 {
-    public FurnitureCatalogTests()
-    {
-        Application.Reset();
-        GameResources.Register();
-    }
+    readonly EngineHarness engine = new();
 
-    public void Dispose() => Application.Reset();
+    public FurnitureCatalogTests() => GameResources.Register();
+
+    public void Dispose() => engine.Dispose();
 
     public static TheoryData<FurnitureKind> Kinds() => new(FurnitureCatalog.All);
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryKindIsOneMeshWithASubmeshPerMaterialStandingOnTheFloorWithItsSettings(FurnitureKind kind)
+    public void Every_kind_is_one_mesh_with_a_submesh_per_material_standing_on_the_floor_with_its_settings(FurnitureKind kind)
     {
         var piece = FurnitureCatalog.Build(kind, null, new Vec3(3, 0, 1), yaw: 90f);
         var o = piece.sceneObject;
@@ -57,7 +55,7 @@ public sealed class FurnitureCatalogTests : IDisposable
     }
 
     [Fact]
-    public void KindsCoverEveryRoomAndShareMeshesAndOneMaterialPerColour()
+    public void Kinds_cover_every_room_and_share_meshes_and_one_material_per_colour()
     {
         Assert.True(FurnitureCatalog.All.Count >= 30);
         foreach (var group in Enum.GetValues<FurnitureGroup>()) Assert.True(FurnitureCatalog.In(group).Count >= 4, $"{group}");
@@ -71,7 +69,7 @@ public sealed class FurnitureCatalogTests : IDisposable
     }
 
     [Fact]
-    public void PlacedPiecesBelongToTheirSetAndTwinsPointAtEachOther()
+    public void Placed_pieces_belong_to_their_set_and_twins_point_at_each_other()
     {
         var set = new SceneObject("Set").AddComponent<RoomFurniture>();
         var left = FurnitureCatalog.Place(set, FurnitureKind.DiningChair, new Vec3(-2, 0, 1), yaw: 180f);
@@ -99,9 +97,8 @@ public sealed class FurnitureCatalogTests : IDisposable
 
     /// <summary>Catalogue pieces in a real house: their copies settle on the tray and each carried copy snaps and counts.</summary>
     [Fact]
-    public void CataloguePiecesPlayThroughTheRealTray()
+    public void Catalogue_pieces_play_through_the_real_tray()
     {
-        Application.Reset();
         using var house = new HouseFixture { roomsPerHouse = 1, setsPerRoom = 1 };
         var kinds = new[] { FurnitureKind.Bed, FurnitureKind.Wardrobe, FurnitureKind.Rug, FurnitureKind.TeddyBear };
         house.editLevels = levels =>

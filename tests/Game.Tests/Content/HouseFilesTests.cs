@@ -13,6 +13,7 @@ public sealed class HouseFilesTests : IDisposable
 {
     readonly List<string> notices = new();
     readonly string originalFolder = Houses.folder;
+    readonly bool echoBefore = Log.echo;
 
     public HouseFilesTests()
     {
@@ -27,6 +28,7 @@ public sealed class HouseFilesTests : IDisposable
         Houses.folder = originalFolder;
         Houses.Reset();
         Application.Reset();
+        Log.echo = echoBefore;
     }
 
     static string Shipped(int number) => Path.Combine(AppContext.BaseDirectory, Houses.FolderName, Houses.FileName(number));

@@ -12,10 +12,10 @@ public sealed class HudContentTests : IDisposable
     static bool Shown(SceneObject? o) => o is not null && o.activeSelf;
 
     [Fact]
-    public void EveryReferenceTheSystemsReadIsWiredAndTheMenuShowsTheSavedName()
+    public void Every_reference_the_systems_read_is_wired_and_the_menu_shows_the_saved_name()
     {
         Data.PlayerName.Set("Ann");
-        scene.Load();
+        scene.LoadMain();
         var cc = scene.cc;
 
         Assert.True(Shown(cc.menu));
@@ -57,10 +57,10 @@ public sealed class HudContentTests : IDisposable
     [InlineData("Hud/SettingsButton", UIButtonType.Settings)]
     [InlineData("Settings/Panel/Card/Save", UIButtonType.Save)]
     [InlineData("Settings/Panel/Card/Done", UIButtonType.Done)]
-    public void ButtonsSitAtTheirPathsWithTheirClicksAndOnTheScreen(string path, UIButtonType type)
+    public void Buttons_sit_at_their_paths_with_their_clicks_and_on_the_screen(string path, UIButtonType type)
     {
-        scene.Load();
-        var rt = scene.At(path);
+        scene.LoadMain();
+        var rt = scene.Ui(path);
 
         Assert.Equal(type, rt.sceneObject.GetComponent<UIButton>()!.type);
         Assert.NotNull(rt.sceneObject.GetComponent<Button>());
@@ -69,10 +69,10 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void PressingTheHudPauseButtonPausesAndTheResumeButtonResumes()
+    public void Pressing_the_hud_pause_button_pauses_and_the_resume_button_resumes()
     {
         scene.authorController = gc => gc.isPauseButton = true;   // only the button ends the pause
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
 
@@ -90,11 +90,11 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void TheNoticeThatProgressCannotBeSavedShowsOverEveryScreenWhileWritesFail()
+    public void The_notice_that_progress_cannot_be_saved_shows_over_every_screen_while_writes_fail()
     {
-        scene.Load();
-        var layer = scene.At(HudNotice.Name);
-        var notice = scene.At($"{HudNotice.Name}/{HudNotice.Pill}").sceneObject;
+        scene.LoadMain();
+        var layer = scene.Ui(HudNotice.Name);
+        var notice = scene.Ui($"{HudNotice.Name}/{HudNotice.Pill}").sceneObject;
         Assert.False(notice.activeSelf);
         Assert.Equal(scene.cc.transform.childCount - 1, layer.GetSiblingIndex());   // drawn last, over the screens
         var blocker = Path.Combine(scene.dataFolder, Prefs.FileName + ".tmp");
@@ -116,35 +116,35 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsButtonOpensThePanelWhoseDeveloperKeysRowTurnsTheKeysOnAndSavesIt()
+    public void The_settings_button_opens_the_panel_whose_developer_keys_row_turns_the_keys_on_and_saves_it()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         Assert.False(GameController.DevKeys);
 
         scene.Click("Hud/SettingsButton");
         Assert.Equal((GameState.Settings, 0f), (GameController.State, Time.timeScale));
-        Assert.True(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        Assert.True(Shown(scene.Ui($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
         scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.Developer}Row/{HudSettings.ToggleKind}");
         var row = $"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DeveloperKeys}Row/{HudSettings.ToggleKind}";
-        Assert.False(scene.At(row).sceneObject.GetComponent<Toggle>()!.isOn);
+        Assert.False(scene.Ui(row).sceneObject.GetComponent<Toggle>()!.isOn);
 
         scene.Click(row);
         scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.SaveButton}");
         scene.Click($"{HudSettings.Name}/{HudSettings.Panel}/{HudSettings.Card}/{HudSettings.DoneButton}");
 
         Assert.Equal((GameState.Playing, 1f), (GameController.State, Time.timeScale));
-        Assert.False(Shown(scene.At($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
+        Assert.False(Shown(scene.Ui($"{HudSettings.Name}/{HudSettings.Panel}").sceneObject));
         Assert.True(GameController.DevKeys);
         Assert.True(Data.DevKeys.B());
     }
 
     [Fact]
-    public void ThePlayButtonStartsPlayWithTheTypedName()
+    public void The_play_button_starts_play_with_the_typed_name()
     {
         scene.authorController = gc => gc.isStartButton = true;
-        scene.Load();
+        scene.LoadMain();
         scene.cc.playerNameInp!.text = "Zoe";
 
         scene.Click("Menu/Card/Play");
@@ -156,9 +156,9 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelBarShowsTheLevelAndTheStageInPlayBetweenItsMarkers()
+    public void The_level_bar_shows_the_level_and_the_stage_in_play_between_its_markers()
     {
-        scene.Load(level: 3);
+        scene.LoadMain(level: 3);
         A.GC.Play();
         scene.Step(30);   // the markers' pops end
 
@@ -174,9 +174,9 @@ public sealed class HudContentTests : IDisposable
     static Vec3 Disc(Stage marker, string name) => marker.transform.Find(name)!.localScale;
 
     [Fact]
-    public void NoTextIsSmallerThan28AtTheReferenceSize()
+    public void No_text_is_smaller_than_28_at_the_reference_size()
     {
-        scene.Load();
+        scene.LoadMain();
         var bar = scene.cc.hudLevelBar!;
         var texts = scene.cc.GetComponentsInChildren<Text>(includeInactive: true)
             .Concat(bar.stgLvlPf!.GetComponentsInChildren<Text>(true))

@@ -1,5 +1,4 @@
 using Engine;
-using Game.Tests.Fixtures;
 
 namespace Game.Tests.Content;
 
@@ -14,22 +13,22 @@ public sealed class HudEffectsTests : IDisposable
     static bool IsShadowButton(Component c) => c is ShadowButton;
 
     [Fact]
-    public void EveryButtonIsAShadowButtonThePauseScreensPoppingInOnRealTime()
+    public void Every_button_is_a_shadow_button_the_pause_screens_popping_in_on_real_time()
     {
-        scene.Load();
+        scene.LoadMain();
         var buttons = scene.cc.GetComponentsInChildren<UIButton>(includeInactive: true);
         Assert.NotEmpty(buttons);
         // The start menu's clear press area behind everything is no button to see.
         Assert.All(buttons.Where(b => b.name != HudMenu.TapArea), b => Assert.NotNull(b.GetComponent<ShadowButton>()));
-        Assert.IsType<RealtimeShadowButton>(scene.At("Pause/Card/Resume").sceneObject.GetComponent<ShadowButton>());
-        Assert.IsType<ShadowButton>(scene.At("Hud/PauseButton").sceneObject.GetComponent<ShadowButton>());
+        Assert.IsType<RealtimeShadowButton>(scene.Ui("Pause/Card/Resume").sceneObject.GetComponent<ShadowButton>());
+        Assert.IsType<ShadowButton>(scene.Ui("Hud/PauseButton").sceneObject.GetComponent<ShadowButton>());
     }
 
     [Fact]
-    public void EveryHudElementTakesItsColourFromTheSkin()
+    public void Every_hud_element_takes_its_colour_from_the_skin()
     {
-        scene.Load();
-        var hud = scene.At(HudPlay.Name).sceneObject;
+        scene.LoadMain();
+        var hud = scene.Ui(HudPlay.Name).sceneObject;
         foreach (var g in hud.GetComponentsInChildren<Graphic>(includeInactive: true).Where(g => g.transform.parent?.name != FirstPlacementHint.PathName))
         {
             var kinds = g.GetComponents<FlexibleUIType>().Select(f => f.type).ToList();
@@ -39,21 +38,21 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void ASkinWithOtherColoursAndFontReSkinsTheHudItsMarkersAndTheButtonsSides()
+    public void A_skin_with_other_colours_and_font_re_skins_the_hud_its_markers_and_the_buttons_sides()
     {
         var skin = HudSkin.Warm();
         skin.colors[(int)HudSlot.Accent] = Rgba.blue;
         skin.colors[(int)HudSlot.Ink] = Rgba.green;
         skin.fonts[0] = Font.serif;
         scene.skin = skin;
-        scene.Load(level: 3);
+        scene.LoadMain(level: 3);
         A.GC.Play();
         scene.Step(30);
 
-        var next = scene.At("Hud/NextPrevButtons/Next").sceneObject;
+        var next = scene.Ui("Hud/NextPrevButtons/Next").sceneObject;
         Assert.Equal(Rgba.blue, next.GetComponent<Image>()!.color);
         Tolerance.Near(Col.Dv(Rgba.blue, -0.2f), next.GetComponent<ShadowButton>()!.effectColor);
-        Assert.Equal(Rgba.blue, scene.At("Hud/PauseButton/Left").sceneObject.GetComponent<Image>()!.color);
+        Assert.Equal(Rgba.blue, scene.Ui("Hud/PauseButton/Left").sceneObject.GetComponent<Image>()!.color);
         var score = scene.cc.hudScore!.txt!;
         Assert.Equal((Rgba.green, Font.serif), (score.color, score.font));
         // The level bar's markers are copied from their templates at run time and skin themselves as they are made.
@@ -62,10 +61,10 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void TapToPlayBlinksStayingReadableAtItsFaintest()
+    public void Tap_to_play_blinks_staying_readable_at_its_faintest()
     {
-        scene.Load();
-        var tap = scene.At("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
+        scene.LoadMain();
+        var tap = scene.Ui("Menu/TapToPlay").sceneObject.GetComponent<Text>()!;
         Assert.NotNull(tap.GetComponent<BlinkText>());
         scene.Step(30);
         Assert.InRange(tap.color.a, 0.65f, 0.8f);
@@ -74,15 +73,15 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void ThePauseScreenFadesInOnRealTimeWhileGameTimeStandsStill()
+    public void The_pause_screen_fades_in_on_real_time_while_game_time_stands_still()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step(30);
         A.CC.Pause();
         scene.Step();
-        var card = scene.At("Pause/Card").sceneObject.GetComponent<Image>()!;
-        var resume = scene.At("Pause/Card/Resume");
+        var card = scene.Ui("Pause/Card").sceneObject.GetComponent<Image>()!;
+        var resume = scene.Ui("Pause/Card/Resume");
         Assert.Equal((0f, 0f), (Time.timeScale, card.color.a));
 
         scene.Step(30);
@@ -91,9 +90,9 @@ public sealed class HudEffectsTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelCompletedScreenFadesInKeepingItsBoardsRowColours()
+    public void The_level_completed_screen_fades_in_keeping_its_boards_row_colours()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         scene.cc.levelCompleted!.time = 0f;   // stay up: there is nothing to replay here
@@ -101,7 +100,7 @@ public sealed class HudEffectsTests : IDisposable
         var bot = new LeaderBoardData("Mila", 20, 0, false, true, Rgba.blue);
         scene.cc.LevelCompleted(0f, 1, [player, bot]);
         scene.Step();
-        var heading = scene.At("LevelCompleted/Card/Heading").sceneObject.GetComponent<Text>()!;
+        var heading = scene.Ui("LevelCompleted/Card/Heading").sceneObject.GetComponent<Text>()!;
         Assert.Equal(0f, heading.color.a);
 
         scene.Step(30);

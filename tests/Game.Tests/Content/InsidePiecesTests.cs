@@ -6,13 +6,11 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class InsidePiecesTests : IDisposable
 {
-    public InsidePiecesTests()
-    {
-        Application.Reset();
-        GameResources.Register();
-    }
+    readonly EngineHarness engine = new();
 
-    public void Dispose() => Application.Reset();
+    public InsidePiecesTests() => GameResources.Register();
+
+    public void Dispose() => engine.Dispose();
 
     static readonly IReadOnlyDictionary<FurnitureKind, InsidePlan> insides = Houses.BuiltIn(3).insides;
 
@@ -20,7 +18,7 @@ public sealed class InsidePiecesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EachPieceHoldsHiddenItemsWithTwinsACloseUpThatSeesThemAndItsCabinetsAsParts(FurnitureKind kind)
+    public void Each_piece_holds_hidden_items_with_twins_a_close_up_that_sees_them_and_its_cabinets_as_parts(FurnitureKind kind)
     {
         var piece = InsidePieces.Build(kind, insides[kind], null, new Vec3(4, 0, 3));
 
@@ -73,7 +71,7 @@ public sealed class InsidePiecesTests : IDisposable
     }
 
     [Fact]
-    public void HousesFromLevelThreeOnHoldEveryKindOfPieceWithItemsAndTheFirstTwoNone()
+    public void Houses_from_level_three_on_hold_every_kind_of_piece_with_items_and_the_first_two_none()
     {
         var templates = LevelTemplates.Get();
         var withItems = templates.Select(t => t.GetComponentsInChildren<Furniture>(includeInactive: true)

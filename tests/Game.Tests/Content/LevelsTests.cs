@@ -11,7 +11,7 @@ public sealed class LevelsTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void TheHousesClimbGentlyFromOneSmallRoomToFiveFullOnes()
+    public void The_houses_climb_gently_from_one_small_room_to_five_full_ones()
     {
         var plans = Houses.plans;
         Assert.Equal(9, plans.Count);
@@ -23,7 +23,7 @@ public sealed class LevelsTests : IDisposable
     }
 
     [Fact]
-    public void EveryRoomHasMoreSetsThanItsHouseHasRoomsAndSomeHouseHasTwinsApart()
+    public void Every_room_has_more_sets_than_its_house_has_rooms_and_some_house_has_twins_apart()
     {
         var templates = LevelTemplates.Get();
         Assert.Equal(9, templates.Count);
@@ -41,7 +41,7 @@ public sealed class LevelsTests : IDisposable
     }
 
     [Fact]
-    public void TemplatesAreBuiltOnceAndAgainOnlyAfterAnEngineReset()
+    public void Templates_are_built_once_and_again_only_after_an_engine_reset()
     {
         var first = LevelTemplates.Get();
         rig.LoadMain(2);
@@ -55,7 +55,7 @@ public sealed class LevelsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(SavedLevels))]
-    public void EveryLevelSetsUpEveryRoomWithOneCopyPerPieceOnTheTray(int level)
+    public void Every_level_sets_up_every_room_with_one_copy_per_piece_on_the_tray(int level)
     {
         rig.LoadMain(level);
         rig.RunFor(1f);
@@ -77,7 +77,7 @@ public sealed class LevelsTests : IDisposable
     /// </summary>
     [Theory]
     [MemberData(nameof(SavedLevels))]
-    public void EveryCopyOfEveryLevelCanBePlacedThroughThePointer(int level)
+    public void Every_copy_of_every_level_can_be_placed_through_the_pointer(int level)
     {
         rig.LoadMain(level);
         rig.StartPlaying();
@@ -131,7 +131,7 @@ public sealed class LevelsTests : IDisposable
     }
 
     [Fact]
-    public void TheLastTemplateChoosesOtherSetsFromPlayToPlay()
+    public void The_last_template_chooses_other_sets_from_play_to_play()
     {
         var choices = new HashSet<string>();
         for (int i = 0; i < 6; i++)
@@ -143,7 +143,7 @@ public sealed class LevelsTests : IDisposable
     }
 
     [Fact]
-    public void ASavedLevelBelowOneIsReadAsOne()
+    public void A_saved_level_below_one_is_read_as_one()
     {
         rig.LoadMain(-3);
 
@@ -156,7 +156,7 @@ public sealed class LevelsTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void ALevelThatCannotBeSetUpIsReportedAndTheStartMenuOfLevelOneShows(int level)
+    public void A_level_that_cannot_be_set_up_is_reported_and_the_start_menu_of_level_one_shows(int level)
     {
         var broken = LevelTemplates.Get()[level - 1].GetComponentsInChildren<Room>(true).Last();
         broken.roomFurnitures.Clear();

@@ -44,7 +44,7 @@ public sealed class PlayerExperienceTests : IDisposable
         EngineObject.FindObjectsOfType<ScorePopup>().Select(p => p.transform.GetChild(0).GetComponent<RichText>()!.text).ToList();
 
     [Fact]
-    public void TheTypedNameIsSavedScoredAndShownOnTheBoardWithTheGeneratedPlayers()
+    public void The_typed_name_is_saved_scored_and_shown_on_the_board_with_the_generated_players()
     {
         rig.LoadMain();
         Assert.Equal("LEVEL 1", rig.Ui("Menu/Card/Level").GetComponent<Text>()!.text);
@@ -102,7 +102,7 @@ public sealed class PlayerExperienceTests : IDisposable
     }
 
     [Fact]
-    public void ThePauseMenuReplaysOpensTheSettingsWithTimeFrozenAndQuitsSaving()
+    public void The_pause_menu_replays_opens_the_settings_with_time_frozen_and_quits_saving()
     {
         rig.LoadMain(2);
         rig.StartPlaying();
@@ -149,7 +149,7 @@ public sealed class PlayerExperienceTests : IDisposable
     }
 
     [Fact]
-    public void SoundAndMusicFollowTheirSwitchesWhichAreSavedForTheNextRun()
+    public void Sound_and_music_follow_their_switches_which_are_saved_for_the_next_run()
     {
         rig.LoadMain();
         rig.StartPlaying();

@@ -5,23 +5,17 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class ResourcesTests : IDisposable
 {
-    const float Dt = 1f / 60f;
+    const float Dt = EngineHarness.Dt;
+    readonly EngineHarness engine = new();
 
-    public ResourcesTests()
-    {
-        Application.Reset();
-        GameResources.Register();
-    }
+    public ResourcesTests() => GameResources.Register();
 
-    public void Dispose() => Application.Reset();
+    public void Dispose() => engine.Dispose();
 
-    static void RunFor(float seconds)
-    {
-        for (int i = 0; i < (int)MathF.Round(seconds / Dt); i++) Application.Frame(Dt);
-    }
+    void RunFor(float seconds) => engine.RunFor(seconds);
 
     [Fact]
-    public void EveryResourceIsRegisteredUnderItsPathAsItsKind()
+    public void Every_resource_is_registered_under_its_path_as_its_kind()
     {
         Assert.NotNull(Resources.Load<Material>("Transparent"));
         Assert.NotNull(Resources.Load<Material>("Glass"));
@@ -45,7 +39,7 @@ public sealed class ResourcesTests : IDisposable
     [InlineData("Glass", 0x6F, 0xB6, 0xEE, 0.55f)]
     [InlineData("TransparentLit", 0xFF, 0xD8, 0x6B, 0.67f)]
     [InlineData("GlassLit", 0xFF, 0xD8, 0x6B, 0.67f)]
-    public void GhostMaterialsAreSeeThroughTintsDrawnAfterSolidsWithoutDepthWrites(string path, int r, int g, int b, float alpha)
+    public void Ghost_materials_are_see_through_tints_drawn_after_solids_without_depth_writes(string path, int r, int g, int b, float alpha)
     {
         var m = Resources.Load<Material>(path)!;
         Assert.True(m.renderQueue >= Material.TransparentQueue);
@@ -59,7 +53,7 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void RegisteringAgainKeepsTheEntriesAndAfterAResetBuildsThemAfresh()
+    public void Registering_again_keeps_the_entries_and_after_a_reset_builds_them_afresh()
     {
         var ghost = GameResources.Transparent;
         var stars = GameResources.StarParticle;
@@ -76,7 +70,7 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void ACopiedBurstFliesOutAndIsGoneWithinItsTime()
+    public void A_copied_burst_flies_out_and_is_gone_within_its_time()
     {
         var copy = EngineObject.Instantiate(GameResources.StarParticle!, new Vec3(0, 2, 0), Quat.Identity).GetComponent<ParticleBurst>()!;
         Assert.Equal(copy.count, copy.particleCount);
@@ -85,7 +79,7 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void TheWrongMarkerFacesTheCameraPopsInAndFadesOutWithinHalfASecond()
+    public void The_wrong_marker_faces_the_camera_pops_in_and_fades_out_within_half_a_second()
     {
         var cam = new SceneObject("Camera") { tag = Camera.MainCameraTag };
         cam.AddComponent<Camera>();
@@ -113,7 +107,7 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void AMarkerShownSmallStaysSmallThroughItsPopAndItsLiftShrinksWithIt()
+    public void A_marker_shown_small_stays_small_through_its_pop_and_its_lift_shrinks_with_it()
     {
         var cam = new SceneObject("Camera") { tag = Camera.MainCameraTag };
         cam.AddComponent<Camera>().orthographic = false;
@@ -133,7 +127,7 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void EverySoundIsRegisteredAudibleAndUnclippedAndTheMusicLoopsForSeconds()
+    public void Every_sound_is_registered_audible_and_unclipped_and_the_music_loops_for_seconds()
     {
         string[] paths = [Sfx.PickUp, Sfx.Whoosh, Sfx.Snap, Sfx.Wrong, Sfx.RoomDone, Sfx.LevelDone, Sfx.Click, Sfx.Slide, Sfx.Music];
         foreach (var path in paths)

@@ -14,12 +14,12 @@ public sealed class SaveConfirmationTests : IDisposable
     [Fact]
     public void SaveReadsSavedForASecondWhileGameTimeStandsStillThenItsOwnCaption()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         scene.Click("Hud/SettingsButton");
         scene.Click($"{Card}/DeveloperRow/Toggle");
-        var caption = scene.At($"{Card}/{HudSettings.SaveButton}").sceneObject.GetComponentInChildren<Text>()!;
+        var caption = scene.Ui($"{Card}/{HudSettings.SaveButton}").sceneObject.GetComponentInChildren<Text>()!;
 
         scene.Click($"{Card}/{HudSettings.SaveButton}");
         Assert.Equal((0f, "SAVED"), (Time.timeScale, caption.text));

@@ -3,64 +3,25 @@ using Engine;
 namespace Game.Tests.Content;
 
 /// <summary>
-/// A fresh engine with the game's content registered as the executable does (resources, "Main" and its house
-/// templates), recording services, a scripted pointer and a throw-away data folder (or the folder of an earlier
-/// rig, for a restart); errors of the log are collected. Dispose it with the test class.
+/// A game harness with the game's content registered as the executable does (resources, "Main" and its house
+/// templates), a recording audio layer and a throw-away data folder (or the folder of an earlier rig, for a restart).
+/// Dispose it with the test class.
 /// </summary>
-public sealed class SceneRig : IDisposable
+public sealed class SceneRig : GameHarness
 {
-    public const float Dt = 1f / 60f;
-
-    public readonly ScriptedInput input = new();
     public readonly RecordingAudio audio = new();
-    public readonly List<string> errors = new();
     public readonly string dataFolder;
-    readonly bool ownsFolder;
 
     /// <param name="dataFolder">An earlier rig's folder, to start again on what it saved; it is left for that rig to remove.</param>
     public SceneRig(string? dataFolder = null)
     {
-        ownsFolder = dataFolder is null;
-        this.dataFolder = dataFolder ?? Directory.CreateTempSubdirectory("furnish-scene-").FullName;
-        Application.Reset();
-        Log.echo = false;
-        Application.dataFolder = this.dataFolder;
-        Input.source = input;
-        Platform.analytics = new RecordingAnalytics();
-        Platform.vibrator = new RecordingVibrator();
+        this.dataFolder = UseDataFolder(dataFolder);
         Platform.audio = audio;
-        Log.Message += (text, _, type) => { if (type is LogType.Error or LogType.Exception) errors.Add(text); };
-        GameStatics.Reset();
         MainScene.Register();
     }
 
     public Tavtsan tray => A.LS.Tavtsan!;
     public Camera camera => A.Player!.GetCamera()!;
-
-    /// <summary>Builds "Main" for the saved level (its first-run events already sent) and runs its first frame.</summary>
-    public void LoadMain(int level = 1)
-    {
-        Prefs.SetInt(GameController.LevelZeroKey, 1);
-        Data.Level.Set(level);
-        Scenes.LoadNow(CanvasController.MainScene);
-        Step();
-    }
-
-    /// <summary>The interface element at <paramref name="path"/> below the canvas.</summary>
-    public RectTransform Ui(string path) =>
-        (RectTransform)(A.CC.transform.Find(path) ?? throw new InvalidOperationException($"nothing at \"{path}\""));
-
-    /// <summary>A press and release in the middle of the interface element at <paramref name="path"/>, then a frame.</summary>
-    public void Click(string path)
-    {
-        // A shadow button pops in when shown: wait until it has its full size.
-        for (int i = 0; i < 60 && Ui(path).lossyScale.X < Ui(path).parent!.lossyScale.X; i++) Step();
-        var centre = Ui(path).screenRect.center;
-        input.Press(centre);
-        Step();
-        input.Release(centre);
-        Step(2);
-    }
 
     /// <summary>A press on the play button, then frames until the copies have settled on the tray.</summary>
     public void StartPlaying()
@@ -72,21 +33,8 @@ public sealed class SceneRig : IDisposable
         RunFor(2f);
     }
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(Dt);
-    }
-
-    public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / Dt));
-
     /// <summary>The screen pixel of a world point, on the screen's plane (z 0), as the canvas places things.</summary>
     public Vec3 ScreenPoint3(Vec3 world) => new(ScreenPoint(world), 0f);
-
-    public Vec2 ScreenPoint(Vec3 world)
-    {
-        var s = camera.WorldToScreenPoint(world);
-        return new Vec2(s.X, s.Y);
-    }
 
     /// <summary>Press over <paramref name="from"/>, drag over <paramref name="to"/> in a few frames, release there.</summary>
     public void Drag(Vec3 from, Vec3 to)
@@ -141,14 +89,5 @@ public sealed class SceneRig : IDisposable
         Step();
         input.Release();
         RunFor(0.8f);
-    }
-
-    public List<Furniture> Copies() => tray.instantiatedfurnitures.Where(EngineObject.Alive).ToList();
-
-    public void Dispose()
-    {
-        Application.Reset();
-        GameStatics.Reset();
-        if (ownsFolder && Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Engine;
-using Game.Tests.Fixtures;
 
 namespace Game.Tests.Content;
 
@@ -13,7 +12,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void MainBuildsWiredAndRunsWithoutErrors()
+    public void Main_builds_wired_and_runs_without_errors()
     {
         rig.LoadMain();
         rig.RunFor(2f);
@@ -38,7 +37,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void LevelOneIsPlayedThroughThePointerToItsEnd()
+    public void Level_one_is_played_through_the_pointer_to_its_end()
     {
         rig.LoadMain();
         rig.StartPlaying();
@@ -75,7 +74,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AChairOfTheKitchenFillsItsTwinsPlaceInTheNextRoom()
+    public void A_chair_of_the_kitchen_fills_its_twins_place_in_the_next_room()
     {
         rig.LoadMain(3);
         rig.StartPlaying();
@@ -97,7 +96,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ACopyPushedBehindTheBoardIsLaidBackOnTheTray()
+    public void A_copy_pushed_behind_the_board_is_laid_back_on_the_tray()
     {
         rig.LoadMain(2);
         rig.StartPlaying();
@@ -109,7 +108,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AnItemPushedOffTheSmallTrayIsLaidBackOnIt()
+    public void An_item_pushed_off_the_small_tray_is_laid_back_on_it()
     {
         rig.LoadMain(3);
         rig.StartPlaying();
@@ -131,7 +130,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void EscapeOpensThePauseMenuOnTheStartMenuAndInPlayAndResumes()
+    public void Escape_opens_the_pause_menu_on_the_start_menu_and_in_play_and_resumes()
     {
         rig.LoadMain();
         rig.input.Key(KeyCode.Escape);
@@ -157,7 +156,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void LevelOneShowsAHandTracingACopyToItsGhostUntilTheFirstPlacement()
+    public void Level_one_shows_a_hand_tracing_a_copy_to_its_ghost_until_the_first_placement()
     {
         rig.LoadMain();
         var path = A.CC.transform.Find($"{HudPlay.Name}/{FirstPlacementHint.Name}/{FirstPlacementHint.PathName}")!;
@@ -188,7 +187,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void LaterLevelsShowNoTutorialHand()
+    public void Later_levels_show_no_tutorial_hand()
     {
         rig.LoadMain(level: 2);
         rig.StartPlaying();
@@ -196,7 +195,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFrameOfPlayAllocatesNothing()
+    public void A_steady_frame_of_play_allocates_nothing()
     {
         // The largest level, its copies settled on the tray: behaviour calls, routines, resting contacts, the HUD.
         rig.LoadMain(9);
@@ -210,7 +209,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AReplayedMainSceneLetsGoOfTheOneBeforeAndLeavesNoTemplateBehind()
+    public void A_replayed_main_scene_lets_go_of_the_one_before_and_leaves_no_template_behind()
     {
         var first = LoadMainAndWatch();
         var markers = LevelBarTemplates();

@@ -16,7 +16,7 @@ public sealed class SettingsPanelTests : IDisposable
 
     public SettingsPanelTests()
     {
-        scene.Load();
+        scene.LoadMain();
         A.GC.Play();
         scene.Step();
         scene.Click("Hud/SettingsButton");
@@ -25,14 +25,14 @@ public sealed class SettingsPanelTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    bool Shown(string part) => scene.At($"{Card}/{part}").sceneObject.activeInHierarchy;
+    bool Shown(string part) => scene.Ui($"{Card}/{part}").sceneObject.activeInHierarchy;
 
-    string ClearCaption => scene.At(Clear).sceneObject.GetComponentInChildren<Text>()!.text;
+    string ClearCaption => scene.Ui(Clear).sceneObject.GetComponentInChildren<Text>()!.text;
 
     [Fact]
-    public void ThePanelOpensWithTheDeveloperRowsFoldedAndTheirSwitchUnfoldsThemOnALongerCardUntilItClosesAgain()
+    public void The_panel_opens_with_the_developer_rows_folded_and_their_switch_unfolds_them_on_a_longer_card_until_it_closes_again()
     {
-        var card = scene.At(Card);
+        var card = scene.Ui(Card);
         float folded = card.rect.height;
         Assert.All(DeveloperParts, part => Assert.False(Shown(part), part));
 
@@ -43,7 +43,7 @@ public sealed class SettingsPanelTests : IDisposable
         var inside = card.screenRect;
         Assert.All(DeveloperParts.Append("Done"), part =>
         {
-            var r = scene.At($"{Card}/{part}").screenRect;
+            var r = scene.Ui($"{Card}/{part}").screenRect;
             Assert.True(r.yMin >= inside.yMin && r.yMax <= inside.yMax && inside.yMin >= 0f && inside.yMax <= Screen.height, $"{part} at {r}");
         });
 
@@ -54,7 +54,7 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
-    public void ATapOnClearOnlyAsksAndASecondTapOnSureEmptiesTheStore()
+    public void A_tap_on_clear_only_asks_and_a_second_tap_on_sure_empties_the_store()
     {
         scene.Click(DeveloperSwitch);
 
@@ -70,7 +70,7 @@ public sealed class SettingsPanelTests : IDisposable
     [Theory]
     [InlineData("a few seconds pass")]
     [InlineData("the panel closes")]
-    public void SureFallsBackToClearAndTheNextTapOnlyAsksAgain(string when)
+    public void Sure_falls_back_to_clear_and_the_next_tap_only_asks_again(string when)
     {
         scene.Click(DeveloperSwitch);
         scene.Click(Clear);

@@ -1,4 +1,5 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Content;
 
@@ -6,30 +7,21 @@ namespace Game.Tests.Content;
 [Collection("Engine")]
 public sealed class TrayKeeperTests : IDisposable
 {
-    const float Dt = 1f / 60f;
     static readonly Vec2 SmallTray = new(2.5f, 1.5f);
 
+    readonly EngineHarness engine = new();
     readonly SmallTavtsan tray;
 
     public TrayKeeperTests()
     {
-        Application.Reset();
-        GameStatics.Reset();
         GameController.State = GameState.Playing;
         Physics.gravity = new Vec3(0, -15f, 0);
         tray = TrayBuilder.Build<SmallTavtsan>("SmallTavtsan", Vec3.Zero, Quat.Identity, SmallTray, rimHeight: 0.45f);
     }
 
-    public void Dispose()
-    {
-        Application.Reset();
-        GameStatics.Reset();
-    }
+    public void Dispose() => engine.Dispose();
 
-    static void RunFor(float seconds)
-    {
-        for (int i = 0; i < (int)MathF.Round(seconds / Dt); i++) Application.Frame(Dt);
-    }
+    void RunFor(float seconds) => engine.RunFor(seconds);
 
     /// <summary>A small cube lying on the tray, with the body and collider the trays give their copies.</summary>
     Furniture Copy(Vec3 local)
@@ -58,7 +50,7 @@ public sealed class TrayKeeperTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Pushes))]
-    public void ACopyOffTheBoardIsLaidBackOnIt(string _, Vec3 local)
+    public void A_copy_off_the_board_is_laid_back_on_it(string _, Vec3 local)
     {
         var ledge = Primitives.Create(PrimitiveType.Cube);
         ledge.transform.position = new Vec3(0f, -0.5f, 1.6f);
@@ -70,7 +62,7 @@ public sealed class TrayKeeperTests : IDisposable
     }
 
     [Fact]
-    public void ACopyLyingOnTheBoardAndOneBeingCarriedAreLeftAlone()
+    public void A_copy_lying_on_the_board_and_one_being_carried_are_left_alone()
     {
         var lying = Copy(new Vec3(0.5f, 0.3f, 0f));
         var carried = Copy(new Vec3(0f, 0.3f, 0f));
@@ -80,7 +72,7 @@ public sealed class TrayKeeperTests : IDisposable
         carried.transform.position = new Vec3(0f, 3f, 5f);
         RunFor(0.5f);
 
-        Assert.True(Vec3.Distance(rest, lying.transform.position) < 0.01f);
+        Near(rest, lying.transform.position, 0.01f);
         Assert.Equal(new Vec3(0f, 3f, 5f), carried.transform.position);
     }
 }

@@ -18,7 +18,7 @@ public sealed class AutoPlayRunTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void NineLevelsAutoplayedHeadlessThroughCloseUpsSaveLevelTenAndSendEveryStartAndComplete()
+    public void Nine_levels_autoplayed_headless_through_close_ups_save_level_ten_and_send_every_start_and_complete()
     {
         run.Run("--headless", "--autoplay", "--levels", "9", "--seed", "1", "--fixed-dt", "0.0166");
 

@@ -1,18 +1,15 @@
-using System.Text.Json;
 using Engine;
 
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
-/// The executable and its data folder: the remote configuration it finds there, one instance at a time, the quit
-/// path on a signal, and a folder that cannot be written or read. A game without a frame limit, in a process of its
-/// own, runs beside the test's; a disk that fails is stood in for by the engine's opener of files to write.
+/// The executable and its data folder: the remote configuration it finds there, one instance at a time, and a folder
+/// that cannot be written or read. A game without a frame limit, in a process of its own, runs beside the test's; a
+/// disk that fails is stood in for by the engine's opener of files to write.
 /// </summary>
 [Collection("Engine")]
 public sealed class DataFolderRunTests : IDisposable
 {
-    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60), QuitLimit = TimeSpan.FromSeconds(10);
-
     readonly ExecutableRun run = new();
     readonly Func<string, FileStreamOptions, FileStream> realOpener = DataFiles.openForWriting;
     readonly List<(string text, LogType type)> logged = new();
@@ -25,16 +22,8 @@ public sealed class DataFolderRunTests : IDisposable
         run.Dispose();
     }
 
-    /// <summary>A headless game on the run's folder without a frame limit, once it shows <paramref name="line"/>.</summary>
-    GameProcess StartGame(string line, params string[] args)
-    {
-        var game = new GameProcess(["--headless", "--data-dir", run.dataFolder, .. args]);
-        if (!game.WaitForLine(line, StartLimit)) Assert.Fail($"the game did not show \"{line}\": {game.Output()}");
-        return game;
-    }
-
     [Fact]
-    public void TheAbValueOfALocalConfigurationIsTakenInAShortHeadlessRun()
+    public void The_ab_value_of_a_local_configuration_is_taken_in_a_short_headless_run()
     {
         File.WriteAllText(Path.Combine(run.dataFolder, DesktopAnalytics.RemoteConfigFile), """{"ab_test_key": "variant_b"}""");
 
@@ -45,9 +34,9 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void ASecondInstanceOnTheSameFolderSaysSoInOneLineAndExitsNonZero()
+    public void A_second_instance_on_the_same_folder_says_so_in_one_line_and_exits_non_zero()
     {
-        using var first = StartGame("AB:TestABVariable");   // waits at the start menu
+        using var first = GameProcess.Headless(run.dataFolder, "AB:TestABVariable");   // waits at the start menu
 
         run.Run("--headless", "--frames", "5");
 
@@ -57,25 +46,8 @@ public sealed class DataFolderRunTests : IDisposable
         Assert.Null(first.WaitForExit(TimeSpan.Zero));   // the first goes on, untouched
     }
 
-    [Theory]
-    [InlineData(15)]
-    [InlineData(2)]
-    public void ASignalRunsTheQuitPathAndEndsTheProcessPromptly(int signal)
-    {
-        // A score the game keeps from level to level; only the game controller's quit step saves it as 0.
-        File.WriteAllText(Path.Combine(run.dataFolder, Prefs.FileName), """{"ints": {"LevelZero": 1}, "floats": {"Score": 5}, "strings": {}}""");
-        using var game = StartGame("Autoplay: level 1 completed", "--autoplay", "--seed", "1");
-        Assert.True(SavedScore() >= 5f, "the score was not kept through the level");   // placements only add to it
-
-        game.Signal(signal);
-
-        Assert.Equal(128 + signal, game.WaitForExit(QuitLimit));
-        Assert.Contains($"Quit on signal {signal}", game.Output());
-        Assert.Equal(0f, SavedScore());
-    }
-
     [Fact]
-    public void AFullDiskNeitherEndsARunNorLosesTheLevelCompletedOnItOnceSpaceIsBack()
+    public void A_full_disk_neither_ends_a_run_nor_loses_the_level_completed_on_it_once_space_is_back()
     {
         bool full = true, noticeShown = false;
         int? savedOnRecovery = null;
@@ -108,7 +80,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void AFolderTheGameCannotWritePlaysOnItsSavedProgressWithOneNoticeAndWritesNothing()
+    public void A_folder_the_game_cannot_write_plays_on_its_saved_progress_with_one_notice_and_writes_nothing()
     {
         var prefs = Path.Combine(run.dataFolder, Prefs.FileName);
         File.WriteAllText(prefs, """{"ints": {"LevelZero": 1, "Level": 3}, "floats": {"Score": 0}, "strings": {}}""");
@@ -126,7 +98,7 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     [Fact]
-    public void AStoreThatCannotBeReadIsOneLineOnScreenNotAStackTrace()
+    public void A_store_that_cannot_be_read_is_one_line_on_screen_not_a_stack_trace()
     {
         Directory.CreateDirectory(Path.Combine(run.dataFolder, Prefs.FileName));   // a folder where the store should be
 
@@ -139,10 +111,4 @@ public sealed class DataFolderRunTests : IDisposable
     }
 
     static bool SaveNoticeShown() => EngineObject.FindObjectOfType<SaveNotice>()!.notice!.activeSelf;
-
-    float SavedScore()
-    {
-        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(run.dataFolder, Prefs.FileName)));
-        return prefs.RootElement.GetProperty("floats").GetProperty(nameof(Data.Score)).GetSingle();
-    }
 }

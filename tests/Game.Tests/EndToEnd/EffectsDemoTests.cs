@@ -16,7 +16,7 @@ public sealed class EffectsDemoTests : IDisposable
         Log.Message += (text, _, type) => { if (type is LogType.Error or LogType.Exception) errors.Add(text); };
         EffectsDemo.Register();
         Scenes.LoadNow(EffectsDemo.SceneName);
-        scene.Run(0.5f);   // the pop-ins end
+        scene.RunFor(0.5f);   // the pop-ins end
     }
 
     public void Dispose() => scene.Dispose();
@@ -33,7 +33,7 @@ public sealed class EffectsDemoTests : IDisposable
     Image SkinKey() => SceneObject.Find(EffectsDemo.SkinCard)!.transform.GetChild(0).Find("Key")!.sceneObject.GetComponent<Image>()!;
 
     [Fact]
-    public void TheSkinButtonSwitchesTheSkinnedPieceBetweenTheTwoSkins()
+    public void The_skin_button_switches_the_skinned_piece_between_the_two_skins()
     {
         var warm = HudSkin.Warm().colors[(int)HudSlot.Accent];
         var night = HudSkin.Night().colors[(int)HudSlot.Accent];
@@ -51,7 +51,7 @@ public sealed class EffectsDemoTests : IDisposable
     }
 
     [Fact]
-    public void TheThrowingButtonsExceptionIsWhatTheOnScreenLogShows()
+    public void The_throwing_buttons_exception_is_what_the_on_screen_log_shows()
     {
         Assert.Empty(errors);
         Click(EffectsDemo.ErrorButton);

@@ -23,7 +23,7 @@ public sealed class EveryFurnitureSetTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EverySetOfEveryRoomIsFurnishedByTheAutoplayer(int level)
+    public void Every_set_of_every_room_is_furnished_by_the_autoplayer(int level)
     {
         int sets = Houses.plans[level - 1].rooms.Sum(r => r.sets.Count);
         var furnished = new HashSet<(int room, int set)>();

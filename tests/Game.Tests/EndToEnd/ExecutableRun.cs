@@ -6,7 +6,8 @@ namespace Game.Tests.EndToEnd;
 
 /// <summary>
 /// One run of the executable inside the test process, from a fresh data folder, and what it left there: the exit
-/// code, the saved preferences, the analytics events and the log. Engine and game statics are reset around it.
+/// code, the saved preferences, the analytics events and the log. The engine (and with it the game's statics) is
+/// reset around it.
 /// </summary>
 public sealed class ExecutableRun : IDisposable
 {
@@ -16,11 +17,8 @@ public sealed class ExecutableRun : IDisposable
     /// <summary>What the run wrote to stderr (its log lines and any one-line reason it gave for stopping).</summary>
     public string errorOutput { get; private set; } = "";
 
-    public ExecutableRun()
-    {
-        Application.Reset();
-        GameStatics.Reset();
-    }
+    // Not a harness: that would silence the log's echo on stderr, which the checks of a run read.
+    public ExecutableRun() => Application.Reset();
 
     /// <summary>Runs the executable's entry point with <paramref name="args"/> and <c>--data-dir</c> set to the fresh folder.</summary>
     public ExecutableRun Run(params string[] args)
@@ -56,7 +54,6 @@ public sealed class ExecutableRun : IDisposable
     public void Dispose()
     {
         Application.Reset();
-        GameStatics.Reset();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
     }
 }

@@ -10,6 +10,8 @@ namespace Game.Tests.EndToEnd;
 /// </summary>
 public sealed partial class GameProcess : IDisposable
 {
+    static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(60);
+
     readonly Process process;
     readonly Task<string> stdout;
     readonly BlockingCollection<string> errorLines = new();
@@ -17,8 +19,11 @@ public sealed partial class GameProcess : IDisposable
 
     public GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "furnish.dll"));
+        // A test run started in the background ignores SIGINT, and a child would inherit that: the game gets the
+        // default handling back, as a game started from a terminal has it.
+        var start = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "furnish.dll") })
+            start.ArgumentList.Add(a);
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (k, v) in environment ?? new Dictionary<string, string>()) start.Environment[k] = v;
         process = new Process { StartInfo = start };
@@ -30,6 +35,14 @@ public sealed partial class GameProcess : IDisposable
         process.Start();
         process.BeginErrorReadLine();
         stdout = process.StandardOutput.ReadToEndAsync();
+    }
+
+    /// <summary>A headless game on <paramref name="dataFolder"/> without a frame limit, once it has shown <paramref name="line"/>.</summary>
+    public static GameProcess Headless(string dataFolder, string line, params string[] args)
+    {
+        var game = new GameProcess(["--headless", "--data-dir", dataFolder, .. args]);
+        if (!game.WaitForLine(line, StartLimit)) Assert.Fail($"the game did not show \"{line}\": {game.Output()}");
+        return game;
     }
 
     /// <summary>Waits until a line of stderr contains <paramref name="text"/>; false when the process ends or time runs out first.</summary>

@@ -21,7 +21,7 @@ public sealed class GeometryDemoInWindowTests : IDisposable
             "--size", $"{W}x{H}", "--screenshot", path);
 
         Assert.True(code == 0, $"the demo exited with {code}: {output}");
-        var image = new Screenshot(path);
+        var image = Pixels.Load(path, PixelOrigin.TopLeft);
         Assert.Equal((W, H), (image.width, image.height));
         var missing = new List<string>();
         void Shows(string what, int x0, int y0, int x1, int y1, int atLeast, Func<Rgba32, bool> match)

@@ -14,7 +14,7 @@ public sealed class ProgressRunTests
     const int FramesBeforeTheScreen = 25;
 
     [Fact]
-    public void AQuitBetweenTheLastPieceAndTheScreenKeepsTheLevelAndItsEvent()
+    public void A_quit_between_the_last_piece_and_the_screen_keeps_the_level_and_its_event()
     {
         long completedAt = 0;
         using (var whole = new ExecutableRun())
@@ -38,7 +38,7 @@ public sealed class ProgressRunTests
     }
 
     [Fact]
-    public void ARunWhoseStoreCannotBeWrittenReportsNoCompletionSaysSoInOneLineAndExitsNonZero()
+    public void A_run_whose_store_cannot_be_written_reports_no_completion_says_so_in_one_line_and_exits_non_zero()
     {
         using var run = new ExecutableRun();
         File.WriteAllText(Path.Combine(run.dataFolder, Prefs.FileName), """{"ints": {"LevelZero": 1, "Level": 1}, "floats": {}, "strings": {}}""");

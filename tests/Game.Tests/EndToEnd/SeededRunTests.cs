@@ -18,7 +18,7 @@ public sealed partial class SeededRunTests
     private static partial Regex LogStamp();
 
     [Fact]
-    public void TwoProcessesWithOneSeedWriteTheSameLogAndTheSameEvents()
+    public void Two_processes_with_one_seed_write_the_same_log_and_the_same_events()
     {
         var folders = new[] { NewFolder(), NewFolder() };
         try

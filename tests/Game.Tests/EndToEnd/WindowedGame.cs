@@ -1,35 +1,26 @@
 using System.Diagnostics;
+using Engine;
 
 namespace Game.Tests.EndToEnd;
 
 /// <summary>
-/// The executable in a real window, in its own process (the GL driver stays out of the test host), on the display
-/// in DISPLAY or on an Xvfb of its own, with a fresh data folder. Real input reaches it through xdotool.
+/// The executable in a real window, in its own process (the GL driver stays out of the test host), on an Xvfb of its
+/// own (its window is the only one there: the clicks and the pixels are the game's), with a fresh data folder. Real
+/// input reaches it through xdotool; what it shows is read back from the display.
 /// </summary>
 public sealed class WindowedGame : IDisposable
 {
     public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-window-").FullName;
-    readonly string display;
-    readonly Process? xvfb;
+    readonly XvfbServer display = new();
     GameProcess? game;
 
-    public WindowedGame()
-    {
-        var current = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(current)) { display = current; return; }
-        xvfb = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var number = xvfb.StandardOutput.ReadLine();
-        Assert.False(string.IsNullOrWhiteSpace(number), "Xvfb did not start");
-        display = $":{number!.Trim()}";
-    }
+    /// <summary>Saves progress at <paramref name="level"/> (the first run's events sent), for the game to start there.</summary>
+    public void SaveLevel(int level) =>
+        File.WriteAllText(Path.Combine(dataFolder, Prefs.FileName), $$$"""{"ints":{"Level":{{{level}}},"LevelZero":1},"floats":{},"strings":{}}""");
 
     /// <summary>Starts the game with <paramref name="args"/> and <c>--data-dir</c> set to the fresh folder.</summary>
     public void Start(params string[] args) =>
-        game = new GameProcess([.. args, "--data-dir", dataFolder], new Dictionary<string, string> { ["DISPLAY"] = display });
+        game = new GameProcess([.. args, "--data-dir", dataFolder], new Dictionary<string, string> { ["DISPLAY"] = display.display });
 
     public (int code, string output) WaitForExit()
     {
@@ -43,12 +34,15 @@ public sealed class WindowedGame : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Sends the signal <paramref name="number"/> to the game.</summary>
+    public void Signal(int number) => game!.Signal(number);
+
     /// <summary>Runs xdotool on the game's display and returns what it printed.</summary>
     public string Xdotool(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = display.display;
         Process tool;
         try { tool = Process.Start(start)!; }
         catch (System.ComponentModel.Win32Exception e) { throw new InvalidOperationException("xdotool is not installed (.ci/run installs it)", e); }
@@ -59,6 +53,15 @@ public sealed class WindowedGame : IDisposable
             Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {tool.StandardError.ReadToEnd()}");
             return output.Trim();
         }
+    }
+
+    /// <summary>What the window <paramref name="window"/> shows now, from its top-left corner.</summary>
+    public Pixels Shown(string window)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).ToDictionary(kv => kv[0], kv => int.Parse(kv[1]));
+        using var screen = new XScreen(display.display);
+        return screen.Grab(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
     /// <summary>Waits (in real time: the game runs in its own process) until <paramref name="condition"/> holds.</summary>
@@ -85,8 +88,7 @@ public sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         game?.Dispose();
-        if (xvfb is { HasExited: false }) xvfb.Kill();
-        xvfb?.Dispose();
+        display.Dispose();
         Directory.Delete(dataFolder, true);
     }
 }

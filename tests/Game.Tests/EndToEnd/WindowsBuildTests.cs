@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Game.Tests.Toolkit;
+using Game.Tests.Toolkit.Generator;
 
 namespace Game.Tests.EndToEnd;
 

@@ -3,25 +3,15 @@ using Engine;
 namespace Game.Tests.Fixtures;
 
 /// <summary>
-/// A fresh engine with a scripted pointer and a scene of one unscaled canvas (canvas units are screen pixels),
-/// built the way a scene's author builds it: everything made in <see cref="Build"/> gets its creation calls when
-/// the builder returns. Dispose it with the test class.
+/// A game harness with a scene of one unscaled canvas (canvas units are screen pixels), built the way a scene's
+/// author builds it: everything made in <see cref="Build"/> gets its creation calls when the builder returns.
+/// Dispose it with the test class.
 /// </summary>
-public sealed class EffectsCanvas : IDisposable
+public sealed class EffectsCanvas : GameHarness
 {
-    public const float Dt = 1f / 60f;
     const string SceneName = "Effects";
 
-    public readonly ScriptedInput input = new();
     public RectTransform root { get; private set; } = null!;
-
-    public EffectsCanvas()
-    {
-        Application.Reset();
-        Log.echo = false;
-        Input.source = input;
-        GameStatics.Reset();
-    }
 
     /// <summary>Loads a scene of the canvas and what <paramref name="build"/> puts on it, then runs one frame.</summary>
     public void Build(Action<RectTransform> build)
@@ -47,19 +37,5 @@ public sealed class EffectsCanvas : IDisposable
         var rt = new SceneObject(name, parent).AddComponent<RectTransform>();
         rt.Place(anchor ?? new Vec2(0.5f), size, position);
         return rt;
-    }
-
-    public void Step(int frames = 1, float dt = Dt)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(dt);
-    }
-
-    /// <summary>Steps whole frames until at least <paramref name="seconds"/> of real time have run.</summary>
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / Dt));
-
-    public void Dispose()
-    {
-        Application.Reset();
-        GameStatics.Reset();
     }
 }

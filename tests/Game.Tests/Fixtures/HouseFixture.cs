@@ -3,27 +3,21 @@ using Engine;
 namespace Game.Tests.Fixtures;
 
 /// <summary>
-/// A fresh engine with recording services, a scripted pointer and a small "Main" scene: game controller, player,
-/// camera rig (orthographic main camera looking at the house from the front and above, a perspective close-up
-/// camera), a light, the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray
-/// and the small tray, and a level spawner whose templates are houses of rooms 16 apart, each room with furniture
-/// sets of cube pieces. Set the shape fields and edit hooks before <see cref="LoadMain"/>; dispose with the test class.
+/// A game harness with a throw-away data folder and a small "Main" scene: game controller, player, camera rig
+/// (orthographic main camera looking at the house from the front and above, a perspective close-up camera), a light,
+/// the screens' canvas (<see cref="CanvasFixture"/>) with the HUD's room buttons, the main tray and the small tray,
+/// and a level spawner whose templates are houses of rooms 16 apart, each room with furniture sets of cube pieces.
+/// Set the shape fields and edit hooks before <see cref="GameHarness.LoadMain"/>; dispose with the test class.
 /// </summary>
-public sealed class HouseFixture : IDisposable
+public sealed class HouseFixture : GameHarness
 {
-    public const float Dt = 1f / 60f;
     public const float RoomSpacing = 16f;
     public const float CameraDistance = 30f;
     public const float CameraPitch = 30f;
     /// <summary>The point the camera looks at in the first room.</summary>
     public static readonly Vec3 ViewTarget = new(0, 2, 0);
 
-    public readonly ScriptedInput input = new();
-    public readonly RecordingAnalytics analytics = new();
-    public readonly RecordingVibrator vibrator = new();
-    public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-house-").FullName;
-    public readonly List<string> errors = new();
-    public readonly List<string> logLines = new();
+    public readonly string dataFolder;
 
     // The shape of every house template.
     public int roomsPerHouse = 3;
@@ -54,29 +48,9 @@ public sealed class HouseFixture : IDisposable
 
     public HouseFixture()
     {
-        Application.Reset();
-        Log.echo = false;
-        Application.dataFolder = dataFolder;
-        Input.source = input;
-        Platform.analytics = analytics;
-        Platform.vibrator = vibrator;
-        Log.Message += (text, _, type) =>
-        {
-            logLines.Add(text);
-            if (type is LogType.Error or LogType.Exception) errors.Add(text);
-        };
+        dataFolder = UseDataFolder();
         RegisterResources();
         Scenes.Register(CanvasController.MainScene, BuildMain);
-        GameStatics.Reset();
-    }
-
-    /// <summary>Builds "Main" for the saved level <paramref name="level"/> and runs its first frame (set-up).</summary>
-    public void LoadMain(int level = 1)
-    {
-        Prefs.SetInt(GameController.LevelZeroKey, 1);
-        Data.Level.Set(level);
-        Scenes.LoadNow(CanvasController.MainScene);
-        Step();
     }
 
     /// <summary>A press anywhere that starts play, then frames until the copies have settled on the tray.</summary>
@@ -87,19 +61,6 @@ public sealed class HouseFixture : IDisposable
         input.Release();
         Step();
         RunFor(settle);
-    }
-
-    public void Step(int frames = 1, float dt = Dt)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(dt);
-    }
-
-    public void RunFor(float seconds, float dt = Dt) => Step((int)MathF.Ceiling(seconds / dt - 1e-4f), dt);
-
-    public Vec2 ScreenPoint(Vec3 world)
-    {
-        var s = player.GetCamera()!.WorldToScreenPoint(world);
-        return new Vec2(s.X, s.Y);
     }
 
     /// <summary>The pointer goes down over <paramref name="world"/> and the frame runs.</summary>
@@ -149,9 +110,6 @@ public sealed class HouseFixture : IDisposable
         throw new InvalidOperationException($"{piece.name} is covered on screen");
     }
 
-    /// <summary>The tray copies still in the scene.</summary>
-    public List<Furniture> Copies() => tray.instantiatedfurnitures.Where(EngineObject.Alive).ToList();
-
     /// <summary>The active set of every room, in room order.</summary>
     public List<RoomFurniture> ActiveSets() => tray.allRooms.Select(r => r.ActiveFurniture!).ToList();
 
@@ -169,7 +127,6 @@ public sealed class HouseFixture : IDisposable
         burst.AddComponent<ParticleBurst>();
         Resources.Register("Particles/StarParticle", burst);
     }
-
 
     void BuildMain()
     {
@@ -342,11 +299,4 @@ public sealed class HouseFixture : IDisposable
     }
 
     static Material Plain(string name, Rgba colour) => new() { name = name, color = colour };
-
-    public void Dispose()
-    {
-        Application.Reset();
-        GameStatics.Reset();
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
-    }
 }

@@ -4,17 +4,12 @@ using Game.Tests.Fixtures;
 namespace Game.Tests.Flow;
 
 /// <summary>
-/// A fresh engine with recording services, a scripted pointer, a throw-away data folder and a small "Main" scene:
-/// game controller, canvas (<see cref="CanvasFixture"/>), player and bot spawner. Dispose it with the test class.
+/// A game harness with a throw-away data folder and a small "Main" scene: game controller, canvas
+/// (<see cref="CanvasFixture"/>), player and bot spawner. Dispose it with the test class.
 /// </summary>
-public sealed class FlowScene : IDisposable
+public sealed class FlowScene : GameHarness
 {
-    public const float Dt = 1f / 60f;
-
-    public readonly ScriptedInput input = new();
-    public readonly RecordingAnalytics analytics = new();
-    public readonly RecordingVibrator vibrator = new();
-    public readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-flow-").FullName;
+    public readonly string dataFolder;
 
     /// <summary>Authored values of the scene's game controller, applied each time the scene is built.</summary>
     public Action<GameController> authorController = _ => { };
@@ -28,23 +23,16 @@ public sealed class FlowScene : IDisposable
 
     public FlowScene()
     {
-        Restart();
-        GameStatics.Reset();
-    }
-
-    /// <summary>A new process on the same data folder: engine state forgotten, prefs read back from disk.</summary>
-    public void Restart()
-    {
-        Prefs.Save();
-        Application.Reset();
-        Log.echo = false;
-        Application.dataFolder = dataFolder;
-        Input.source = input;
-        Platform.analytics = analytics;
-        Platform.vibrator = vibrator;
+        dataFolder = UseDataFolder();
         Scenes.Register(CanvasController.MainScene, BuildMain);
     }
 
+    /// <summary>A new process on the same data folder: engine state forgotten, prefs read back from disk.</summary>
+    public override void Restart()
+    {
+        base.Restart();
+        Scenes.Register(CanvasController.MainScene, BuildMain);
+    }
 
     void BuildMain()
     {
@@ -58,12 +46,8 @@ public sealed class FlowScene : IDisposable
         new SceneObject("Bots").AddComponent<BotSpawner>();
     }
 
-    public void LoadMain() => Scenes.LoadNow(CanvasController.MainScene);
-
-    public void Step(int frames = 1, float dt = Dt)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(dt);
-    }
+    /// <summary>Builds "Main" on what the store holds (nothing set for it, no frame run).</summary>
+    public void LoadSaved() => Scenes.LoadNow(CanvasController.MainScene);
 
     /// <summary>A press and release anywhere, each in its own frame.</summary>
     public void Tap()
@@ -75,11 +59,4 @@ public sealed class FlowScene : IDisposable
     }
 
     public CanvasController canvas => EngineObject.FindObjectOfType<CanvasController>()!;
-
-    public void Dispose()
-    {
-        Application.Reset();
-        GameStatics.Reset();
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, true);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine;
 using static Engine.ProgressionStatus;
 
@@ -10,25 +11,35 @@ public sealed class GameControllerTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    /// <summary>The first run's events are out of the way, so each test sees only its own.</summary>
-    void StartMain(int level = 1)
-    {
-        Prefs.SetInt(GameController.LevelZeroKey, 1);
-        Data.Level.Set(level);
-        scene.LoadMain();
-        scene.Step();
-    }
-
     void StartPlaying(int level = 1)
     {
-        StartMain(level);
+        scene.LoadMain(level);
         scene.Tap();
         Assert.Equal(GameState.Playing, GameController.State);
         scene.analytics.events.Clear();
     }
 
     [Fact]
-    public void SceneStartReadsSavedValuesResetsCountersAndFillsTheHud()
+    public void An_engine_reset_puts_every_static_field_back_to_its_declared_default()
+    {
+        var fields = typeof(GameController).GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(f => !f.IsInitOnly && !f.IsLiteral).ToList();
+        Assert.Contains(fields, f => f.Name == nameof(GameController.devKeysAlways));
+        foreach (var f in fields) f.SetValue(null, Changed(f.FieldType));
+
+        Application.Reset();
+
+        foreach (var f in fields) Assert.True(Equals(Declared(f.FieldType), f.GetValue(null)), $"{f.Name} is {f.GetValue(null)}");
+    }
+
+    static object Changed(Type type) =>
+        type == typeof(string) ? "changed" : type == typeof(bool) ? true : type.IsEnum ? Enum.GetValues(type).GetValue(1)! : Convert.ChangeType(7, type);
+
+    /// <summary>Every static of the controller is declared without a value but the player's name, declared empty.</summary>
+    static object? Declared(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type);
+
+    [Fact]
+    public void Scene_start_reads_saved_values_resets_counters_and_fills_the_hud()
     {
         Data.Score.Set(2.5f);
         Data.Best.Set(9f);
@@ -43,7 +54,7 @@ public sealed class GameControllerTests : IDisposable
         GameController.State = GameState.GameOver;
         scene.authorController = gc => gc.gameTime = 90f;
 
-        StartMain(level: 6);
+        scene.LoadMain(level: 6);
 
         Assert.Equal(GameState.Starting, GameController.State);
         Assert.Equal(60, Application.targetFrameRate);
@@ -64,21 +75,21 @@ public sealed class GameControllerTests : IDisposable
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
-    public void SceneStartTurnsTheDeveloperKeysOnOnlyWhenSavedOnOrOnForTheRun(bool saved, bool forRun, bool on)
+    public void Scene_start_turns_the_developer_keys_on_only_when_saved_on_or_on_for_the_run(bool saved, bool forRun, bool on)
     {
         GameController.DevKeys = !on;
         Data.DevKeys.Set(saved);
         GameController.devKeysAlways = forRun;
 
-        StartMain();
+        scene.LoadMain();
 
         Assert.Equal(on, GameController.DevKeys);
     }
 
     [Fact]
-    public void FirstRunSendsLevelZeroStartAndCompleteOnceEver()
+    public void First_run_sends_level_zero_start_and_complete_once_ever()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         Assert.Equal([new(Start, "level_00000", null), new(Complete, "level_00000", null)], scene.analytics.events);
         Assert.Equal(1, Prefs.GetInt(GameController.LevelZeroKey));
@@ -86,7 +97,7 @@ public sealed class GameControllerTests : IDisposable
         scene.Step(5);
         scene.Restart();
         scene.analytics.events.Clear();
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         Assert.Empty(scene.analytics.events);
     }
@@ -95,13 +106,13 @@ public sealed class GameControllerTests : IDisposable
     [InlineData(7, "level_00007")]
     [InlineData(123456, "level_123456")]
     [InlineData(0, "level_00000")]
-    public void LevelTextHasAtLeastFiveDigits(int level, string expected) =>
+    public void Level_text_has_at_least_five_digits(int level, string expected) =>
         Assert.Equal(expected, GameController.LevelText(level));
 
     [Fact]
-    public void PressStartsPlayShowsHudAndSendsStart()
+    public void Press_starts_play_shows_hud_and_sends_start()
     {
-        StartMain(level: 7);
+        scene.LoadMain(level: 7);
         var cc = scene.canvas;
         Assert.True(cc.menu!.activeSelf);
 
@@ -115,10 +126,10 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void PressDoesNotStartPlayWhenOnlyTheStartButtonMay()
+    public void Press_does_not_start_play_when_only_the_start_button_may()
     {
         scene.authorController = gc => gc.isStartButton = true;
-        StartMain();
+        scene.LoadMain();
 
         scene.Tap();
 
@@ -127,7 +138,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void LevelCompletedSavesTheNextLevelSendsCompleteAndAsksForTheScreenAfterItsWait()
+    public void Level_completed_saves_the_next_level_sends_complete_and_asks_for_the_screen_after_its_wait()
     {
         scene.authorController = gc => gc.levelCompletedWaitTime = 0.5f;
         StartPlaying(level: 3);
@@ -165,7 +176,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void TheNextLevelIsOnDiskBeforeTheCompleteEventIsSent()
+    public void The_next_level_is_on_disk_before_the_complete_event_is_sent()
     {
         StartPlaying(level: 3);
         var disk = new LevelOnDiskAtEvents(scene.dataFolder);
@@ -182,7 +193,7 @@ public sealed class GameControllerTests : IDisposable
     static readonly int RetryFrames = (int)(Prefs.RetryDelay / FlowScene.Dt) + 2;
 
     [Fact]
-    public void WhileTheStoreCannotBeWrittenCompleteEventsWaitAndGoOutOnceEachWhenASaveSucceeds()
+    public void While_the_store_cannot_be_written_complete_events_wait_and_go_out_once_each_when_a_save_succeeds()
     {
         StartPlaying(level: 3);
         var disk = new LevelOnDiskAtEvents(scene.dataFolder);
@@ -212,7 +223,7 @@ public sealed class GameControllerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AtQuitAWaitingCompleteEventFollowsTheQuitsSaveOnlyIfItSucceeds(bool writableByThen)
+    public void At_quit_a_waiting_complete_event_follows_the_quits_save_only_if_it_succeeds(bool writableByThen)
     {
         StartPlaying(level: 3);
         var disk = new LevelOnDiskAtEvents(scene.dataFolder);
@@ -231,7 +242,7 @@ public sealed class GameControllerTests : IDisposable
     [Theory]
     [InlineData(int.MaxValue - 1, int.MaxValue)]
     [InlineData(int.MaxValue, int.MaxValue)]
-    public void CompletingTheLastLevelThereCanBeSavesItAgainRatherThanWrap(int level, int saved)
+    public void Completing_the_last_level_there_can_be_saves_it_again_rather_than_wrap(int level, int saved)
     {
         StartPlaying(level);
 
@@ -246,9 +257,9 @@ public sealed class GameControllerTests : IDisposable
     [InlineData(GameState.Pause)]
     [InlineData(GameState.LevelCompleted)]
     [InlineData(GameState.GameOver)]
-    public void LevelCompletedAndGameOverAreIgnoredOutsidePlaying(GameState state)
+    public void Level_completed_and_game_over_are_ignored_outside_playing(GameState state)
     {
-        StartMain(level: 3);
+        scene.LoadMain(level: 3);
         scene.analytics.events.Clear();
         GameController.State = state;
         GameController.Score = 8f;
@@ -265,7 +276,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void SecondCompletionChangesNothing()
+    public void Second_completion_changes_nothing()
     {
         StartPlaying(level: 2);
         A.LevelCompleted();
@@ -279,7 +290,7 @@ public sealed class GameControllerTests : IDisposable
 
     /// <summary>The last piece saves the completion while play goes on through the pull-back.</summary>
     [Fact]
-    public void ALossAfterTheCompletionIsSavedChangesNothingAndTheScreenStillFollows()
+    public void A_loss_after_the_completion_is_saved_changes_nothing_and_the_screen_still_follows()
     {
         StartPlaying(level: 2);
         A.GC.SaveCompletion();
@@ -299,7 +310,7 @@ public sealed class GameControllerTests : IDisposable
     [InlineData(5f, 3f, false, true, "gameOverComplete", "5", 5f)]
     [InlineData(3f, 3f, true, true, "gameOverComplete", "3", 3f)]
     [InlineData(2f, 3f, true, false, "gameOverUnCompleted", "3", 3f)]
-    public void GameOverSavesAZeroScoreRaisesTheBestAndPicksTheScreen(
+    public void Game_over_saves_a_zero_score_raises_the_best_and_picks_the_screen(
         float score, float best, bool isNewBest, bool isComplete, string screen, string? shownBest, float savedBest)
     {
         scene.authorController = gc => { gc.isNewBest = isNewBest; gc.gameOverWaitTime = 0.1f; };
@@ -327,7 +338,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void GameOverHandsTheCharactersEntriesToTheScreen()
+    public void Game_over_hands_the_characters_entries_to_the_screen()
     {
         StartPlaying();
         A.GameOver();
@@ -341,7 +352,7 @@ public sealed class GameControllerTests : IDisposable
     [Theory]
     [InlineData(false, GameState.Playing, 1f)]
     [InlineData(true, GameState.Pause, 0f)]
-    public void PressEndsAPauseUnlessOnlyTheResumeButtonMay(bool isPauseButton, GameState after, float timeScale)
+    public void Press_ends_a_pause_unless_only_the_resume_button_may(bool isPauseButton, GameState after, float timeScale)
     {
         scene.authorController = gc => gc.isPauseButton = isPauseButton;
         StartPlaying();
@@ -359,9 +370,9 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void QuitRestoresTimeAndSavesAZeroScore()
+    public void Quit_restores_time_and_saves_a_zero_score()
     {
-        StartMain();
+        scene.LoadMain();
         Data.Score.Set(6f);
         Time.timeScale = 0f;
 
@@ -372,7 +383,7 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void ReplayAfterACompletedLevelBuildsTheSceneWithTheNextLevel()
+    public void Replay_after_a_completed_level_builds_the_scene_with_the_next_level()
     {
         StartPlaying(level: 4);
         A.LevelCompleted();
@@ -395,9 +406,9 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void VarTimeSetSetsTheFieldAfterItsTimeAndANewerRequestSupersedesAnOlderOne()
+    public void Var_time_set_sets_the_field_after_its_time_and_a_newer_request_supersedes_an_older_one()
     {
-        StartMain();
+        scene.LoadMain();
         var target = new Timed();
         scene.Step(10, 0.1f);
 
@@ -416,9 +427,9 @@ public sealed class GameControllerTests : IDisposable
     }
 
     [Fact]
-    public void VarTimeSetOnAFieldOfAnotherTypeEndsWithACastError()
+    public void Var_time_set_on_a_field_of_another_type_ends_with_a_cast_error()
     {
-        StartMain();
+        scene.LoadMain();
         var errors = new List<LogType>();
         void Record(string text, string stack, LogType type) => errors.Add(type);
         Log.Message += Record;

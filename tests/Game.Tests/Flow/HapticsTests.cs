@@ -10,7 +10,7 @@ public sealed class HapticsTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void SwitchOffSilencesFeedbackButNotRawVibrations()
+    public void Switch_off_silences_feedback_but_not_raw_vibrations()
     {
         GameController.IsVibration = false;
 
@@ -24,7 +24,7 @@ public sealed class HapticsTests : IDisposable
     [InlineData(Vib.Light, 10)]
     [InlineData(Vib.Medium, 15)]
     [InlineData(Vib.Heavy, 20)]
-    public void OneShotKindsVibrateOnce(Vib v, long ms)
+    public void One_shot_kinds_vibrate_once(Vib v, long ms)
     {
         GameController.IsVibration = true;
         A.Vibrate(v);
@@ -36,7 +36,7 @@ public sealed class HapticsTests : IDisposable
     [InlineData(Vib.Success, new long[] { 20, 20 })]
     [InlineData(Vib.Warning, new long[] { 10, 10 })]
     [InlineData(Vib.Error, new long[] { 20, 20, 20 })]
-    public void PatternKindsPlayTheirPatternOnce(Vib v, long[] pattern)
+    public void Pattern_kinds_play_their_pattern_once(Vib v, long[] pattern)
     {
         GameController.IsVibration = true;
         A.Vibrate(v);
@@ -46,7 +46,7 @@ public sealed class HapticsTests : IDisposable
     }
 
     [Fact]
-    public void KindOutsideTheTableRequestsNothing()
+    public void Kind_outside_the_table_requests_nothing()
     {
         GameController.IsVibration = true;
         A.Vibrate((Vib)6);
@@ -54,10 +54,10 @@ public sealed class HapticsTests : IDisposable
     }
 
     [Fact]
-    public void SwitchComesFromTheSavedValueAtSceneStart()
+    public void Switch_comes_from_the_saved_value_at_scene_start()
     {
         Data.IsVibration.Set(false);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
 
         A.Vibrate(Vib.Light);

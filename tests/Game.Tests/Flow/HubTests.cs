@@ -10,7 +10,7 @@ public sealed class HubTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void InstanceWithoutSceneObjectCreatesOneNamedAfterTypeThatSurvivesLoads()
+    public void Instance_without_scene_object_creates_one_named_after_type_that_survives_loads()
     {
         var first = A.ES;
         var second = EnvSpawner.Instance;
@@ -19,19 +19,19 @@ public sealed class HubTests : IDisposable
         Assert.Single(EngineObject.FindObjectsOfType<EnvSpawner>());
         Assert.Equal("EnvSpawner", first.sceneObject.name);
 
-        scene.LoadMain();
+        scene.LoadSaved();
         Assert.True(EngineObject.Alive(first));
         Assert.Same(first, A.ES);
     }
 
     [Fact]
-    public void FoundInstanceDiesWithItsSceneAndTheNextLookupFindsTheNewScenes()
+    public void Found_instance_dies_with_its_scene_and_the_next_lookup_finds_the_new_scenes()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         var old = A.GC;
         Assert.Same(EngineObject.FindObjectOfType<GameController>(), old);
 
-        scene.LoadMain();
+        scene.LoadSaved();
         var fresh = A.GC;
 
         Assert.False(EngineObject.Alive(old));
@@ -41,9 +41,9 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void PlayerIsFoundBeforeItsFirstFrameAndNeverThePreviousScenesAfterAReplay()
+    public void Player_is_found_before_its_first_frame_and_never_the_previous_scenes_after_a_replay()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         var first = A.Player;
         Assert.Same(EngineObject.FindObjectOfType<Player>(), first);
 
@@ -58,9 +58,9 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void StoredPlayerIsReturnedWithoutSearching()
+    public void Stored_player_is_returned_without_searching()
     {
-        scene.LoadMain();
+        scene.LoadSaved();
         var searched = A.Player!;
         var later = new SceneObject("Second player").AddComponent<Player>();
 
@@ -75,10 +75,10 @@ public sealed class HubTests : IDisposable
     [InlineData(2, -0.5f)]
     [InlineData(0, 0.5f)]
     [InlineData(4, -1.5f)]
-    public void StartIsTheOffsetOfTheFirstCentredItem(int n, float expected) => Assert.Equal(expected, A.Start(n));
+    public void Start_is_the_offset_of_the_first_centred_item(int n, float expected) => Assert.Equal(expected, A.Start(n));
 
     [Fact]
-    public void SharedWaitsHaveTheirDocumentedLengths()
+    public void Shared_waits_have_their_documented_lengths()
     {
         Assert.Equal(0.1f, A.Wfs01.seconds);
         Assert.Equal(0.2f, A.Wfs02.seconds);
@@ -88,7 +88,7 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void EachStatePredicateIsTrueExactlyInItsState()
+    public void Each_state_predicate_is_true_exactly_in_its_state()
     {
         var mb = new SceneObject("Probe").AddComponent<PointerProbe>();
         foreach (var state in Enum.GetValues<GameState>())
@@ -102,7 +102,7 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void PointerPredicatesFollowThePressThroughItsFrames()
+    public void Pointer_predicates_follow_the_press_through_its_frames()
     {
         var probe = new SceneObject("Probe").AddComponent<PointerProbe>();
 
@@ -120,7 +120,7 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void FrameTimeIsScaledAndZeroWhilePaused()
+    public void Frame_time_is_scaled_and_zero_while_paused()
     {
         var probe = new SceneObject("Probe").AddComponent<PointerProbe>();
         Time.timeScale = 0.5f;
@@ -133,7 +133,7 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void RigidBodyIsCachedOnceFoundAndAskedAgainWhileMissing()
+    public void Rigid_body_is_cached_once_found_and_asked_again_while_missing()
     {
         var probe = new SceneObject("Probe").AddComponent<PointerProbe>();
         Assert.Null(probe.rb);
@@ -146,14 +146,14 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
-    public void GravityIsThePhysicsWorlds()
+    public void Gravity_is_the_physics_worlds()
     {
         A.G = new Vec3(0, 0, -4);
         Assert.Equal(new Vec3(0, 0, -4), Physics.gravity);
     }
 
     [Fact]
-    public void CamIsTheCurrentMainCamera()
+    public void Cam_is_the_current_main_camera()
     {
         Assert.Null(A.Cam);
         var first = new SceneObject("Camera") { tag = "MainCamera" }.AddComponent<Camera>();

@@ -15,7 +15,7 @@ public sealed class LeaderBoardDataTests : IDisposable
         new(name, score, 0, isPlayer, isLive, Rgba.black);
 
     [Fact]
-    public void SortPutsLiveEntriesFirstEachPartByScoreHighestFirst()
+    public void Sort_puts_live_entries_first_each_part_by_score_highest_first()
     {
         var datas = new List<LeaderBoardData>
         {
@@ -30,7 +30,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void PlayerIdxIsTheFirstPlayerEntryOrMinusOne()
+    public void Player_idx_is_the_first_player_entry_or_minus_one()
     {
         Assert.Equal(-1, LeaderBoardData.PlayerIdx([Entry("a", 1), Entry("b", 2)]));
         Assert.Equal(1, LeaderBoardData.PlayerIdx([Entry("a", 1), Entry("p", 2, isPlayer: true), Entry("q", 0, isPlayer: true)]));
@@ -41,11 +41,11 @@ public sealed class LeaderBoardDataTests : IDisposable
     [InlineData("(name): (score) / (score2)", 0, "Ann: 2.5 / 12")]
     [InlineData("#(place)", 0, "#0")]
     [InlineData("no keys", 3, "no keys")]
-    public void FormatFillsTheKeysThatOccur(string format, int place, string expected) =>
+    public void Format_fills_the_keys_that_occur(string format, int place, string expected) =>
         Assert.Equal(expected, new LeaderBoardData("Ann", 2.5f, 12f, false, true, Rgba.white).Format(format, place));
 
     [Fact]
-    public void FormatWritesScoresAsTheHudDoesUnderACommaDecimalCulture()
+    public void Format_writes_scores_as_the_hud_does_under_a_comma_decimal_culture()
     {
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         comma.NumberFormat.NumberDecimalSeparator = ",";
@@ -64,7 +64,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void NameListHas200CapitalisedWordsWith198Different()
+    public void Name_list_has_200_capitalised_words_with_198_different()
     {
         Assert.Equal(200, A.Names.Count);
         Assert.Equal(198, A.Names.Distinct().Count());
@@ -81,7 +81,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void SetDatasGivesBotsDifferentGeneratedNamesAndColoursAndThePlayerItsOwnEntry()
+    public void Set_datas_gives_bots_different_generated_names_and_colours_and_the_player_its_own_entry()
     {
         var characters = SceneWithBots(17);
 
@@ -99,7 +99,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void MoreCharactersThanColoursRepeatColours()
+    public void More_characters_than_colours_repeat_colours()
     {
         var characters = SceneWithBots(25);
 
@@ -112,7 +112,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void GetDatasListsTheCharactersEntriesInOrderSkippingCharactersWithoutOne()
+    public void Get_datas_lists_the_characters_entries_in_order_skipping_characters_without_one()
     {
         var characters = SceneWithBots(2);
         characters[1].data = Entry("bot", 4);
@@ -124,7 +124,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void NameOperationsWithoutFollowTypeStoreTheEntryOnly()
+    public void Name_operations_without_follow_type_store_the_entry_only()
     {
         var characters = SceneWithBots(1);
         Assert.Equal(FollowType.None, A.FollowType);
@@ -139,7 +139,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void SetPlayerDataWithoutAPlayerDoesNothing()
+    public void Set_player_data_without_a_player_does_nothing()
     {
         var bot = new SceneObject("Bot").AddComponent<Character>();
 
@@ -150,7 +150,7 @@ public sealed class LeaderBoardDataTests : IDisposable
     }
 
     [Fact]
-    public void SetPlayerDataGivesThePlayerANamedEntryInThePlayersColour()
+    public void Set_player_data_gives_the_player_a_named_entry_in_the_players_colour()
     {
         SceneWithBots(0);
         LeaderBoardData.SetPlayerData("Ann");

@@ -27,15 +27,15 @@ public sealed class SavedDataTests : IDisposable
     };
 
     [Fact]
-    public void EveryKeyHasADefault() => Assert.Equal(Enum.GetValues<Data>().Order(), GameController.Datas.Keys.Order());
+    public void Every_key_has_a_default() => Assert.Equal(Enum.GetValues<Data>().Order(), GameController.Datas.Keys.Order());
 
     [Theory]
     [MemberData(nameof(Defaults))]
-    public void FreshStoreReadsTheDefault(Data key, object expected) => Assert.Equal(expected, Read(key));
+    public void Fresh_store_reads_the_default(Data key, object expected) => Assert.Equal(expected, Read(key));
 
     [Theory]
     [MemberData(nameof(Written))]
-    public void WrittenValueIsStoredInItsKindUnderTheKeyNameAndSurvivesARestart(Data key, object value, object stored)
+    public void Written_value_is_stored_in_its_kind_under_the_key_name_and_survives_a_restart(Data key, object value, object stored)
     {
         key.Set(value);
         Assert.Equal(stored, Raw(key.ToString(), stored));
@@ -50,14 +50,14 @@ public sealed class SavedDataTests : IDisposable
     [InlineData(1, true)]
     [InlineData(0, false)]
     [InlineData(-1, false)]
-    public void BoolIsTrueOnlyForAStoredOne(int stored, bool expected)
+    public void Bool_is_true_only_for_a_stored_one(int stored, bool expected)
     {
         Prefs.SetInt(nameof(Data.IsVibration), stored);
         Assert.Equal(expected, Data.IsVibration.B());
     }
 
     [Fact]
-    public void WrongTypesAreCastErrors()
+    public void Wrong_types_are_cast_errors()
     {
         Assert.Throws<InvalidCastException>(() => Data.Score.Set(3));
         Assert.Throws<InvalidCastException>(() => Data.Level.Get<float>());
@@ -65,7 +65,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void KeyWithoutADefaultIsNotWritten()
+    public void Key_without_a_default_is_not_written()
     {
         ((Data)99).Set(5);
         Assert.False(Prefs.HasKey("99"));
@@ -84,7 +84,7 @@ public sealed class SavedDataTests : IDisposable
     /// <summary>No key of this game has a vector or colour type; the encodings serve games on the same frame.</summary>
     [Theory]
     [MemberData(nameof(VectorTexts))]
-    public void VectorsAndColoursAreStoredAsTextAndReadBackAfterARestart(object value, string text)
+    public void Vectors_and_colours_are_stored_as_text_and_read_back_after_a_restart(object value, string text)
     {
         var key = (Data)90;
         GameController.Datas[key] = Activator.CreateInstance(value.GetType())!;
@@ -102,7 +102,7 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Fact]
-    public void UnwrittenVectorKeyReadsItsDefaultThroughItsText()
+    public void Unwritten_vector_key_reads_its_default_through_its_text()
     {
         var key = (Data)91;
         GameController.Datas[key] = new Vec3(1.5f, -2, 0);

@@ -10,41 +10,30 @@ public sealed class StartupTests : IDisposable
     const float Dt = 1f / 16f;
     const int FramesOfTheLongestWait = 32;
 
-    readonly List<string> log = new();
-    readonly RecordingAnalytics analytics = new();
-    readonly string dataFolder = Directory.CreateTempSubdirectory("furnish-start-").FullName;
+    readonly GameHarness game = new();
     int mainBuilds;
 
     public StartupTests()
     {
-        Application.Reset();
-        Log.echo = false;
-        Log.Message += Record;
-        Platform.analytics = analytics;
         analytics.remoteValues[ABTestManager.TestKey] = "variant_b";
         StartScene.Register();
         // A stand-in for the main scene: the start scene only needs it to exist.
         Scenes.Register(CanvasController.MainScene, () => { mainBuilds++; _ = new SceneObject("MainStandIn"); });
     }
 
-    public void Dispose()
-    {
-        Log.Message -= Record;
-        Application.Reset();
-        Directory.Delete(dataFolder, recursive: true);
-    }
+    public void Dispose() => game.Dispose();
 
-    void Record(string message, string stack, LogType type) => log.Add($"{type}: {message}");
+    RecordingAnalytics analytics => game.analytics;
 
-    static void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(Dt);
-    }
+    /// <summary>The lines logged so far, each as "Type: text".</summary>
+    List<string> log => game.logs.Select(l => $"{l.type}: {l.text}").ToList();
+
+    void Step(int frames = 1) => game.Step(frames, Dt);
 
     static T Single<T>() where T : EngineObject => Assert.Single(EngineObject.FindObjectsOfType<T>());
 
     [Fact]
-    public void WithTheConfigurationReadyTheMainSceneIsLoadedInTheFirstFrame()
+    public void With_the_configuration_ready_the_main_scene_is_loaded_in_the_first_frame()
     {
         Scenes.LoadNow(StartScene.Name);
         var holder = Single<ABTestManager>();
@@ -68,7 +57,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAConfigurationTheMainSceneIsLoadedAtTwoSecondsWithTheDefault()
+    public void Without_a_configuration_the_main_scene_is_loaded_at_two_seconds_with_the_default()
     {
         analytics.becomesReady = false;
         Scenes.LoadNow(StartScene.Name);
@@ -91,10 +80,10 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("{\"ab_test_key\": \"variant_b\"}", "variant_b")]
     [InlineData(null, "default")]
-    public void TheDesktopServiceAnswersFromItsConfigurationFileInTheFirstFrame(string? file, string value)
+    public void The_desktop_service_answers_from_its_configuration_file_in_the_first_frame(string? file, string value)
     {
+        var dataFolder = game.UseDataFolder();
         if (file is not null) File.WriteAllText(Path.Combine(dataFolder, DesktopAnalytics.RemoteConfigFile), file);
-        Application.dataFolder = dataFolder;
         Platform.analytics = new DesktopAnalytics();
         Scenes.LoadNow(StartScene.Name);
 
@@ -108,7 +97,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void ALargeConfigurationIsLoggedOnlyInPart()
+    public void A_large_configuration_is_logged_only_in_part()
     {
         analytics.remoteValues["padding"] = new string('p', 100_000);
         Scenes.LoadNow(StartScene.Name);
@@ -121,7 +110,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void AStartSceneLoadedAgainKeepsTheFirstHolderAndItsValue()
+    public void A_start_scene_loaded_again_keeps_the_first_holder_and_its_value()
     {
         Scenes.LoadNow(StartScene.Name);
         Step(2);
@@ -137,7 +126,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAHolderTheStartSequenceStillLoadsTheMainScene()
+    public void Without_a_holder_the_start_sequence_still_loads_the_main_scene()
     {
         Scenes.Register("Bare start", () => new SceneObject("Initializer").AddComponent<Initializer>());
         Scenes.LoadNow("Bare start");
@@ -149,7 +138,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void TheStartSceneShowsTheTitleAndThePulsingLoadingText()
+    public void The_start_scene_shows_the_title_and_the_pulsing_loading_text()
     {
         Scenes.LoadNow(StartScene.Name);
 
@@ -170,7 +159,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(32, 0f)]
     [InlineData(40, 0.5f)]
     [InlineData(52, 0.75f)]
-    public void TheLoadingTextsAlphaIsATriangleWaveOfGameTime(int frames, float alpha)
+    public void The_loading_texts_alpha_is_a_triangle_wave_of_game_time(int frames, float alpha)
     {
         var root = new SceneObject("Loading");
         var text = new SceneObject("Text", root.transform).AddComponent<Text>();

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Tests.Fixtures;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -14,25 +15,18 @@ public sealed class CabinetTests : IDisposable
 
     public CabinetTests()
     {
-        Application.Reset();
         scene = new InsideHouse();
         scene.Start();
     }
 
     public void Dispose() => scene.Dispose();
 
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
-    static void SameRotation(Vec3 expectedEuler, Quat actual) =>
-        Assert.True(MathF.Abs(Quat.Dot(Euler.ToRotation(expectedEuler), actual)) > 0.9999f, $"expected {expectedEuler}, got {Euler.FromRotation(actual)}");
-
     void TapDoor() => scene.Tap(door.transform.position);
 
     [Theory]
     [InlineData("Door", "Tap the door to open it")]
     [InlineData("TopDrawer", "Tap the drawer to open it")]
-    public void TheHintLineAsksForTheClosedCabinetAnItemWaitsBehindThenToPlaceTheItems(string cabinet, string closedHint)
+    public void The_hint_line_asks_for_the_closed_cabinet_an_item_waits_behind_then_to_place_the_items(string cabinet, string closedHint)
     {
         var hint = new SceneObject("Hint").AddComponent<HintLine>();
         door.name = cabinet;
@@ -49,36 +43,36 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void BeforeTheFirstFrameTheOpenPositionIsLocalZOneAndTheViewLooksJustInFrontOfTheCabinet()
+    public void Before_the_first_frame_the_open_position_is_local_z_one_and_the_view_looks_just_in_front_of_the_cabinet()
     {
         var closed = door.transform.localPosition;
         Assert.Equal(closed, door.defaultPos);
         Assert.Equal(closed with { Z = 1 }, door.GoPos);
         var toFront = door.transform.position + door.transform.forward - door.CameraPos!.position;
         var look = Vec3.Transform(Vec3.UnitZ, Euler.ToRotation(door.lookRotation));
-        Near(Vec3.Normalize(toFront), look);
+        Near(Vec3.Normalize(toFront), look, 1e-3f);
         Assert.False(door.InteractAble);
     }
 
     [Fact]
-    public void ATapOutsideACloseUpIsLoggedAndIgnored()
+    public void A_tap_outside_a_close_up_is_logged_and_ignored()
     {
         var closed = door.transform.localPosition;
         TapDoor();
         house.RunFor(0.6f);
 
-        Assert.Contains("Vending", house.logLines);
+        Assert.Contains("Vending", house.logTexts);
         Assert.False(door.Moving);
         Assert.False(door.Moved);
         Assert.Equal(closed, door.transform.localPosition);
     }
 
     [Fact]
-    public void TapsOpenAndCloseItDuringTheCloseUpAndAreIgnoredWhileItMoves()
+    public void Taps_open_and_close_it_during_the_close_up_and_are_ignored_while_it_moves()
     {
         scene.OpenCloseUp();
         Assert.True(door.InteractAble);
-        Near(rig.position, door.cameraBeforePos);
+        Near(rig.position, door.cameraBeforePos, 1e-3f);
         // The return pose is the one saved at the close-up, not wherever the camera is when the cabinet opens.
         var closeUp = rig.position;
         rig.position += new Vec3(0.5f, 0, 0);
@@ -95,19 +89,19 @@ public sealed class CabinetTests : IDisposable
         Assert.True(door.Moved);
         Assert.Equal(1f, door.transform.localPosition.Z, 4);
         house.RunFor(0.5f);
-        Near(InsideHouse.DoorViewpoint, rig.position);
-        SameRotation(door.lookRotation, rig.rotation);
+        Near(InsideHouse.DoorViewpoint, rig.position, 1e-3f);
+        Near(Euler.ToRotation(door.lookRotation), rig.rotation, 1.6f);
 
         TapDoor();
         house.RunFor(1.05f);
         Assert.False(door.Moved);
         Assert.Equal(door.defaultPos, door.transform.localPosition);
-        Near(closeUp, rig.position);
-        SameRotation(door.cameBeforeRot, rig.rotation);
+        Near(closeUp, rig.position, 1e-3f);
+        Near(Euler.ToRotation(door.cameBeforeRot), rig.rotation, 1.6f);
     }
 
     [Fact]
-    public void TheEndOfTheCloseUpClosesTheOpenCabinetAndLocksItButNotTheCabinetsOfOtherPieces()
+    public void The_end_of_the_close_up_closes_the_open_cabinet_and_locks_it_but_not_the_cabinets_of_other_pieces()
     {
         var other = new SceneObject("OtherDoor", scene.plain.transform).AddComponent<Vending>();
         scene.OpenCloseUp();
@@ -116,19 +110,19 @@ public sealed class CabinetTests : IDisposable
         house.RunFor(1.1f);
         Assert.True(door.Moved);
 
-        int logged = house.logLines.Count;
+        int logged = house.logTexts.Count;
         PlaceItems(scene.itemA, scene.itemB, scene.itemC);
-        Assert.Contains("1", house.logLines.Skip(logged));
+        Assert.Contains("1", house.logTexts.Skip(logged));
         Assert.False(door.InteractAble);
         Assert.True(other.InteractAble);
         house.RunFor(0.6f);
         Assert.False(door.Moved);
         Assert.Equal(door.defaultPos, door.transform.localPosition);
-        Near(house.rig.SavedPos, rig.position);
+        Near(house.rig.SavedPos, rig.position, 1e-3f);
     }
 
     [Fact]
-    public void ACabinetStillMovingWhenTheCloseUpEndsIgnoresTheCloseAndEndsOpen()
+    public void A_cabinet_still_moving_when_the_close_up_ends_ignores_the_close_and_ends_open()
     {
         scene.OpenCloseUp();
         PlaceItems(scene.itemA, scene.itemB);
@@ -147,7 +141,7 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
-    public void InterActTrueOnAClosedCabinetChangesNothing()
+    public void Inter_act_true_on_a_closed_cabinet_changes_nothing()
     {
         scene.OpenCloseUp();
         var pose = rig.position;

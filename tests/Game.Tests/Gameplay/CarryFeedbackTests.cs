@@ -20,7 +20,7 @@ public sealed class CarryFeedbackTests : IDisposable
     static Material? Look(Furniture piece) => piece.furtinureRenderer!.sharedMaterial;
 
     [Fact]
-    public void TheGhostInReachLightsUpAndDimsWhenTheCopyLeavesItStaysLitWhileTheCopyGlidesIn()
+    public void The_ghost_in_reach_lights_up_and_dims_when_the_copy_leaves_it_stays_lit_while_the_copy_glides_in()
     {
         house.LoadMain();
         house.StartPlaying();
@@ -47,7 +47,7 @@ public sealed class CarryFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void APressJustBesideACopyTakesItAndOneFartherOffTakesNothing()
+    public void A_press_just_beside_a_copy_takes_it_and_one_farther_off_takes_nothing()
     {
         house.LoadMain();
         house.StartPlaying();
@@ -75,7 +75,7 @@ public sealed class CarryFeedbackTests : IDisposable
     }
 
     [Fact]
-    public void ANewHouseShowsNoRoomPieceUntilItIsAGhostWhileItsCopiesShowAtOnce()
+    public void A_new_house_shows_no_room_piece_until_it_is_a_ghost_while_its_copies_show_at_once()
     {
         house.LoadMain();
         var pieces = house.ActiveSets().SelectMany(s => s.Furnitures).ToList();

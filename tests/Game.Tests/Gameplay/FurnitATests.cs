@@ -29,7 +29,6 @@ public sealed class FurnitATests : IDisposable
     public void Dispose()
     {
         scene.Dispose();
-        GameStatics.Reset();
     }
 
     FurnitA ChairTemplate()
@@ -78,7 +77,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void CreationKeepsEveryRenderersMaterialsAndAGhostForEachSlot()
+    public void Creation_keeps_every_renderers_materials_and_a_ghost_for_each_slot()
     {
         Assert.Equal(SolidLooks, chair.newOrigMat);
         Assert.Equal(GhostLooks, chair.TranParentMaterials);
@@ -86,7 +85,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void EveryPartTurnsGhostAndSolidTogetherWithoutShadows()
+    public void Every_part_turns_ghost_and_solid_together_without_shadows()
     {
         chair.BecomeTranparent(0);
         scene.Step();
@@ -100,7 +99,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void WithTheDeveloperKeysOffTheKeysDoNothing()
+    public void With_the_developer_keys_off_the_keys_do_nothing()
     {
         GameController.DevKeys = false;
         chair.BecomeTranparent(0);
@@ -114,7 +113,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void TheDeveloperKeysGhostSolidAndPlayTheFirstClip()
+    public void The_developer_keys_ghost_solid_and_play_the_first_clip()
     {
         GameController.DevKeys = true;
         PressKey(KeyCode.P);
@@ -132,7 +131,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void SavingAgainAppendsASecondSetThatTheLooksDoNotUse()
+    public void Saving_again_appends_a_second_set_that_the_looks_do_not_use()
     {
         GameController.DevKeys = true;
         PressKey(KeyCode.P);
@@ -147,7 +146,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void RoomPieceCollidersAreTrianglesOnEveryPartWithoutABody()
+    public void Room_piece_colliders_are_triangles_on_every_part_without_a_body()
     {
         chair.AddCollider();
 
@@ -158,7 +157,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void ATrayCopyIsOneBodyHitAtAnyPartAndCarriedWithAllCollidersOff()
+    public void A_tray_copy_is_one_body_hit_at_any_part_and_carried_with_all_colliders_off()
     {
         var copy = (FurnitA)scene.CopyOnTray(chair);
         scene.Step(16);
@@ -186,7 +185,7 @@ public sealed class FurnitATests : IDisposable
     }
 
     [Fact]
-    public void ASnapRemovesTheBodyAndOwnColliderAndLeavesThePartsOffUntilTheCopyGoes()
+    public void A_snap_removes_the_body_and_own_collider_and_leaves_the_parts_off_until_the_copy_goes()
     {
         chair.BecomeTranparent(0);
         var copy = (FurnitA)scene.CopyOnTray(chair);

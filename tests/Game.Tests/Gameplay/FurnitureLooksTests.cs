@@ -1,5 +1,5 @@
 using Engine;
-using static Game.Tests.Gameplay.GrabLoopTests;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -14,7 +14,7 @@ public sealed class FurnitureLooksTests : IDisposable
     static Material? Look(Furniture piece) => Assert.Single(piece.furtinureRenderer!.sharedMaterials);
 
     [Fact]
-    public void CreationLoadsTheResourcesAndKeepsTheOwnMaterials()
+    public void Creation_loads_the_resources_and_keeps_the_own_materials()
     {
         var sofa = scene.sofa;
 
@@ -29,7 +29,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void AnAuthoredBurstIsKept()
+    public void An_authored_burst_is_kept()
     {
         var own = SceneObject.CreateTemplate("OwnBurst");
         var piece = SceneObject.CreateTemplate("Lamp").AddComponent<Furniture>();
@@ -41,7 +41,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void TheGhostSwapComesTheGivenDelayLaterAndTheOwnLooksReturnWithoutShadows()
+    public void The_ghost_swap_comes_the_given_delay_later_and_the_own_looks_return_without_shadows()
     {
         scene.sofa.BecomeTranparent(0.1f);
         scene.Step();
@@ -58,7 +58,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void ACopyMadeBeforeTheGhostSwapLooksSolid()
+    public void A_copy_made_before_the_ghost_swap_looks_solid()
     {
         var copy = scene.CopyOnTray(scene.sofa);
         scene.sofa.BecomeTranparent(0.1f);
@@ -70,7 +70,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void AnOverrideOfTheGhostStepRunsThroughTheDelayedCall()
+    public void An_override_of_the_ghost_step_runs_through_the_delayed_call()
     {
         var o = new SceneObject("Special");
         var piece = o.AddComponent<CountingGhost>();
@@ -82,7 +82,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheResourcesTheLooksDoNothingAndPlacementStillCompletes()
+    public void Without_the_resources_the_looks_do_nothing_and_placement_still_completes()
     {
         scene.Dispose();
         scene = new GrabScene(withResources: false);
@@ -103,7 +103,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void PlayAnimationPlaysTheClipAtTheStatesPositionAndNothingBeyond()
+    public void Play_animation_plays_the_clip_at_the_states_position_and_nothing_beyond()
     {
         var anim = scene.sofa.sceneObject.AddComponent<Animation>();
         anim.AddClip(new AnimationClip { name = "open" });
@@ -117,7 +117,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void MaterialBecomeOriginPlaysTheFirstClip()
+    public void Material_become_origin_plays_the_first_clip()
     {
         var anim = scene.sofa.sceneObject.AddComponent<Animation>();
         anim.AddClip(new AnimationClip { name = "open" });
@@ -130,7 +130,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void TheAnimationComponentIsTakenBeforeTheFirstFrame()
+    public void The_animation_component_is_taken_before_the_first_frame()
     {
         var o = new SceneObject("Cabinet");
         var anim = o.AddComponent<Animation>();
@@ -143,7 +143,7 @@ public sealed class FurnitureLooksTests : IDisposable
     }
 
     [Fact]
-    public void ShowInsideStuffActivatesTheItemsThatThenTurnIntoGhosts()
+    public void Show_inside_stuff_activates_the_items_that_then_turn_into_ghosts()
     {
         var glass = new Material { name = "Glass" };
         Resources.Register("Glass", glass);
@@ -168,7 +168,7 @@ public sealed class FurnitureLooksTests : IDisposable
     [InlineData(4f, 0.5f)]
     [InlineData(1f, 1f)]
     [InlineData(0.5f, 1f)]
-    public void PosRotScaLerpDistanceMovesFromThePieceToItsTargetBetween7And1(float d, float t)
+    public void Pos_rot_sca_lerp_distance_moves_from_the_piece_to_its_target_between_7_and_1(float d, float t)
     {
         var copy = scene.CopyOnTray(scene.sofa);
         var sofa = scene.sofa.transform;
@@ -178,10 +178,10 @@ public sealed class FurnitureLooksTests : IDisposable
         var byT = copy.PosRotScaLerp(t);
 
         Assert.Equal(d, r.distance, 4);
-        AssertNear(sofa.position + new Vec3(0, 0, -d * (1 - t)), r.position);
-        AssertNear(Vec3.Lerp(copy.transform.localScale, sofa.localScale, t), r.scale);
+        Near(sofa.position + new Vec3(0, 0, -d * (1 - t)), r.position, 1e-3f);
+        Near(Vec3.Lerp(copy.transform.localScale, sofa.localScale, t), r.scale, 1e-3f);
         Assert.Equal((100f, 2f), (r.sameDist, r.AllowDistance));
-        AssertNear(r.position, byT.position);
+        Near(r.position, byT.position, 1e-3f);
         Assert.Equal(r.distance, byT.distance);
     }
 }

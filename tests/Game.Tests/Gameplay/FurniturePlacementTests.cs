@@ -1,5 +1,5 @@
 using Engine;
-using static Game.Tests.Gameplay.GrabLoopTests;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -46,7 +46,7 @@ public sealed class FurniturePlacementTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Drops))]
-    public void TheDropDecidesByDistanceThenTrayElseWrong(string drop, Outcome expected)
+    public void The_drop_decides_by_distance_then_tray_else_wrong(string drop, Outcome expected)
     {
         var copy = SettledCopy();
 
@@ -64,7 +64,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void ACorrectDropGlidesInTurnsTheGhostSolidAndCountsAtTheSetBeforeThePlayer()
+    public void A_correct_drop_glides_in_turns_the_ghost_solid_and_counts_at_the_set_before_the_player()
     {
         var copy = SettledCopy();
         Assert.Same(scene.ghost, Look(scene.sofa));
@@ -75,8 +75,8 @@ public sealed class FurniturePlacementTests : IDisposable
         Assert.Empty(scene.counts);
         scene.Step();
         // The pose has arrived; the after-action waits for the next frame.
-        AssertNear(sofa.position, copy.transform.position);
-        AssertNear(sofa.localScale, copy.transform.localScale);
+        Near(sofa.position, copy.transform.position, 1e-3f);
+        Near(sofa.localScale, copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
         Assert.Empty(scene.counts);
         Assert.Same(scene.ghost, Look(scene.sofa));
@@ -93,7 +93,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheSnapGlideLosesItsPhysicsAndFollowsAMovingTarget()
+    public void The_snap_glide_loses_its_physics_and_follows_a_moving_target()
     {
         var copy = SettledCopy();
         var sofa = scene.sofa.transform;
@@ -104,11 +104,11 @@ public sealed class FurniturePlacementTests : IDisposable
         sofa.position += new Vec3(0, 3, 0);
         scene.Step();
 
-        AssertNear(sofa.position, copy.transform.position);
+        Near(sofa.position, copy.transform.position, 1e-3f);
     }
 
     [Fact]
-    public void AWithinReachOfBothTargetsGoesToItsOwn()
+    public void A_within_reach_of_both_targets_goes_to_its_own()
     {
         var copy = SettledCopy();
         scene.twin.transform.position = scene.sofa.transform.position + new Vec3(1, 0, 0);
@@ -123,7 +123,7 @@ public sealed class FurniturePlacementTests : IDisposable
     [Theory]
     [InlineData(1.999f, true)]
     [InlineData(2f, false)]
-    public void TheAcceptRadiusIsStrict(float distance, bool snaps)
+    public void The_accept_radius_is_strict(float distance, bool snaps)
     {
         var copy = SettledCopy();
         copy.Grab();
@@ -139,7 +139,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void PosRotScaActualReportsTheOwnTargetAndTheAlternativeDistance()
+    public void Pos_rot_sca_actual_reports_the_own_target_and_the_alternative_distance()
     {
         var copy = SettledCopy();
         var sofa = scene.sofa.transform;
@@ -154,7 +154,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheAlternativeTargetTakesThePositionOfTheTwinAndTheLooksOfTheOwnPiece()
+    public void The_alternative_target_takes_the_position_of_the_twin_and_the_looks_of_the_own_piece()
     {
         var copy = SettledCopy();
         scene.twin.transform.localScale = new Vec3(3, 1, 1);
@@ -163,8 +163,8 @@ public sealed class FurniturePlacementTests : IDisposable
 
         scene.Drop(copy, twin.position);
         scene.Step();
-        AssertNear(twin.position, copy.transform.position);
-        AssertNear(sofa.localScale, copy.transform.localScale);
+        Near(twin.position, copy.transform.position, 1e-3f);
+        Near(sofa.localScale, copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
 
         scene.Step();
@@ -176,7 +176,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void ADropOnTheTrayLaysItBackInItsOwnSlotHeldStill()
+    public void A_drop_on_the_tray_lays_it_back_in_its_own_slot_held_still()
     {
         var copy = SettledCopy();
         var slot = copy.GetComponent<TraySlot>()!;
@@ -184,20 +184,20 @@ public sealed class FurniturePlacementTests : IDisposable
         scene.Drop(copy, GrabScene.OverTray + new Vec3(3, 0, 1));
 
         Assert.Same(scene.tray.transform, copy.transform.parent);
-        AssertNear(slot.localPosition, copy.transform.localPosition);
+        Near(slot.localPosition, copy.transform.localPosition, 1e-3f);
         Assert.Equal(Lyr.Default, copy.sceneObject.layer);
         Assert.True(copy.rb!.isKinematic);
         Assert.True(copy.GetComponent<Collider>()!.enabled);
         Assert.False(copy.trail!.sceneObject.activeSelf);
         Assert.Empty(scene.vibrator.requests);
         scene.Step(4);
-        AssertNear(slot.localPosition, copy.transform.localPosition);
+        Near(slot.localPosition, copy.transform.localPosition, 1e-3f);
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWrongDropFlashesTheMarkerAndAsksForAVibrationWhenSwitchedOn(bool vibration)
+    public void A_wrong_drop_flashes_the_marker_and_asks_for_a_vibration_when_switched_on(bool vibration)
     {
         GameController.IsVibration = vibration;
         var copy = SettledCopy();
@@ -206,7 +206,7 @@ public sealed class FurniturePlacementTests : IDisposable
 
         var marker = SceneObject.Find("Wrong");
         Assert.NotNull(marker);
-        AssertNear(GrabScene.FarOnWall, marker!.transform.position);
+        Near(GrabScene.FarOnWall, marker!.transform.position, 1e-3f);
         Assert.Equal(Quat.Identity, marker.transform.rotation);
         if (vibration) Assert.Equal(10, Assert.Single(scene.vibrator.requests).milliseconds);
         else Assert.Empty(scene.vibrator.requests);
@@ -215,7 +215,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheReturnHangsHalfASecondThenGlidesToItsSlotOnTheMovingTray()
+    public void The_return_hangs_half_a_second_then_glides_to_its_slot_on_the_moving_tray()
     {
         var copy = SettledCopy();
 
@@ -223,7 +223,7 @@ public sealed class FurniturePlacementTests : IDisposable
         Assert.Same(scene.tray.transform, copy.transform.parent);
         var letGo = copy.transform.position;
         scene.Step(7);
-        AssertNear(letGo, copy.transform.position);
+        Near(letGo, copy.transform.position, 1e-3f);
 
         scene.tray.transform.position += new Vec3(2, 0, 0);
         scene.Step();
@@ -234,7 +234,7 @@ public sealed class FurniturePlacementTests : IDisposable
 
         scene.Step();
         AssertInOwnSlot(copy);
-        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Near(copy.TavtsanScale, copy.transform.localScale, 1e-3f);
         Assert.True(copy.rb!.isKinematic);
         Assert.Equal(Lyr.Default, copy.sceneObject.layer);
         Assert.True(copy.GetComponent<Collider>()!.enabled);
@@ -242,7 +242,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void TheReturnGoesHomeToItsOwnTrayWhicheverTrayThePlayerHoldsNow()
+    public void The_return_goes_home_to_its_own_tray_whichever_tray_the_player_holds_now()
     {
         var copy = SettledCopy();
         scene.Drop(copy, GrabScene.FarOnWall);
@@ -265,7 +265,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void WithoutIncreaseAllCounterASnapCountsAtTheSetOnly()
+    public void Without_increase_all_counter_a_snap_counts_at_the_set_only()
     {
         var copy = SettledCopy();
         copy.IncreaseAllCounter = false;
@@ -278,7 +278,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void APieceWithACloseUpCountsAtThePlayerWhenItsLastInsideItemIsPlaced()
+    public void A_piece_with_a_close_up_counts_at_the_player_when_its_last_inside_item_is_placed()
     {
         var box = SceneObject.CreateTemplate("Box").AddComponent<InsideFur>();
         scene.sofa.InsideObjects = [box, box];
@@ -297,7 +297,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTargetsTheSnapsDoNothing()
+    public void Without_targets_the_snaps_do_nothing()
     {
         var copy = SettledCopy();
         copy.originalObject = null;
@@ -314,7 +314,7 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void GetCenterIsTheCenterPointWhenSet()
+    public void Get_center_is_the_center_point_when_set()
     {
         var copy = SettledCopy();
         Assert.Equal(copy.transform.position, copy.GetCenter());

@@ -35,7 +35,7 @@ public sealed class GrabCompletionTests : IDisposable
     [InlineData(3, true)]
     [InlineData(2, false)]
     [InlineData(1, false)]
-    public void TheLastCountCompletesTheLevelOnePointOneSecondsLater(int rooms, bool pullsBack)
+    public void The_last_count_completes_the_level_one_point_one_seconds_later(int rooms, bool pullsBack)
     {
         Play(rooms);
         var trayStart = house.tray.transform.position;
@@ -62,7 +62,7 @@ public sealed class GrabCompletionTests : IDisposable
     }
 
     [Fact]
-    public void CountsShortOfTheTraysCopiesCompleteNothing()
+    public void Counts_short_of_the_trays_copies_complete_nothing()
     {
         Play(2);
 
@@ -84,7 +84,7 @@ public sealed class GrabCompletionTests : IDisposable
     [InlineData("quit")]          // a signal, or the window closed: the host's quit path
     [InlineData("pause, quit")]   // QUIT on the pause menu
     [InlineData("reload")]
-    public void TheLevelIsSavedAtTheLastPieceSoNothingThatEndsTheRunInThePullBackLosesIt(string ending)
+    public void The_level_is_saved_at_the_last_piece_so_nothing_that_ends_the_run_in_the_pull_back_loses_it(string ending)
     {
         Play(3);
         PlaceTheLastPiece();
@@ -109,7 +109,7 @@ public sealed class GrabCompletionTests : IDisposable
 
     /// <summary>Settings closed over the pause menu run time again while the state stays Pause.</summary>
     [Fact]
-    public void APauseWithTimeRunningHoldsTheScreenUntilPlayResumesAndTheLevelIsSavedMeanwhile()
+    public void A_pause_with_time_running_holds_the_screen_until_play_resumes_and_the_level_is_saved_meanwhile()
     {
         Play(2);
         PlaceTheLastPiece();

@@ -1,4 +1,5 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -18,7 +19,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void PlayerRegistersTakesTheMainTrayAndPullsTowardItsFloor()
+    public void Player_registers_takes_the_main_tray_and_pulls_toward_its_floor()
     {
         Assert.Same(scene.player, A.Player);
         Assert.Same(scene.tray, scene.player.GetTavtsan());
@@ -27,7 +28,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void GravityFollowsTheUpAxisOfTheTrayInUseWithTheAddition()
+    public void Gravity_follows_the_up_axis_of_the_tray_in_use_with_the_addition()
     {
         var tilted = new SceneObject("Small").AddComponent<Tavtsan>();
         tilted.transform.rotation = Euler.ToRotation(new Vec3(90, 0, 0));
@@ -41,7 +42,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void PressOnACopyGrabsItOutOfPhysicsAndRays()
+    public void Press_on_a_copy_grabs_it_out_of_physics_and_rays()
     {
         var copy = SettledCopy();
 
@@ -57,53 +58,53 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void HeldPieceTakesThePoseOfWhatTheRayHits()
+    public void Held_piece_takes_the_pose_of_what_the_ray_hits()
     {
         var copy = SettledCopy();
         var sofa = scene.sofa.transform;
 
         scene.PressAndDrag(copy, GrabScene.FarOnWall);
-        AssertNear(GrabScene.FarOnWall, copy.transform.position);
-        AssertNear(sofa.localScale + new Vec3(0.1f), copy.transform.localScale);
+        Near(GrabScene.FarOnWall, copy.transform.position, 1e-3f);
+        Near(sofa.localScale + new Vec3(0.1f), copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
 
         scene.input.MoveTo(scene.ScreenOf(GrabScene.OverTray));
         scene.Step();
-        AssertNear(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position);
-        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Near(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position, 1e-3f);
+        Near(copy.TavtsanScale, copy.transform.localScale, 1e-3f);
 
         scene.input.MoveTo(scene.ScreenOf(GrabScene.Nothing));
         scene.Step();
-        AssertNear(GrabScene.Nothing with { Z = -30 + 30.3f } + new Vec3(0, 8, 0), copy.transform.position);
-        AssertNear(copy.TavtsanScale + new Vec3(0.1f), copy.transform.localScale);
+        Near(GrabScene.Nothing with { Z = -30 + 30.3f } + new Vec3(0, 8, 0), copy.transform.position, 1e-3f);
+        Near(copy.TavtsanScale + new Vec3(0.1f), copy.transform.localScale, 1e-3f);
         Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
     }
 
     [Fact]
-    public void LiftFollowsTheTraysRotation()
+    public void Lift_follows_the_trays_rotation()
     {
         var copy = SettledCopy();
         scene.tray.transform.rotation = Euler.ToRotation(new Vec3(0, 0, 90));
 
         copy.SetRotPosScaPlane(Vec3.Zero);
 
-        AssertNear(new Vec3(-8, 0, 0), copy.transform.position);
+        Near(new Vec3(-8, 0, 0), copy.transform.position, 1e-3f);
     }
 
     [Fact]
-    public void ARayOverAnotherTrayPieceCountsAsAPlaneHit()
+    public void A_ray_over_another_tray_piece_counts_as_a_plane_hit()
     {
         var other = scene.CopyOnTray(scene.twin, slot: 1);
         var copy = SettledCopy();
 
         scene.PressAndDrag(copy, other.transform.position);
 
-        AssertNear(copy.TavtsanScale, copy.transform.localScale);
+        Near(copy.TavtsanScale, copy.transform.localScale, 1e-3f);
         Assert.True(copy.transform.position.Y > other.transform.position.Y + 7f);
     }
 
     [Fact]
-    public void APressAndReleaseInOneFrameKeepsThePieceHeldUntilTheNextRelease()
+    public void A_press_and_release_in_one_frame_keeps_the_piece_held_until_the_next_release()
     {
         var copy = SettledCopy();
 
@@ -114,7 +115,7 @@ public sealed class GrabLoopTests : IDisposable
         scene.Step();
 
         Assert.Same(copy, scene.player.grabbingFur);
-        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+        Near(GrabScene.FarOnWall, copy.transform.position, 1e-3f);
 
         scene.input.Release();
         scene.Step();
@@ -122,7 +123,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void WhileHoldingFurtherPressesGrabNothingElse()
+    public void While_holding_further_presses_grab_nothing_else()
     {
         var other = scene.CopyOnTray(scene.twin, slot: 1);
         var copy = SettledCopy();
@@ -136,7 +137,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void APressOnARoomPieceWithoutOriginalObjectIsIgnored()
+    public void A_press_on_a_room_piece_without_original_object_is_ignored()
     {
         scene.sofa.AddCollider();
         scene.Step();
@@ -151,7 +152,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void APressOnAnInteractableLogsAndToggles()
+    public void A_press_on_an_interactable_logs_and_toggles()
     {
         var lines = new List<string>();
         Log.Message += (text, _, _) => lines.Add(text);
@@ -169,7 +170,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void OutsidePlayingTheLoopIsFrozenAndResumesHolding()
+    public void Outside_playing_the_loop_is_frozen_and_resumes_holding()
     {
         var copy = SettledCopy();
         scene.PressAndDrag(copy, GrabScene.FarOnWall);
@@ -179,12 +180,12 @@ public sealed class GrabLoopTests : IDisposable
         scene.input.Release();
         scene.Step(3);
         Assert.Same(copy, scene.player.grabbingFur);
-        AssertNear(GrabScene.FarOnWall, copy.transform.position);
+        Near(GrabScene.FarOnWall, copy.transform.position, 1e-3f);
 
         GameController.State = GameState.Playing;
         scene.input.Press(scene.ScreenOf(GrabScene.OverTray));
         scene.Step();
-        AssertNear(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position);
+        Near(GrabScene.OverTray + new Vec3(0, 8, 0), copy.transform.position, 1e-3f);
         scene.input.Release();
         scene.Step();
         Assert.Null(scene.player.grabbingFur);
@@ -192,7 +193,7 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraControllersSwitchReplacesThePlayersCamera()
+    public void The_camera_controllers_switch_replaces_the_players_camera()
     {
         var rig = new SceneObject("Rig").AddComponent<CameraController>();
         var close = new SceneObject("Close") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
@@ -204,9 +205,6 @@ public sealed class GrabLoopTests : IDisposable
         rig.SetOrthographic(true);
         Assert.Same(scene.cam, scene.player.GetCamera());
     }
-
-    internal static void AssertNear(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }
 
 /// <summary>An interactable that notes how it was called.</summary>

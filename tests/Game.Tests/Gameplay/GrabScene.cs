@@ -8,14 +8,11 @@ namespace Game.Tests.Gameplay;
 /// pieces (a sofa and its twin as the alternative target) with a counting container. Copies are laid on the tray
 /// the way the tray makes them. Pieces carry no physics of their own, as authored.
 /// </summary>
-public sealed class GrabScene : IDisposable
+public sealed class GrabScene : GameHarness
 {
     /// <summary>A binary fraction, so glide times add up exactly.</summary>
-    public const float Dt = 1f / 16f;
+    public new const float Dt = 1f / 16f;
     const string SceneName = "GrabScene";
-
-    public readonly ScriptedInput input = new();
-    public readonly RecordingVibrator vibrator = new();
     /// <summary>The container's counts, each with the player's count when it came.</summary>
     public readonly List<string> counts = new();
 
@@ -42,11 +39,6 @@ public sealed class GrabScene : IDisposable
 
     public GrabScene(bool withResources = true)
     {
-        Application.Reset();
-        Log.echo = false;
-        Input.source = input;
-        Platform.vibrator = vibrator;
-        GameStatics.Reset();
         GameController.IsVibration = true;
         trailTemplate.AddComponent<TrailRenderer>();
         if (withResources)
@@ -141,10 +133,7 @@ public sealed class GrabScene : IDisposable
         return new Vec2(s.X, s.Y);
     }
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(Dt);
-    }
+    public void Step(int frames = 1) => Step(frames, Dt);
 
     /// <summary>Press on <paramref name="piece"/>, then drag to <paramref name="world"/> (one frame each).</summary>
     public void PressAndDrag(Furniture piece, Vec3 world)
@@ -161,12 +150,6 @@ public sealed class GrabScene : IDisposable
         PressAndDrag(piece, world);
         input.Release();
         Step();
-    }
-
-    public void Dispose()
-    {
-        Application.Reset();
-        GameStatics.Reset();
     }
 }
 

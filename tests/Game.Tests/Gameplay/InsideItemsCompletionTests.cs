@@ -12,7 +12,6 @@ public sealed class InsideItemsCompletionTests : IDisposable
 
     public InsideItemsCompletionTests()
     {
-        Application.Reset();
         scene = new InsideHouse(rooms: 3);
         scene.Start();
     }
@@ -20,7 +19,7 @@ public sealed class InsideItemsCompletionTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void TheLastItemOfTheLevelStartsTheCompletionWhileTheCameraReturnsAndTheButtonsShowAgain()
+    public void The_last_item_of_the_level_starts_the_completion_while_the_camera_returns_and_the_buttons_show_again()
     {
         var tray = house.tray;
         for (int r = 1; r < 3; r++)

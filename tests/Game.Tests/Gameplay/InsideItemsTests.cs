@@ -1,5 +1,6 @@
 using Engine;
 using Game.Tests.Fixtures;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Gameplay;
 
@@ -12,7 +13,6 @@ public sealed class InsideItemsTests : IDisposable
 
     public InsideItemsTests()
     {
-        Application.Reset();
         scene = new InsideHouse();
         scene.Start();
     }
@@ -21,11 +21,8 @@ public sealed class InsideItemsTests : IDisposable
 
     static Material? Look(Furniture piece) => piece.GetComponent<Renderer>()!.sharedMaterial;
 
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
     [Fact]
-    public void TheSnapSwitchesToThePerspectiveCameraAndTheArrivalLaysTheItemsOnTheSmallTray()
+    public void The_snap_switches_to_the_perspective_camera_and_the_arrival_lays_the_items_on_the_small_tray()
     {
         var mainPose = house.rig.transform.position;
         var copy = house.Copies().Single(c => c.originalObject == scene.shelf);
@@ -44,13 +41,13 @@ public sealed class InsideItemsTests : IDisposable
         Assert.False(scene.itemA.go.activeSelf);
 
         house.RunFor(0.1f);
-        Near(InsideHouse.CloseUpPosition, house.rig.transform.position);
+        Near(InsideHouse.CloseUpPosition, house.rig.transform.position, 1e-3f);
         Assert.True(Quat.Dot(InsideHouse.CloseUpRotation, house.rig.transform.rotation) > 0.99999f);
         Assert.NotNull(scene.shelf.GetComponent<MeshCollider>());
         Assert.True(house.smallTray.go.activeSelf);
         Assert.Same(house.smallTray, house.player.GetTavtsan());
         var tilt = (0.1f * house.smallTray.transform.forward - house.smallTray.transform.up) * 15f;
-        Near(tilt, A.G);
+        Near(tilt, A.G, 1e-3f);
         Assert.False(house.nextButton.activeSelf);
         Assert.False(house.grx.activeSelf);
 
@@ -72,7 +69,7 @@ public sealed class InsideItemsTests : IDisposable
     }
 
     [Fact]
-    public void ItemsPlacedOnATwinsPlaceAndAfterAWrongDropCloseThePhaseThatCountsThePieceOnceAndCompletesTheLevel()
+    public void Items_placed_on_a_twins_place_and_after_a_wrong_drop_close_the_phase_that_counts_the_piece_once_and_completes_the_level()
     {
         house.gc.sceneObject.AddComponent<PlacementPoints>();
         scene.PlaceFromMainTray(scene.plain);
@@ -98,8 +95,8 @@ public sealed class InsideItemsTests : IDisposable
         scene.CarryItem(scene.itemC, wall);
         var smallC = scene.CopyOf(scene.itemC)!;
         var marker = SceneObject.Find("Wrong")!;
-        Near(new Vec3(0.2f), marker.transform.localScale);
-        Near(Vec3.Normalize(marker.transform.position - house.rig.transform.position), marker.transform.forward);
+        Near(new Vec3(0.2f), marker.transform.localScale, 1e-3f);
+        Near(Vec3.Normalize(marker.transform.position - house.rig.transform.position), marker.transform.forward, 1e-3f);
         Assert.Single(house.vibrator.requests);
         house.RunFor(1.5f);
         Assert.Null(SceneObject.Find("Wrong"));
@@ -123,13 +120,13 @@ public sealed class InsideItemsTests : IDisposable
         Assert.Same(house.camera, house.player.GetCamera());
         Assert.False(house.smallTray.go.activeSelf);
         Assert.Same(house.tray, house.player.GetTavtsan());
-        Near(-house.tray.transform.up * 15f, A.G);
+        Near(-house.tray.transform.up * 15f, A.G, 1e-3f);
         // A house of one room has no next room: its button stays hidden.
         Assert.False(house.nextButton.activeSelf);
         Assert.True(house.grx.activeSelf);
 
         house.RunFor(1.1f);
-        Near(closeUpView, house.rig.transform.position);
+        Near(closeUpView, house.rig.transform.position, 1e-3f);
         Assert.True(scene.shelf.anim!.IsPlaying("closeUpDone"));
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         Assert.Equal(2, house.player.furnitureCount);
@@ -137,7 +134,7 @@ public sealed class InsideItemsTests : IDisposable
     }
 
     [Fact]
-    public void ATwinListHoldingTheItemItselfDoesNotMakeEveryDropASnap()
+    public void A_twin_list_holding_the_item_itself_does_not_make_every_drop_a_snap()
     {
         scene.OpenCloseUp();
         var small = scene.CopyOf(scene.itemA)!;
@@ -154,7 +151,7 @@ public sealed class InsideItemsTests : IDisposable
     [Theory]
     [InlineData(0.29f, true)]
     [InlineData(0.31f, false)]
-    public void AnItemSnapsWithinItsRadiusOfThreeTenths(float away, bool snaps)
+    public void An_item_snaps_within_its_radius_of_three_tenths(float away, bool snaps)
     {
         scene.OpenCloseUp();
         var small = scene.CopyOf(scene.itemC)!;
@@ -168,7 +165,7 @@ public sealed class InsideItemsTests : IDisposable
     }
 
     [Fact]
-    public void HeldOverNothingAnItemFloatsThreeUnitsBeforeTheCameraAndOverTheTrayItKeepsItsOffsetWithoutLift()
+    public void Held_over_nothing_an_item_floats_three_units_before_the_camera_and_over_the_tray_it_keeps_its_offset_without_lift()
     {
         scene.OpenCloseUp();
         var small = scene.CopyOf(scene.itemC)!;
@@ -182,15 +179,15 @@ public sealed class InsideItemsTests : IDisposable
         Assert.False(Physics.Raycast(cam.ScreenPointToRay(sky), out _));
         house.input.MoveTo(sky);
         house.Step();
-        Near(cam.ScreenToWorldPoint(new Vec3(sky, 3f)), small.transform.position);
-        Near(small.TavtsanScale + new Vec3(0.1f), small.transform.localScale);
+        Near(cam.ScreenToWorldPoint(new Vec3(sky, 3f)), small.transform.position, 1e-3f);
+        Near(small.TavtsanScale + new Vec3(0.1f), small.transform.localScale, 1e-3f);
         Assert.Equal(scene.itemC.transform.rotation, small.transform.rotation);
 
         var board = house.smallTray.transform.Find("Board")!.position;
         house.DragTo(board);
         Assert.True(Physics.Raycast(cam.ScreenPointToRay(house.ScreenPoint(board)), out var hit));
-        Near(hit.point + small.DragOffset, small.transform.position);
-        Near(small.TavtsanScale, small.transform.localScale);
+        Near(hit.point + small.DragOffset, small.transform.position, 1e-3f);
+        Near(small.TavtsanScale, small.transform.localScale, 1e-3f);
         house.Release();
     }
 }

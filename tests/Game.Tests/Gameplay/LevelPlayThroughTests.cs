@@ -12,7 +12,6 @@ public sealed class LevelPlayThroughTests : IDisposable
 
     public LevelPlayThroughTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 
@@ -21,7 +20,7 @@ public sealed class LevelPlayThroughTests : IDisposable
     static Material? Shown(SceneObject o) => o.GetComponent<Renderer>()!.sharedMaterial;
 
     [Fact]
-    public void EveryRoomFurnishedInTurnCompletesTheLevelSavesTheNextAndReplaysIt()
+    public void Every_room_furnished_in_turn_completes_the_level_saves_the_next_and_replays_it()
     {
         house.LoadMain(level: 4);
         house.StartPlaying();

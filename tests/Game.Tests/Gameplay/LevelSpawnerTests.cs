@@ -10,7 +10,6 @@ public sealed class LevelSpawnerTests : IDisposable
 
     public LevelSpawnerTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 
@@ -24,7 +23,7 @@ public sealed class LevelSpawnerTests : IDisposable
     [InlineData(8, 8)]
     [InlineData(9, 9)]
     [InlineData(50, 9)]
-    public void TheSavedLevelPicksItsTemplateAndTheNinthServesEveryLaterLevel(int level, int template)
+    public void The_saved_level_picks_its_template_and_the_ninth_serves_every_later_level(int level, int template)
     {
         house.editLevels = levels => levels[template - 1].transform.localPosition = new Vec3(0, 0, 1);
         house.LoadMain(level);
@@ -40,7 +39,7 @@ public sealed class LevelSpawnerTests : IDisposable
     }
 
     [Fact]
-    public void TheTraysAreReachedThroughTheHub()
+    public void The_trays_are_reached_through_the_hub()
     {
         house.LoadMain();
 
@@ -59,7 +58,7 @@ public sealed class LevelSpawnerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadLevels))]
-    public void ALevelThatCannotBeSetUpIsReportedByNameAndLeftUnset(string _, Action<List<SceneObject>> breakIt, string problem)
+    public void A_level_that_cannot_be_set_up_is_reported_by_name_and_left_unset(string _, Action<List<SceneObject>> breakIt, string problem)
     {
         house.editLevels = breakIt;
         house.LoadMain(1);
@@ -74,7 +73,7 @@ public sealed class LevelSpawnerTests : IDisposable
 
     [Theory]
     [InlineData(9, 8)]
-    public void AMissingTemplateIsReportedAndNothingIsBuilt(int level, int templates)
+    public void A_missing_template_is_reported_and_nothing_is_built(int level, int templates)
     {
         house.levelTemplates = templates;
         house.LoadMain(level);

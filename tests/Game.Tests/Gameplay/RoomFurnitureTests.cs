@@ -10,7 +10,6 @@ public sealed class RoomFurnitureTests : IDisposable
 
     public RoomFurnitureTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 
@@ -23,7 +22,7 @@ public sealed class RoomFurnitureTests : IDisposable
     static Material After(RoomFurniture set, SceneObject surface) => surface == set.Floor ? set.FloorAfter! : set.WallAfter!;
 
     [Fact]
-    public void TheChosenSetDressesItsRoomsWallsAndFloorPlainBeforeItsFirstFrame()
+    public void The_chosen_set_dresses_its_rooms_walls_and_floor_plain_before_its_first_frame()
     {
         house.LoadMain();
 
@@ -37,7 +36,7 @@ public sealed class RoomFurnitureTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void TheLastPlacementSwitchesWallsAndFloorAndFadesThemInFromWhiteStoppingAFrameShort(int pieces)
+    public void The_last_placement_switches_walls_and_floor_and_fades_them_in_from_white_stopping_a_frame_short(int pieces)
     {
         house.piecesPerSet = _ => pieces;
         house.LoadMain();
@@ -69,7 +68,7 @@ public sealed class RoomFurnitureTests : IDisposable
     }
 
     [Fact]
-    public void CountsAfterCompletionChangeNothing()
+    public void Counts_after_completion_change_nothing()
     {
         house.piecesPerSet = _ => 2;
         house.LoadMain();
@@ -99,7 +98,7 @@ public sealed class RoomFurnitureTests : IDisposable
     }
 
     [Fact]
-    public void EachPlacementThroughThePointerCountsAtItsSetThenAtThePlayerAndTheLastFinishesTheRoom()
+    public void Each_placement_through_the_pointer_counts_at_its_set_then_at_the_player_and_the_last_finishes_the_room()
     {
         house.roomsPerHouse = 2;
         house.setsPerRoom = 2;

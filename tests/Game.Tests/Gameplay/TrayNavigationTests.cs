@@ -10,7 +10,6 @@ public sealed class TrayNavigationTests : IDisposable
 
     public TrayNavigationTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 
@@ -29,7 +28,7 @@ public sealed class TrayNavigationTests : IDisposable
     (bool next, bool prev) Buttons => (house.nextButton.activeSelf, house.prevButton.activeSelf);
 
     [Fact]
-    public void SetUpFindsTheButtonsOnTheCanvasAndHidesOnlyPrevious()
+    public void Set_up_finds_the_buttons_on_the_canvas_and_hides_only_previous()
     {
         house.LoadMain();
 
@@ -39,7 +38,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void NextAndPreviousGlideTrayAndCameraToTheRoomKeepingHeightAndDepthAndStopAtTheEnds()
+    public void Next_and_previous_glide_tray_and_camera_to_the_room_keeping_height_and_depth_and_stop_at_the_ends()
     {
         Start();
         var trayStart = tray.transform.position;
@@ -77,7 +76,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void TheHudsRoomButtonsPressedThroughThePointerGlideTrayAndCamera()
+    public void The_huds_room_buttons_pressed_through_the_pointer_glide_tray_and_camera()
     {
         Start();
         var rigStart = house.rig.transform.position;
@@ -100,7 +99,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void ASecondPressStopsTheFirstGlideAndGlidesOnFromWhereTheTrayIs()
+    public void A_second_press_stops_the_first_glide_and_glides_on_from_where_the_tray_is()
     {
         Start();
         tray.GotoNextRoom();
@@ -115,7 +114,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void ARoomsGlideKeepsTheFirstRoomsHeightAndDepthWhateverTheRoomsOwn()
+    public void A_rooms_glide_keeps_the_first_rooms_height_and_depth_whatever_the_rooms_own()
     {
         house.editLevels = levels => levels[0].transform.Find("Room1")!.localPosition = new Vec3(16, 3, -2);
         Start();
@@ -128,7 +127,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void WithOneRoomNeitherButtonShowsAndNextGoesNowhere()
+    public void With_one_room_neither_button_shows_and_next_goes_nowhere()
     {
         Start(rooms: 1);
         Assert.Equal((false, false), Buttons);
@@ -143,7 +142,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void MidRoomGlideHidesTheButtonsAndReachesTheSecondRoomOverItsDuration()
+    public void Mid_room_glide_hides_the_buttons_and_reaches_the_second_room_over_its_duration()
     {
         Start();
         tray.GotoNextRoom();
@@ -165,7 +164,7 @@ public sealed class TrayNavigationTests : IDisposable
     [InlineData(0, true, false)]
     [InlineData(1, true, true)]
     [InlineData(2, false, true)]
-    public void ShowButtonsShowsWhatTheRoomAllows(int room, bool next, bool prev)
+    public void Show_buttons_shows_what_the_room_allows(int room, bool next, bool prev)
     {
         Start();
         for (int i = 0; i < room; i++) tray.GotoNextRoom();
@@ -177,7 +176,7 @@ public sealed class TrayNavigationTests : IDisposable
     }
 
     [Fact]
-    public void WithoutTheButtonsOnTheCanvasNavigationStillGlides()
+    public void Without_the_buttons_on_the_canvas_navigation_still_glides()
     {
         house.editScene = h =>
         {
@@ -205,7 +204,7 @@ public sealed class TrayNavigationTests : IDisposable
     [InlineData(0f, 1.49f, 0.69f, true)]
     [InlineData(0f, -1.5f, 0f, false)]
     [InlineData(0f, 0f, 0.7f, false)]
-    public void TheBoundIsTheBoundTransformsLocalBoxWithStrictEdges(float x, float y, float z, bool inside)
+    public void The_bound_is_the_bound_transforms_local_box_with_strict_edges(float x, float y, float z, bool inside)
     {
         house.LoadMain();
         var bound = tray.boundCollider!.transform;
@@ -221,7 +220,7 @@ public sealed class TrayNavigationTests : IDisposable
     [InlineData(0.65f, 0f, 0f, false)]
     [InlineData(0f, 0f, -0.75f, false)]
     [InlineData(0f, 1.6f, 0f, false)]
-    public void TheBoundTurnsAndScalesWithItsTransformNotWithTheBox(float x, float y, float z, bool inside)
+    public void The_bound_turns_and_scales_with_its_transform_not_with_the_box(float x, float y, float z, bool inside)
     {
         house.LoadMain();
         tray.boundCollider!.size = new Vec3(100, 100, 100);

@@ -10,14 +10,13 @@ public sealed class TraySetUpTests : IDisposable
 
     public TraySetUpTests()
     {
-        Application.Reset();
         house = new HouseFixture();
     }
 
     public void Dispose() => house.Dispose();
 
     [Fact]
-    public void EveryChosenPieceHasOneCopyOnTheTraySpreadOverItsOwnCellOfTheSpawnArea()
+    public void Every_chosen_piece_has_one_copy_on_the_tray_spread_over_its_own_cell_of_the_spawn_area()
     {
         house.LoadMain();
         var tray = house.tray;
@@ -49,7 +48,7 @@ public sealed class TraySetUpTests : IDisposable
     }
 
     [Fact]
-    public void CopiesFallOntoTheTrayAndStayWithinItsBound()
+    public void Copies_fall_onto_the_tray_and_stay_within_its_bound()
     {
         house.LoadMain();
         house.StartPlaying(settle: 3f);
@@ -58,7 +57,7 @@ public sealed class TraySetUpTests : IDisposable
     }
 
     [Fact]
-    public void RoomsAreOrderedByWorldXAndTheTrayMeasuresItsOffsetFromTheFirst()
+    public void Rooms_are_ordered_by_world_x_and_the_tray_measures_its_offset_from_the_first()
     {
         house.editLevels = levels => levels[0].transform.Find("Room0")!.localPosition = new Vec3(48, 1, 2);
         house.LoadMain();
@@ -74,7 +73,7 @@ public sealed class TraySetUpTests : IDisposable
     [InlineData(2, 2)]
     [InlineData(3, 3)]
     [InlineData(2, 5)]
-    public void NoTwoRoomsShowTheSameSetIndex(int rooms, int sets)
+    public void No_two_rooms_show_the_same_set_index(int rooms, int sets)
     {
         house.roomsPerHouse = rooms;
         house.setsPerRoom = sets;
@@ -82,7 +81,7 @@ public sealed class TraySetUpTests : IDisposable
         for (int seed = 0; seed < 12; seed++)
         {
             SharedRandom.Seed(seed);
-            house.logLines.Clear();
+            house.logs.Clear();
             house.LoadMain();
             var tray = house.tray;
 
@@ -93,14 +92,14 @@ public sealed class TraySetUpTests : IDisposable
                 Assert.Same(room.roomFurnitures[tray.roomFurIndex[r]], room.ActiveFurniture);
                 Assert.All(room.roomFurnitures, s => Assert.Equal(s == room.ActiveFurniture, s.go.activeSelf));
             }
-            redraws += house.logLines.Count(l => l == "Contains");
+            redraws += house.logTexts.Count(l => l == "Contains");
             Assert.Empty(house.errors);
         }
         Assert.True(redraws > 0, "some seed makes a room draw an index taken already");
     }
 
     [Fact]
-    public void ARoomWithEveryIndexTakenSaysSoAndTakesTheLeastUsedIndex()
+    public void A_room_with_every_index_taken_says_so_and_takes_the_least_used_index()
     {
         house.roomsPerHouse = 4;
         house.setsPerRoom = 2;
@@ -117,7 +116,7 @@ public sealed class TraySetUpTests : IDisposable
     }
 
     [Fact]
-    public void RoomPiecesTurnIntoGhostsOneTenthOfASecondAfterTheChoiceWhileCopiesStaySolid()
+    public void Room_pieces_turn_into_ghosts_one_tenth_of_a_second_after_the_choice_while_copies_stay_solid()
     {
         house.LoadMain();
         var pieces = house.ActiveSets().SelectMany(s => s.Furnitures).ToList();
@@ -133,7 +132,7 @@ public sealed class TraySetUpTests : IDisposable
     }
 
     [Fact]
-    public void SetsNotChosenStayInactiveAndTheirPiecesSolid()
+    public void Sets_not_chosen_stay_inactive_and_their_pieces_solid()
     {
         house.LoadMain();
         house.RunFor(0.2f);

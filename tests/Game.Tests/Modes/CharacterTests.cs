@@ -60,7 +60,7 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal(64.8f, marker.info.arrow.size, 4);
         Assert.Same(character, marker.info.character);
         Assert.Equal(65, manager.TextStyle.fontSize);
-        ModesScene.Near(new Vec3(0, -1.6f * 64.8f, 0), new Vec3(manager.TextStyle.contentOffset, 0));
+        Tolerance.Near(new Vec3(0, -1.6f * 64.8f, 0), new Vec3(manager.TextStyle.contentOffset, 0), 1e-3f);
         var label = Assert.Single(FollowLabels());
         Assert.Same(scene.gc.transform, label.follow.transform.parent);
         Assert.Same(character.transform, label.follow.followTf);
@@ -69,7 +69,7 @@ public sealed class CharacterTests : IDisposable
 
         character.transform.position = new Vec3(-4, 0, 7);
         scene.Step();
-        ModesScene.Near(character.transform.position, label.follow.transform.position);
+        Tolerance.Near(character.transform.position, label.follow.transform.position, 1e-3f);
         Assert.Equal(cam.transform.rotation, label.follow.transform.rotation);
 
         character.RemoveName();
@@ -110,7 +110,7 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal("+3", label.text);
         var screen = cam.WorldToScreenPoint(character.transform.position);
         float scale = popup.GetComponent<Canvas>()!.scaleFactor;
-        ModesScene.Near(new Vec3(screen.X, screen.Y, 0), new Vec3(label.rectTransform.anchoredPosition * scale, 0), 0.5f);
+        Tolerance.Near(new Vec3(screen.X, screen.Y, 0), new Vec3(label.rectTransform.anchoredPosition * scale, 0), 0.5f);
 
         scene.Step(55);
         Assert.True(EngineObject.Alive(popup));
@@ -145,7 +145,7 @@ public sealed class CharacterTests : IDisposable
         var bots = spawner.characters.OfType<Bot>().ToList();
         Assert.Equal(3, bots.Count);
         Assert.All(bots, b => Assert.Same(spawner.transform, b.transform.parent));
-        ModesScene.Near(new Vec3(3, 0, 0), placed.transform.position, 0.5f);
+        Tolerance.Near(new Vec3(3, 0, 0), placed.transform.position, 0.5f);
         foreach (var bot in bots)
         {
             var move = bot.GetComponent<BotRandomMoveController>()!;
@@ -155,7 +155,7 @@ public sealed class CharacterTests : IDisposable
             Assert.InRange(move.t, move.minTime, move.maxTime);
             // One frame of turning from 0 towards the drawn heading, as plain numbers.
             Assert.Equal(move.angle * ModesScene.Dt * move.rotSpeed, move.curAngle, 3);
-            ModesScene.Near(bot.transform.forward * 10f, body.velocity);
+            Tolerance.Near(bot.transform.forward * 10f, body.velocity, 1e-3f);
         }
 
         scene.Step(30);

@@ -28,15 +28,15 @@ public sealed class PlayerControllerTests : IDisposable
 
         scene.input.Press(new Vec2(200, 300));
         scene.Step();
-        ModesScene.Near(Vec3.Zero, paddle.transform.position);
+        Tolerance.Near(Vec3.Zero, paddle.transform.position, 1e-3f);
         scene.input.MoveTo(new Vec2(300, 300));
         scene.Step();
-        ModesScene.Near(new Vec3(2, 0, 0), paddle.transform.position);
+        Tolerance.Near(new Vec3(2, 0, 0), paddle.transform.position, 1e-3f);
         scene.input.MoveTo(new Vec2(300, 250));
         scene.Step();
-        ModesScene.Near(new Vec3(2, 0, -1), paddle.transform.position);
+        Tolerance.Near(new Vec3(2, 0, -1), paddle.transform.position, 1e-3f);
         scene.Step(5);
-        ModesScene.Near(new Vec3(2, 0, -1), paddle.transform.position);
+        Tolerance.Near(new Vec3(2, 0, -1), paddle.transform.position, 1e-3f);
 
         body.velocity = new Vec3(3, 0, 0);
         scene.input.Release();
@@ -56,11 +56,11 @@ public sealed class PlayerControllerTests : IDisposable
         scene.input.MoveTo(new Vec2(100, 350));
         scene.Step();
 
-        ModesScene.Near(new Vec3(1, 0, 6), runner.pos);
-        ModesScene.Near(new Vec3(0, 0, 5), body.velocity, 0.05f);   // 5 of 10 units away: half speed
+        Tolerance.Near(new Vec3(1, 0, 6), runner.pos, 1e-3f);
+        Tolerance.Near(new Vec3(0, 0, 5), body.velocity, 0.05f);   // 5 of 10 units away: half speed
         scene.input.MoveTo(new Vec2(100, 700));
         scene.Step();
-        ModesScene.Near(new Vec3(0, 0, 10), body.velocity, 0.05f);   // beyond disTh: full speed
+        Tolerance.Near(new Vec3(0, 0, 10), body.velocity, 0.05f);   // beyond disTh: full speed
         scene.input.MoveTo(new Vec2(100, 350));
         scene.Step();
         scene.input.Release();
@@ -80,16 +80,16 @@ public sealed class PlayerControllerTests : IDisposable
         scene.Step();
         scene.input.MoveTo(new Vec2(320, 480));
         scene.Step();
-        ModesScene.Near(new Vec3(5, 0, 0), body.velocity);
+        Tolerance.Near(new Vec3(5, 0, 0), body.velocity, 1e-3f);
 
         scene.input.MoveTo(new Vec2(270, 780));
         scene.Step();
         Assert.Equal(300f, hole.dis, 2);
-        ModesScene.Near(new Vec3(0, 0, 10), body.velocity, 0.05f);
+        Tolerance.Near(new Vec3(0, 0, 10), body.velocity, 0.05f);
         scene.input.MoveTo(new Vec2(270, 750));
         scene.Step();
         // The anchor trails 100 px behind: 70 px away now, heading on up.
-        ModesScene.Near(new Vec3(0, 0, 7), body.velocity, 0.05f);
+        Tolerance.Near(new Vec3(0, 0, 7), body.velocity, 0.05f);
 
         scene.input.Release();
         scene.Step();
@@ -118,7 +118,7 @@ public sealed class PlayerControllerTests : IDisposable
         scene.Step(3);
 
         Assert.Equal(Vec3.Zero, body.velocity);
-        ModesScene.Near(stopped, o.transform.position);
+        Tolerance.Near(stopped, o.transform.position, 1e-3f);
 
         controller.isPlaying = true;
         scene.input.Release();

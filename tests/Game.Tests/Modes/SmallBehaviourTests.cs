@@ -1,29 +1,19 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Modes;
 
 [Collection("Engine")]
 public sealed class SmallBehaviourTests : IDisposable
 {
-    const float Dt = 1f / 60;
-    readonly List<string> exceptions = new();
+    const float Dt = EngineHarness.Dt;
+    readonly EngineHarness engine = new();
 
-    public SmallBehaviourTests()
-    {
-        Application.Reset();
-        Log.echo = false;
-        Log.Message += (text, _, type) => { if (type == LogType.Exception) exceptions.Add(text); };
-    }
+    public void Dispose() => engine.Dispose();
 
-    public void Dispose() => Application.Reset();
+    IEnumerable<string> exceptions => engine.Of(LogType.Exception).Select(l => l.text);
 
-    static void Step(int frames, float dt = Dt)
-    {
-        for (int i = 0; i < frames; i++) Application.Frame(dt);
-    }
-
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vec3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+    void Step(int frames, float dt = Dt) => engine.Step(frames, dt);
 
     /// <summary>A building template in the resource store with a box collider of <paramref name="size"/> and a scale.</summary>
     static SceneObject Building(string path, Vec3 size, Vec3 scale)

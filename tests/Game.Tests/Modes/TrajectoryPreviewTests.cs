@@ -96,8 +96,8 @@ public sealed class TrajectoryPreviewTests : IDisposable
 
         var points = Points(thrower.lineRenderer!);
         Assert.Equal(50, points.Length);
-        ModesScene.Near(new Vec3(0, 20, 0), points[0]);
-        ModesScene.Near(new Vec3(49f, 20 - 0.5f * 9.81f * 4.9f * 4.9f, 0), points[49], 0.01f);
+        Tolerance.Near(new Vec3(0, 20, 0), points[0], 1e-3f);
+        Tolerance.Near(new Vec3(49f, 20 - 0.5f * 9.81f * 4.9f * 4.9f, 0), points[49], 0.01f);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class TrajectoryPreviewTests : IDisposable
 
         scene.Step();
         Assert.Equal(13, thrower.lineRenderer!.positionCount);
-        ModesScene.Near(at12, thrower.lineRenderer.GetPosition(12), 0.01f);
+        Tolerance.Near(at12, thrower.lineRenderer.GetPosition(12), 0.01f);
 
         post.layer = Lyr.Water;
         scene.Step();

@@ -224,8 +224,8 @@ public sealed class WaypointMarkerTests : IDisposable
         marker.Hide();
 
         Assert.Null(HWPManager.instance);
-        Assert.Equal(["Need have a Hud Manager in scene"], scene.Of(LogType.Error));
-        Assert.Equal(2, scene.Of(LogType.Warning).Count(w => w == "the instance of hx_HudManager in scene wasn't found."));
+        Assert.Equal(["Need have a Hud Manager in scene"], scene.Of(LogType.Error).Select(l => l.text));
+        Assert.Equal(2, scene.Of(LogType.Warning).Count(w => w.text == "the instance of hx_HudManager in scene wasn't found."));
         Assert.False(marker.info.Hide);
     }
 
@@ -247,7 +247,7 @@ public sealed class WaypointMarkerTests : IDisposable
         manager.RemoveHud(marker.info);
         manager.RemoveHud(marker.info);
         Assert.Equal([dynamic.info], manager.Huds);
-        Assert.Single(scene.Of(LogType.Log), l => l == "Huds list don't contain this hud!");
+        Assert.Single(scene.Of(LogType.Log), l => l.text == "Huds list don't contain this hud!");
     }
 
     [Fact]

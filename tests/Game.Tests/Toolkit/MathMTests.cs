@@ -123,7 +123,7 @@ public class MathMTests
     [InlineData(4, false)]
     [InlineData(97, true)]
     [InlineData(91, false)]
-    public void IsPrime(int n, bool expected) => Assert.Equal(expected, M.IsPrime(n));
+    public void Is_prime(int n, bool expected) => Assert.Equal(expected, M.IsPrime(n));
 
     [Theory]
     [InlineData(12, 18, 6, 36)]

@@ -1,14 +1,12 @@
 using System.Reflection;
 using Engine;
 using Game;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Toolkit;
 
 public class MathVectorTests
 {
-    static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-4f) =>
-        Assert.True(Vec3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
     /// <summary>The public constants of a helper class with their values as float components, in declared order.</summary>
     static List<(string name, float[] value)> Constants(Type helper) =>
         helper.GetFields(BindingFlags.Public | BindingFlags.Static)

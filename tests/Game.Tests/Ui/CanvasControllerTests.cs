@@ -19,7 +19,7 @@ public sealed class CanvasControllerTests : IDisposable
     void StartMain(int level = 1)
     {
         Data.Level.Set(level);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
     }
 
@@ -44,7 +44,7 @@ public sealed class CanvasControllerTests : IDisposable
     static bool Shown(Component c) => c.sceneObject.activeSelf;
 
     [Fact]
-    public void SceneStartShowsOnlyTheMenuAndPutsTheSavedNameIntoTheInput()
+    public void Scene_start_shows_only_the_menu_and_puts_the_saved_name_into_the_input()
     {
         Data.PlayerName.Set("Ann");
         StartMain();
@@ -59,7 +59,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void PlayButtonTakesTheTypedNameSavesItGivesThePlayerItsEntryAndStartsPlay()
+    public void Play_button_takes_the_typed_name_saves_it_gives_the_player_its_entry_and_starts_play()
     {
         scene.authorController = gc => gc.isStartButton = true;
         StartMain(level: 2);
@@ -78,7 +78,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAPlayerNameInputThePlayButtonStillStartsPlayAndSavesTheEmptyName()
+    public void Without_a_player_name_input_the_play_button_still_starts_play_and_saves_the_empty_name()
     {
         scene.authorController = gc => gc.isStartButton = true;
         scene.withPlayerName = false;
@@ -94,7 +94,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void CompletedLevelShowsItsScreenAfterTheWaitThenReplaysMainWithTheNextLevelASecondLater()
+    public void Completed_level_shows_its_screen_after_the_wait_then_replays_main_with_the_next_level_a_second_later()
     {
         scene.authorController = gc => gc.levelCompletedWaitTime = 0.5f;
         StartPlaying(level: 3);
@@ -122,7 +122,7 @@ public sealed class CanvasControllerTests : IDisposable
     [Theory]
     [InlineData(true, "newBest")]
     [InlineData(false, "gameOverComplete")]
-    public void ALostGameWithANewBestShowsTheNewBestScreenOnlyWhenIsNewBest(bool isNewBest, string screen)
+    public void A_lost_game_with_a_new_best_shows_the_new_best_screen_only_when_is_new_best(bool isNewBest, string screen)
     {
         scene.authorController = gc => gc.isNewBest = isNewBest;
         Data.Best.Set(4f);
@@ -142,7 +142,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void LevelCompletedWithNoTimeStaysUpUntilTheReplayButton()
+    public void Level_completed_with_no_time_stays_up_until_the_replay_button()
     {
         scene.authorCanvas = ui => ui.levelCompleted.time = 0f;
         StartPlaying();
@@ -158,7 +158,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void PauseButtonStopsTimeAndTheResumeButtonRestoresPlay()
+    public void Pause_button_stops_time_and_the_resume_button_restores_play()
     {
         scene.authorController = gc => gc.isPauseButton = true;
         StartPlaying();
@@ -180,7 +180,7 @@ public sealed class CanvasControllerTests : IDisposable
     [InlineData(GameState.Playing)]
     [InlineData(GameState.Starting)]
     [InlineData(GameState.LevelCompleted)]
-    public void PauseThenResumeRestoresTheStateBeforeThePause(GameState before)
+    public void Pause_then_resume_restores_the_state_before_the_pause(GameState before)
     {
         scene.authorController = gc => gc.isPauseButton = true;
         StartMain();
@@ -199,7 +199,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void ASecondPauseKeepsTheStateFromBeforeTheFirstAndAStrayResumeChangesNothing()
+    public void A_second_pause_keeps_the_state_from_before_the_first_and_a_stray_resume_changes_nothing()
     {
         scene.authorController = gc => gc.isPauseButton = true;
         StartPlaying();
@@ -219,7 +219,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAPauseScreenPauseAndResumeChangeNothing()
+    public void Without_a_pause_screen_pause_and_resume_change_nothing()
     {
         scene.authorCanvas = ui => { EngineObject.DestroyImmediate(ui.cc.pause); ui.cc.pause = null; };
         StartPlaying();
@@ -235,7 +235,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void ReplayRestoresTimeAndBuildsMainAnew()
+    public void Replay_restores_time_and_builds_main_anew()
     {
         StartPlaying();
         Time.timeScale = 0f;
@@ -246,7 +246,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void HudCountersShowTheirValuesThroughTheirTemplates()
+    public void Hud_counters_show_their_values_through_their_templates()
     {
         StartMain();
         var ui = scene.ui;
@@ -261,7 +261,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void TheScoreCounterFollowsThePointsRulesCountUpAndKeepsOtherWritesUntilTheRulesScoreChanges()
+    public void The_score_counter_follows_the_points_rules_count_up_and_keeps_other_writes_until_the_rules_score_changes()
     {
         StartPlaying();
         var points = scene.ui.cc.sceneObject.AddComponent<PlacementPoints>();
@@ -283,7 +283,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void AMissingHudElementIsSkipped()
+    public void A_missing_hud_element_is_skipped()
     {
         scene.authorCanvas = ui => { ui.cc.hudScore = null; ui.cc.hudLevelBar = null; ui.cc.hudTime = null; ui.cc.hudLeaderBoard = null; };
         StartMain();
@@ -296,7 +296,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void ButtonsOfEachTypeActOnTheirClick()
+    public void Buttons_of_each_type_act_on_their_click()
     {
         StartMain();
         var ui = scene.ui;
@@ -319,7 +319,7 @@ public sealed class CanvasControllerTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(-1)]
-    public void AButtonOfAnUnknownTypeDoesNothing(int type)
+    public void A_button_of_an_unknown_type_does_nothing(int type)
     {
         StartPlaying();
         var button = scene.ui.pauseButton;
@@ -330,7 +330,7 @@ public sealed class CanvasControllerTests : IDisposable
     }
 
     [Fact]
-    public void SettingsButtonOpensAndClosesThePanel()
+    public void Settings_button_opens_and_closes_the_panel()
     {
         StartPlaying();
         var panel = new SceneObject("Settings");

@@ -17,7 +17,7 @@ public sealed class GameSettingsTests : IDisposable
     {
         scene = new FlowScene();   // resets the engine (Application.Reset)
         Prefs.SetInt(GameController.LevelZeroKey, 1);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
 
         var root = new SceneObject("Settings");
@@ -50,7 +50,7 @@ public sealed class GameSettingsTests : IDisposable
     [Theory]
     [InlineData(GameState.Playing, 1f)]
     [InlineData(GameState.Pause, 0f)]
-    public void OpeningStopsTimeAndDoneReturnsToTheStateBeforeWithTimeRunning(GameState before, float scaleBefore)
+    public void Opening_stops_time_and_done_returns_to_the_state_before_with_time_running(GameState before, float scaleBefore)
     {
         GameController.State = before;
         Time.timeScale = scaleBefore;
@@ -63,7 +63,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void DoneWithThePanelClosedChangesNothing()
+    public void Done_with_the_panel_closed_changes_nothing()
     {
         GameController.State = GameState.Pause;
         Time.timeScale = 0f;
@@ -72,7 +72,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void ShowFillsEveryControlFromTheControllersValues()
+    public void Show_fills_every_control_from_the_controllers_values()
     {
         GameController.Level = 12;
         GameController.PlayerName = "Ann";
@@ -86,7 +86,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void SaveWritesTheControlsIntoTheFieldsAndTheStoreAndKeepsThePanelOpen()
+    public void Save_writes_the_controls_into_the_fields_and_the_store_and_keeps_the_panel_open()
     {
         gs.Show();
         level.text = "abc";
@@ -105,7 +105,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void ClearEmptiesTheStoreAndPutsEveryRowBackToItsDefault()
+    public void Clear_empties_the_store_and_puts_every_row_back_to_its_default()
     {
         Data.Coin.Set(9);
         GameController.Coin = 9;
@@ -124,7 +124,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void WithoutAPanelSettingsDoesNothing()
+    public void Without_a_panel_settings_does_nothing()
     {
         var bare = new SceneObject("Bare").AddComponent<GameSettings>();
         GameController.State = GameState.Playing;

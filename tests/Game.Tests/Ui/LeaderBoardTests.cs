@@ -15,7 +15,7 @@ public sealed class LeaderBoardTests : IDisposable
     {
         scene = new FlowScene();   // resets the engine (Application.Reset)
         Prefs.SetInt(GameController.LevelZeroKey, 1);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         ui = scene.ui;
         gc = A.GC;
@@ -40,7 +40,7 @@ public sealed class LeaderBoardTests : IDisposable
         (Shown(row), row.nameTxt!.text, row.scoreTxt!.text);
 
     [Fact]
-    public void RowsAreFoundByTheirChildPaths()
+    public void Rows_are_found_by_their_child_paths()
     {
         var row = ui.hudBoard.places[0];
         var rowObject = ui.hudBoard.transform.GetChild(0);
@@ -52,7 +52,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void AChildPathTakesEveryRunOfDigitsAsAnIndex()
+    public void A_child_path_takes_every_run_of_digits_as_an_index()
     {
         var board = new SceneObject("Board");
         board.SetActive(false);   // rows are read when the board wakes up
@@ -73,7 +73,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void HudBoardShowsTheLeadersAndThePlayerAtTheirRealPlaceInTheLastRow()
+    public void Hud_board_shows_the_leaders_and_the_player_at_their_real_place_in_the_last_row()
     {
         ui.hudBoard.scoreFormat = "(place). (score)";
         ui.cc.HudLeaderBoard(Field(9, playerPlace: 7));
@@ -85,7 +85,7 @@ public sealed class LeaderBoardTests : IDisposable
     [Theory]
     [InlineData(2)]
     [InlineData(1)]
-    public void HudBoardHidesTheLastRowWhenThePlayerRanksHigher(int playerPlace)
+    public void Hud_board_hides_the_last_row_when_the_player_ranks_higher(int playerPlace)
     {
         ui.hudBoard.nameFormat = "(place) (name)";
         ui.cc.HudLeaderBoard(Field(9, playerPlace));
@@ -97,7 +97,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void HudBoardWithThePlayerFourthShowsItInTheLastRow()
+    public void Hud_board_with_the_player_fourth_shows_it_in_the_last_row()
     {
         ui.hudBoard.nameFormat = "(place) (name)";
         ui.cc.HudLeaderBoard(Field(9, playerPlace: 4));
@@ -105,7 +105,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void HudBoardHidesRowsBeyondTheEntriesAndDeadEntries()
+    public void Hud_board_hides_rows_beyond_the_entries_and_dead_entries()
     {
         var datas = new List<LeaderBoardData>
         {
@@ -122,7 +122,7 @@ public sealed class LeaderBoardTests : IDisposable
     // isLbhBgColConst → row background and name colour for the player and for a bot
     [InlineData(true)]
     [InlineData(false)]
-    public void HudBoardColoursFollowTheControllersRule(bool isLbhBgColConst)
+    public void Hud_board_colours_follow_the_controllers_rule(bool isLbhBgColConst)
     {
         gc.isLbhBgColConst = isLbhBgColConst;
         ui.cc.HudLeaderBoard(Field(3, playerPlace: 1));
@@ -143,7 +143,7 @@ public sealed class LeaderBoardTests : IDisposable
     RectTransform EndBoard => (RectTransform)ui.levelBoard.transform;
 
     [Fact]
-    public void EndBoardShowsTheLiveEntriesWithoutPlacesAndShrinksToTheirNumber()
+    public void End_board_shows_the_live_entries_without_places_and_shrinks_to_their_number()
     {
         ui.levelBoard.nameFormat = "(place):(name)";
         float height = EndBoard.sizeDelta.Y, width = EndBoard.sizeDelta.X;
@@ -160,7 +160,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void EndBoardHeightCountsDeadEntriesButShowsOnlyTheLiveOnes()
+    public void End_board_height_counts_dead_entries_but_shows_only_the_live_ones()
     {
         float height = EndBoard.sizeDelta.Y;
         var datas = Field(1, playerPlace: 1);
@@ -177,7 +177,7 @@ public sealed class LeaderBoardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EndBoardColoursBackgroundsByKindAndNamesByEntryUnlessSwitchedOff(bool isLbgNameUseCol)
+    public void End_board_colours_backgrounds_by_kind_and_names_by_entry_unless_switched_off(bool isLbgNameUseCol)
     {
         gc.isLbgNameUseCol = isLbgNameUseCol;
         var authored = new Rgba(0.5f, 0.5f, 0.5f, 1f);
@@ -191,7 +191,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void RowTextsUseAllFourKeys()
+    public void Row_texts_use_all_four_keys()
     {
         ui.hudBoard.nameFormat = "#(place) (name)";
         ui.hudBoard.scoreFormat = "(score)/(score2)";
@@ -200,7 +200,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void DataLeavesTheCallersListInItsOrder()
+    public void Data_leaves_the_callers_list_in_its_order()
     {
         var datas = Field(3, playerPlace: 4);
         var before = datas.ToList();
@@ -209,7 +209,7 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
-    public void RowDiagnosticTextListsThePresentParts()
+    public void Row_diagnostic_text_lists_the_present_parts()
     {
         var row = ui.hudBoard.places[0];
         row.nameTxt!.text = "Ann";

@@ -15,7 +15,7 @@ public sealed class LevelBarTests : IDisposable
     {
         scene = new FlowScene();   // resets the engine (Application.Reset)
         Prefs.SetInt(GameController.LevelZeroKey, 1);
-        scene.LoadMain();
+        scene.LoadSaved();
         scene.Step();
         ui = scene.ui;
         bar = ui.levelBar;
@@ -29,7 +29,7 @@ public sealed class LevelBarTests : IDisposable
     [InlineData("Score: (data) pts", 12f, "Score: 12 pts")]
     [InlineData("(data)/(data)", 3f, "3/3")]
     [InlineData("Coins ", 7f, "Coins 7")]
-    public void FormatTxtFillsItsTemplate(string format, float data, string expected)
+    public void Format_txt_fills_its_template(string format, float data, string expected)
     {
         var txt = ui.score;
         txt.format = format;
@@ -38,7 +38,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void FormatTxtFedItsValueAgainFormatsNothingYetMendsATextChangedElsewhere()
+    public void Format_txt_fed_its_value_again_formats_nothing_yet_mends_a_text_changed_elsewhere()
     {
         var txt = ui.score;
         txt.Data(40f);
@@ -59,7 +59,7 @@ public sealed class LevelBarTests : IDisposable
     [InlineData(125f, "02:05")]
     [InlineData(65.7f, "01:05")]
     [InlineData(3600f, "00:00")]
-    public void HudTimeShowsMinutesAndSeconds(float seconds, string expected)
+    public void Hud_time_shows_minutes_and_seconds(float seconds, string expected)
     {
         ui.time.Data(seconds);
         Assert.Equal(expected, ui.time.txt!.text);
@@ -83,7 +83,7 @@ public sealed class LevelBarTests : IDisposable
     [InlineData(3, 1f, new[] { StageState.Done, StageState.Done, StageState.Done }, StageState.Done)]
     [InlineData(3, 0f, new[] { StageState.Selected, StageState.None, StageState.None }, StageState.None)]
     [InlineData(4, 0.74f, new[] { StageState.Done, StageState.Done, StageState.Selected, StageState.None }, StageState.None)]
-    public void StageFormMarksTheStagesDoneUpToTheProgress(int stage, float progress, StageState[] states, StageState nextState)
+    public void Stage_form_marks_the_stages_done_up_to_the_progress(int stage, float progress, StageState[] states, StageState nextState)
     {
         bar.isStage = true;
         bar.Data(5, progress, 0f, "", stage);
@@ -101,7 +101,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void SceneStartInStageFormShowsOneSelectedMarkerBetweenTheLevels()
+    public void Scene_start_in_stage_form_shows_one_selected_marker_between_the_levels()
     {
         Data.Level.Set(8);
         scene.authorCanvas = c => c.levelBar.isStage = true;
@@ -119,7 +119,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void StageFormRebuildsItsMarkersOnEveryCall()
+    public void Stage_form_rebuilds_its_markers_on_every_call()
     {
         bar.isStage = true;
         bar.Data(1, 0f, 0f, "", 5);
@@ -129,7 +129,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void StageFormWithoutLevelMarkersShowsTheCaption()
+    public void Stage_form_without_level_markers_shows_the_caption()
     {
         bar.isStage = true;
         bar.isCurNxtLvl = false;
@@ -141,7 +141,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void SetStatePlaysTheNamedAnimationOnlyOnAChange()
+    public void Set_state_plays_the_named_animation_only_on_a_change()
     {
         bar.isStage = true;
         bar.Data(1, 0f, 0f, "", 1);
@@ -157,7 +157,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void BarFormFillsTextsImagesAndPointers()
+    public void Bar_form_fills_texts_images_and_pointers()
     {
         bar.Data(4, 0.25f, 0.75f, "3/4", 1);
 
@@ -171,7 +171,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void BarFormPointerKeepsItsHeight()
+    public void Bar_form_pointer_keeps_its_height()
     {
         var ptr = bar.scrPtrImg!.rectTransform;
         ptr.anchoredPosition = new Vec2(3f, 17f);
@@ -182,7 +182,7 @@ public sealed class LevelBarTests : IDisposable
     [Theory]
     [InlineData(0.999f, true)]
     [InlineData(0.998f, false)]
-    public void BarFormRecoloursTheNextLevelBadgeOnlyWhenFull(float progress, bool recoloured)
+    public void Bar_form_recolours_the_next_level_badge_only_when_full(float progress, bool recoloured)
     {
         var before = bar.nxtLvlImg!.color;
         bar.Data(1, progress, 0f, "", 1);
@@ -190,7 +190,7 @@ public sealed class LevelBarTests : IDisposable
     }
 
     [Fact]
-    public void BarFormSkipsElementsThatAreSwitchedOff()
+    public void Bar_form_skips_elements_that_are_switched_off()
     {
         bar.curLvlTxt!.sceneObject.SetActive(false);
         bar.bgImg!.sceneObject.SetActive(false);

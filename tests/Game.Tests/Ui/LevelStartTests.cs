@@ -28,28 +28,28 @@ public sealed class LevelStartTests : IDisposable
     [Fact]
     public void TheRunsFirstLevelOpensOnTheFullMenuWithTheNameField()
     {
-        scene.Load();
+        scene.LoadMain();
 
         Assert.True(Shown(scene.cc.menu));
         Assert.False(Shown(scene.cc.startCard));
         Assert.NotNull(scene.cc.playerNameInp);
-        Assert.True(Shown(scene.At("Menu/Card/Play").sceneObject));
+        Assert.True(Shown(scene.Ui("Menu/Card/Play").sceneObject));
     }
 
     [Fact]
     public void LaterLevelsOpenOnTheStartCardWithoutANameFieldAndAnyTapStartsPlay()
     {
-        scene.Load();
+        scene.LoadMain();
         scene.cc.playerNameInp!.text = "Zoe";
         scene.Click("Menu/Card/Play");
         Assert.Equal(GameState.Playing, GameController.State);
 
-        scene.Load(level: 2);
+        scene.LoadMain(level: 2);
         Assert.Equal(GameState.Starting, GameController.State);
         Assert.False(Shown(scene.cc.menu));
         Assert.True(Shown(scene.cc.startCard));
         Assert.Null(SceneObject.Find(CanvasController.PlayerNameObject));
-        Assert.Equal("LEVEL 2", scene.At($"{HudStartCard.Name}/{HudStartCard.Card}/{HudStartCard.LevelCaption}").sceneObject.GetComponent<Text>()!.text);
+        Assert.Equal("LEVEL 2", scene.Ui($"{HudStartCard.Name}/{HudStartCard.Card}/{HudStartCard.LevelCaption}").sceneObject.GetComponent<Text>()!.text);
 
         // On the card, beside it, anywhere: one tap plays, keeping the name taken on the menu.
         Tap(ScreenPoint(0.5f, 0.85f));
@@ -63,8 +63,8 @@ public sealed class LevelStartTests : IDisposable
     public void TheStartCardTakesATapOnItselfToo()
     {
         GameController.Greeted = true;
-        scene.Load(level: 4);
-        var card = scene.At($"{HudStartCard.Name}/{HudStartCard.Card}");
+        scene.LoadMain(level: 4);
+        var card = scene.Ui($"{HudStartCard.Name}/{HudStartCard.Card}");
         scene.Step(30);   // its pop ends
 
         Tap(card.screenRect.center);
@@ -75,9 +75,9 @@ public sealed class LevelStartTests : IDisposable
     [Fact]
     public void TheNameFieldShowsNoCaretOnceEnterOrAClickElsewhereEndsEditing()
     {
-        scene.Load();
+        scene.LoadMain();
         var field = scene.cc.playerNameInp!;
-        var cardCorner = scene.At("Menu/Card").screenRect.min + new Vec2(8f, 8f);
+        var cardCorner = scene.Ui("Menu/Card").screenRect.min + new Vec2(8f, 8f);
         foreach (var end in new Action[] { () => scene.input.Key(KeyCode.Return), () => Tap(cardCorner) })
         {
             scene.Click("Menu/Card/PlayerName");

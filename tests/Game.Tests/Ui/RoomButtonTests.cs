@@ -11,7 +11,7 @@ public sealed class RoomButtonTests : IDisposable
     public void Dispose() => house.Dispose();
 
     [Fact]
-    public void NextAndPrevRoomButtonsMoveTheLevelsTray()
+    public void Next_and_prev_room_buttons_move_the_levels_tray()
     {
         house.LoadMain();
         house.StartPlaying();
@@ -28,7 +28,7 @@ public sealed class RoomButtonTests : IDisposable
     }
 
     [Fact]
-    public void RoomButtonsWithoutATrayDoNothing()
+    public void Room_buttons_without_a_tray_do_nothing()
     {
         house.LoadMain();
         house.spawner.Tavtsan = null;

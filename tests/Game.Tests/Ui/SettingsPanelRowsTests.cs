@@ -53,7 +53,7 @@ public sealed class SettingsPanelRowsTests : IDisposable
     InputField Field(int i) => vector.transform.GetChild(i).sceneObject.GetComponent<InputField>()!;
 
     [Fact]
-    public void ThePickerShowsTheSavedColourTakesADragWhileTheFrozenPanelIsOpenAndSavesIt()
+    public void The_picker_shows_the_saved_colour_takes_a_drag_while_the_frozen_panel_is_open_and_saves_it()
     {
         PaletteController.FurIdx = Rgba.green;
         gs.Show();
@@ -78,7 +78,7 @@ public sealed class SettingsPanelRowsTests : IDisposable
     }
 
     [Fact]
-    public void TheVectorRowShowsEachComponentAndSavesWholeNumbersTowardZero()
+    public void The_vector_row_shows_each_component_and_saves_whole_numbers_toward_zero()
     {
         PaletteController.RoomIdx = new Vec3i(4, -5, 6);
         gs.Show();

@@ -1,19 +1,13 @@
 using System.Reflection;
 using Engine;
 using Game;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Toolkit.Colour;
 
 public class ColTests
 {
     const float Tol = 1e-5f;
-
-    static void Near(Rgba expected, Rgba actual)
-    {
-        Assert.True(MathF.Abs(expected.r - actual.r) < Tol && MathF.Abs(expected.g - actual.g) < Tol
-            && MathF.Abs(expected.b - actual.b) < Tol && MathF.Abs(expected.a - actual.a) < Tol,
-            $"expected {expected}, got {actual}");
-    }
 
     static Rgba Bytes(byte r, byte g, byte b) => new Rgba32(r, g, b, 255);
 
@@ -66,7 +60,7 @@ public class ColTests
     };
 
     [Theory, MemberData(nameof(Edits))]
-    public void Hsv_edits_give_the_described_colours(Rgba actual, Rgba expected) => Near(expected, actual);
+    public void Hsv_edits_give_the_described_colours(Rgba actual, Rgba expected) => Near(expected, actual, Tol);
 
     [Theory]
     [InlineData(1, 1, 0, 1 / 6f)]
@@ -97,7 +91,7 @@ public class ColTests
             var c = (Rgba)f.GetValue(null)!;
             Col.RgbHsv(c, out float h, out float s, out float v);
             Assert.InRange(h, 0f, 1f);
-            Near(c, Col.HsvRgb(h, s, v));
+            Near(c, Col.HsvRgb(h, s, v), Tol);
         }
     }
 
@@ -118,12 +112,12 @@ public class ColTests
     [Fact]
     public void HsvRgb_wraps_one_sector_past_each_end_and_clamps_unless_hdr()
     {
-        Near(Col.HsvRgb(0.9f, 1, 1), Col.HsvRgb(-0.1f, 1, 1));
-        Near(Col.red, Col.HsvRgb(1, 1, 1));
-        Near(new Rgba(0, 0, 0), Col.HsvRgb(1.2f, 1, 1));
-        Near(new Rgba(1, 0, 0), Col.HsvRgb(0, 1, 2));
-        Near(new Rgba(2, 0, 0), Col.HsvRgb(0, 1, 2, hdr: true));
-        Near(new Rgba(2, 2, 2), Col.HsvRgb(0.3f, 0, 2));
+        Near(Col.HsvRgb(0.9f, 1, 1), Col.HsvRgb(-0.1f, 1, 1), Tol);
+        Near(Col.red, Col.HsvRgb(1, 1, 1), Tol);
+        Near(new Rgba(0, 0, 0), Col.HsvRgb(1.2f, 1, 1), Tol);
+        Near(new Rgba(1, 0, 0), Col.HsvRgb(0, 1, 2), Tol);
+        Near(new Rgba(2, 0, 0), Col.HsvRgb(0, 1, 2, hdr: true), Tol);
+        Near(new Rgba(2, 2, 2), Col.HsvRgb(0.3f, 0, 2), Tol);
     }
 
     [Fact]

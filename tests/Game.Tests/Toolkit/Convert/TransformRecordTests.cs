@@ -1,11 +1,14 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Toolkit.Convert;
 
 [Collection("Engine")]
-public sealed class TransformRecordTests
+public sealed class TransformRecordTests : IDisposable
 {
-    public TransformRecordTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void A_transforms_record_holds_local_or_world_values_through_a_scaled_rotated_parent()
@@ -22,8 +25,8 @@ public sealed class TransformRecordTests
 
         Assert.Equal(new Vec3(0, 0, 1), local.t);
         Assert.Equal(new Vec3(1, 3, 1), local.s);
-        Assert.True(Vec3.Distance(new Vec3(2, 0, 0), world.t) < 1e-4f, $"world position {world.t}");
-        Assert.True(Vec3.Distance(new Vec3(2, 6, 2), world.s) < 1e-4f, $"world scale {world.s}");
+        Near(new Vec3(2, 0, 0), world.t, 1e-4f);
+        Near(new Vec3(2, 6, 2), world.s, 1e-4f);
         Assert.Equal(90f, world.r.Y, 3);
     }
 }

@@ -1,18 +1,10 @@
 using Game;
+using static Furnish.Tests.Support.Tolerance;
 
 namespace Game.Tests.Toolkit.Curves;
 
 public class CrvTests
 {
-    static void Near(Vec3 expected, Vec3 actual, float tol = 1e-4f) =>
-        Assert.True(Vec3.Distance(expected, actual) < tol, $"expected {expected}, got {actual}");
-
-    static void Near(IReadOnlyList<Vec3> expected, IReadOnlyList<Vec3> actual)
-    {
-        Assert.Equal(expected.Count, actual.Count);
-        for (int i = 0; i < expected.Count; i++) Near(expected[i], actual[i]);
-    }
-
     static readonly Vec3 p0 = new(0, 0, 0), p1 = new(1, 2, 0), p2 = new(3, 1, 0), p3 = new(4, 4, 1);
 
     static readonly List<Vec3> square = [new(0, 0, 0), new(10, 0, 0), new(10, 10, 0), new(0, 10, 0)];

@@ -1,11 +1,13 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Debug;
 
 [Collection("Engine")]
-public class DbgTests
+public class DbgTests : IDisposable
 {
-    public DbgTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static IReadOnlyList<DebugLine> Lines => DebugLines.current;
 

@@ -1,11 +1,13 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 [Collection("Engine")]
-public class CollisionExtensionTests
+public class CollisionExtensionTests : IDisposable
 {
-    public CollisionExtensionTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     /// <summary>Destroys whatever it lands on and keeps the records it was handed.</summary>
     class Breaker : Behaviour

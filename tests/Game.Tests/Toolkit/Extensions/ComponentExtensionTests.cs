@@ -1,11 +1,13 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 [Collection("Engine")]
-public class ComponentExtensionTests
+public class ComponentExtensionTests : IDisposable
 {
-    public ComponentExtensionTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     class Marker : Behaviour { }
 

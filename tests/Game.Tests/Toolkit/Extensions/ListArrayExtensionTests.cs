@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 /// <summary>Every list member has an array twin with the same meaning: each case runs on both.</summary>
 public class ListArrayExtensionTests
@@ -115,9 +115,11 @@ public class ListArrayExtensionTests
 }
 
 [Collection("Engine")]
-public class ListArrayPrintTests
+public class ListArrayPrintTests : IDisposable
 {
-    public ListArrayPrintTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Print_logs_the_joined_text_forms()

@@ -1,11 +1,13 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 [Collection("Engine")]
-public class RigidBodyExtensionTests
+public class RigidBodyExtensionTests : IDisposable
 {
-    public RigidBodyExtensionTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static RigidBody Body()
     {

@@ -1,20 +1,20 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 [Collection("Engine")]
-public class SceneObjectExtensionTests
+public class SceneObjectExtensionTests : IDisposable
 {
     class Marker : Behaviour { }
 
     // root ── c0 (Marker) ── c00, c01
     //      ├─ c1 ── c10
     //      └─ c2 (Marker)
+    readonly EngineHarness engine = new();
     readonly SceneObject root, c0, c00, c01, c1, c10, c2;
 
     public SceneObjectExtensionTests()
     {
-        Application.Reset();
         root = new SceneObject("root");
         c0 = new SceneObject("c0", root.transform);
         c00 = new SceneObject("c00", c0.transform);
@@ -25,6 +25,8 @@ public class SceneObjectExtensionTests
         c0.AddComponent<Marker>();
         c2.AddComponent<Marker>();
     }
+
+    public void Dispose() => engine.Dispose();
 
     SceneObject Named(string name) => new[] { root, c0, c00, c01, c1, c10, c2 }.Single(o => o.name == name);
 

@@ -1,4 +1,4 @@
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Extensions;
 
 public class StringExtensionTests
 {

@@ -1,4 +1,4 @@
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Generator;
 
 public class CodeGenTests
 {

@@ -1,18 +1,15 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Generator;
 
 [Collection("Engine")]
 public sealed class EditorMenuItemTests : IDisposable
 {
-    public EditorMenuItemTests()
-    {
-        Application.Reset();
-        GameStatics.Reset();
-        UiTemplates.Register();
-    }
+    readonly EngineHarness engine = new();
 
-    public void Dispose() => Application.Reset();
+    public EditorMenuItemTests() => UiTemplates.Register();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Every_entry_creates_its_interface_piece_in_the_scene()

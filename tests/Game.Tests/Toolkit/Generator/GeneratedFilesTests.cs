@@ -1,4 +1,4 @@
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Generator;
 
 /// <summary>The check that keeps generated sources in step: run `dotnet run --project tools/CodeGen` when it fails.</summary>
 public class GeneratedFilesTests

@@ -1,6 +1,6 @@
 using Game;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Generator;
 
 public class VectorGeneratorTests
 {

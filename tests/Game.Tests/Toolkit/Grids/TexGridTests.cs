@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Grids;
 
 public class TexGridTests
 {

@@ -57,9 +57,11 @@ public class MatRenModeTests
 }
 
 [Collection("Engine")]
-public class MatFindNameTests
+public class MatFindNameTests : IDisposable
 {
-    public MatFindNameTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     static SceneObject WithMaterials(params string[] names)
     {

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Meshes;
 
 /// <summary>What the mesh tests look at: winding, distinct positions, distances.</summary>
 static class MeshChecks
@@ -35,12 +35,6 @@ static class MeshChecks
     }
 
     public static int DistinctPositions(Mesh m) => m.vertices.Select(v => (MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4))).Distinct().Count();
-
-    public static void Near(Vec3 expected, Vec3 actual, float tolerance = 1e-5f) =>
-        Assert.True(Vec3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
-    public static void Near(Vec2 expected, Vec2 actual, float tolerance = 1e-6f) =>
-        Assert.True(Vec2.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 
     public static void AllAtRadius(Mesh m, float radius)
     {

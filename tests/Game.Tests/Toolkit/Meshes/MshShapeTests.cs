@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Meshes;
 
 public class MshShapeTests
 {
@@ -87,7 +87,7 @@ public class MshShapeTests
 
         for (int ring = 0; ring < 15; ring++)
         {
-            MeshChecks.Near(vs[33 * ring], vs[33 * ring + 32]);
+            Tolerance.Near(vs[33 * ring], vs[33 * ring + 32], 1e-5f);
             Assert.Equal((0f, 1f), (uv[33 * ring].X, uv[33 * ring + 32].X));
         }
         Assert.True(vs[0].Y < vs[33 * 14].Y, "the rings should climb from the bottom pole");
@@ -127,12 +127,12 @@ public class MshShapeTests
         Assert.Equal(3456, m.triangles.Length);
         for (int j = 0; j <= minorSegments; j++)
         {
-            MeshChecks.Near(vs[j], vs[w * majorSegments + j]);
+            Tolerance.Near(vs[j], vs[w * majorSegments + j], 1e-5f);
             Assert.Equal(1f, uv[w * majorSegments + j].X);
         }
         for (int i = 0; i <= majorSegments; i++)
         {
-            MeshChecks.Near(vs[w * i], vs[w * i + minorSegments]);
+            Tolerance.Near(vs[w * i], vs[w * i + minorSegments], 1e-5f);
             Assert.Equal(1f, uv[w * i + minorSegments].Y);
         }
         Assert.All(m.normals, n => Assert.Equal(0.125f, n.Length(), 5));

@@ -1,13 +1,15 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Meshes;
 
 [Collection("Engine")]
-public class MshTests
+public class MshTests : IDisposable
 {
     Mesh? mesh = new();
 
-    public MshTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Shared_corners_average_their_normals_and_unshared_ones_are_flat_per_triangle()
@@ -17,7 +19,7 @@ public class MshTests
         var ts = new[] { 0, 2, 1, 0, 1, 3 };
 
         Msh.VsTsRn(ref mesh, vs, ts);
-        MeshChecks.Near(V3.u, mesh!.normals[0]);
+        Tolerance.Near(V3.u, mesh!.normals[0], 1e-5f);
 
         Msh.VsTsUvRn2(ref mesh, vs, ts, new[] { new Vec2(0, 0), new Vec2(0, 1), new Vec2(1, 0), new Vec2(1, 1) });
         Assert.Equal(6, mesh!.vertexCount);
@@ -25,8 +27,8 @@ public class MshTests
         Assert.Equal(new[] { new Vec2(0, 0), new Vec2(1, 0), new Vec2(0, 1), new Vec2(0, 0), new Vec2(0, 1), new Vec2(1, 1) }, mesh.uv);
         var left = Vec3.Normalize(new Vec3(-1, 1, 0));
         var right = Vec3.Normalize(new Vec3(1, 1, 0));
-        Assert.All(mesh.normals[..3], n => MeshChecks.Near(left, n));
-        Assert.All(mesh.normals[3..], n => MeshChecks.Near(right, n));
+        Assert.All(mesh.normals[..3], n => Tolerance.Near(left, n, 1e-5f));
+        Assert.All(mesh.normals[3..], n => Tolerance.Near(right, n, 1e-5f));
     }
 
     [Fact]
@@ -36,8 +38,8 @@ public class MshTests
         Msh.UpdTf(ref mesh, new Tf(new Vec3(1, 2, 3), new Vec3(0, 90, 0), new Vec3(2, 1, 1)));
 
         // Corner 0 of the left face, (-0.5, -0.5, 0.5): scaled to (-1, -0.5, 0.5), turned to (0.5, -0.5, 1), moved.
-        MeshChecks.Near(new Vec3(1.5f, 1.5f, 4f), mesh!.vertices[0]);
-        MeshChecks.Near(V3.f, mesh!.normals[0]);
+        Tolerance.Near(new Vec3(1.5f, 1.5f, 4f), mesh!.vertices[0], 1e-5f);
+        Tolerance.Near(V3.f, mesh!.normals[0], 1e-5f);
 
         Msh.Torus(ref mesh, 8, 4, 1f, 0.25f, true);   // normals a quarter long before the move
         Msh.UpdTf(ref mesh, new Tf());
@@ -122,7 +124,7 @@ public class MshTests
         Application.Frame(1f / 60);
         Application.Frame(1f / 60);
 
-        MeshChecks.Near(new Vec3(0, 3, 0), shape.mesh!.bounds.center);
-        MeshChecks.Near(new Vec3(1), shape.mesh.bounds.extents, 1e-4f);
+        Tolerance.Near(new Vec3(0, 3, 0), shape.mesh!.bounds.center, 1e-5f);
+        Tolerance.Near(new Vec3(1), shape.mesh.bounds.extents, 1e-4f);
     }
 }

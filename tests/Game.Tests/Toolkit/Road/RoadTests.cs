@@ -1,7 +1,7 @@
 using Engine;
 using static Game.RoadDir;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Road;
 
 [Collection("Random")]
 public class RoadTests

@@ -1,31 +1,29 @@
 using Engine;
+using static Furnish.Tests.Support.Tolerance;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Timing;
 
 [Collection("Engine")]
-public class HpmTests
+public class HpmTests : IDisposable
 {
-    public HpmTests()
-    {
-        Application.Reset();
-        Physics.gravity = new Vec3(0, -10, 0);
-    }
+    readonly EngineHarness engine = new();
 
-    static void Near(Vec3 expected, Vec3 actual, float eps = 1e-3f) =>
-        Assert.True(Vec3.Distance(expected, actual) < eps, $"expected {expected}, got {actual}");
+    public HpmTests() => Physics.gravity = new Vec3(0, -10, 0);
+
+    public void Dispose() => engine.Dispose();
 
     static bool IsNaN(Vec3 v) => float.IsNaN(v.X) && float.IsNaN(v.Y) && float.IsNaN(v.Z);
 
     [Fact]
     public void Path_points_follow_the_gravity()
     {
-        Near(new Vec3(1, 5, 0), Hpm.Pnt(Vec3.Zero, new Vec3(1, 10, 0), 1));
+        Near(new Vec3(1, 5, 0), Hpm.Pnt(Vec3.Zero, new Vec3(1, 10, 0), 1), 1e-3f);
         var a = new Vec3(1, 2, 3);
         var pnts = Hpm.Pnts(a, new Vec3(1, 10, 0), 2, 4);
         Assert.Equal(5, pnts.Count);
         Assert.Equal(a, pnts[0]);
-        Near(Hpm.Pnt(a, new Vec3(1, 10, 0), 1), pnts[2]);
-        Near(a + new Vec3(2, 0, 0), pnts[4]);
+        Near(Hpm.Pnt(a, new Vec3(1, 10, 0), 1), pnts[2], 1e-3f);
+        Near(a + new Vec3(2, 0, 0), pnts[4], 1e-3f);
     }
 
     [Fact]
@@ -43,7 +41,7 @@ public class HpmTests
     public void Height_throw_over_level_ground()
     {
         var v0 = Hpm.H(Vec3.Zero, new Vec3(10, 0, 0), 5, out float time, out float ang);
-        Near(new Vec3(5, 10, 0), v0);
+        Near(new Vec3(5, 10, 0), v0, 1e-3f);
         Assert.Equal(2f, time, 1e-4f);
         Assert.Equal(63.43f, ang, 0.01f);
     }
@@ -62,7 +60,7 @@ public class HpmTests
     public void Height_throws_land_on_the_target(Vec3 a, Vec3 b, float h)
     {
         var v0 = Hpm.H(a, b, h, out float time, out _);
-        Near(b, Hpm.Pnt(a, v0, time));
+        Near(b, Hpm.Pnt(a, v0, time), 1e-3f);
         Assert.Equal(h, Hpm.V0H(v0), 1e-3f);
     }
 
@@ -70,7 +68,7 @@ public class HpmTests
     public void Height_throw_at_zero_distance_goes_straight_up_and_back()
     {
         var v0 = Hpm.H(new Vec3(1, 1, 1), new Vec3(1, 1, 1), 5, out float time, out float ang);
-        Near(new Vec3(0, 10, 0), v0);
+        Near(new Vec3(0, 10, 0), v0, 1e-3f);
         Assert.Equal(2f, time, 1e-4f);
         Assert.Equal(90f, ang, 1e-3f);
     }
@@ -88,7 +86,7 @@ public class HpmTests
     public void Angle_throw_over_level_ground()
     {
         var v0 = Hpm.Ang(Vec3.Zero, new Vec3(10, 0, 0), 45, out float time, out float h);
-        Near(new Vec3(MathF.Sqrt(50), MathF.Sqrt(50), 0), v0);
+        Near(new Vec3(MathF.Sqrt(50), MathF.Sqrt(50), 0), v0, 1e-3f);
         Assert.Equal(2.5f, h, 1e-3f);
         Assert.Equal(MathF.Sqrt(2), time, 1e-3f);
     }
@@ -107,7 +105,7 @@ public class HpmTests
     public void Angle_throws_pass_through_the_target_at_their_elevation(Vec3 a, Vec3 b, float ang)
     {
         var v0 = Hpm.Ang(a, b, ang, out float time, out _);
-        Near(b, Hpm.Pnt(a, v0, time));
+        Near(b, Hpm.Pnt(a, v0, time), 1e-3f);
         Assert.Equal(ang, Hpm.V0Ang(v0), 1e-2f);
     }
 
@@ -123,7 +121,7 @@ public class HpmTests
     public void Angle_throw_onto_a_point_straight_below_is_a_drop()
     {
         var v0 = Hpm.Ang(Vec3.Zero, new Vec3(0, -5, 0), 45, out float time, out _);
-        Near(Vec3.Zero, v0);
+        Near(Vec3.Zero, v0, 1e-3f);
         Assert.Equal(1f, time, 1e-4f);
     }
 }

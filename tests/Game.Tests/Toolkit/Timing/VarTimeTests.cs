@@ -1,11 +1,13 @@
 using Engine;
 
-namespace Game.Tests.Toolkit;
+namespace Game.Tests.Toolkit.Timing;
 
 [Collection("Engine")]
-public class VarTimeTests
+public class VarTimeTests : IDisposable
 {
-    public VarTimeTests() => Application.Reset();
+    readonly EngineHarness engine = new();
+
+    public void Dispose() => engine.Dispose();
 
     [Fact]
     public void Set_stamps_the_scaled_game_time()

@@ -18,24 +18,24 @@ public sealed class BlinkTextTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void AtSixtyFramesASecondTheTextFadesOutInOneSecondAndBackInTheNext()
+    public void At_sixty_frames_a_second_the_text_fades_out_in_one_second_and_back_in_the_next()
     {
         Assert.True(text.color.a > 0.98f, $"starts at {text.color.a}");
-        scene.Run(1f);
+        scene.RunFor(1f);
         Assert.InRange(text.color.a, -0.02f, 0.02f);
-        scene.Run(1f);
+        scene.RunFor(1f);
         Assert.InRange(text.color.a, 0.98f, 1.02f);
-        scene.Run(0.5f);
+        scene.RunFor(0.5f);
         Assert.InRange(text.color.a, 0.4f, 0.6f);   // on its way out again
     }
 
     [Fact]
-    public void WithTimeStoppedTheTextHoldsItsOpacity()
+    public void With_time_stopped_the_text_holds_its_opacity()
     {
-        scene.Run(0.5f);
+        scene.RunFor(0.5f);
         float held = text.color.a;
         Time.timeScale = 0f;
-        scene.Run(1f);
+        scene.RunFor(1f);
         Assert.Equal(held, text.color.a);
     }
 }

@@ -51,14 +51,14 @@ public sealed class ColorPickerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Hsv))]
-    public void RgbTurnsIntoHueInSextantsSaturationAndValue(Rgba c, float h, float s, float v)
+    public void Rgb_turns_into_hue_in_sextants_saturation_and_value(Rgba c, float h, float s, float v)
     {
         ColorPicker.RGBToHSV(c, out float hh, out float ss, out float vv);
         Assert.Equal((h, s, v), (hh, ss, vv));
     }
 
     [Fact]
-    public void SetUpForRedPutsTheKnobsAtTheSquaresTopRightAndTheHuesBottomAndPaintsTheRamps()
+    public void Set_up_for_red_puts_the_knobs_at_the_squares_top_right_and_the_hues_bottom_and_paints_the_ramps()
     {
         Assert.Equal(Rgba.red, picker.color);
         Assert.Equal(new Vec3(400, 400, 0), KnobAt(ColorPicker.SquarePath));
@@ -76,7 +76,7 @@ public sealed class ColorPickerTests : IDisposable
     }
 
     [Fact]
-    public void DraggingTheHueBlendsThePureHuesAndAtTheVeryTopIsRedAgain()
+    public void Dragging_the_hue_blends_the_pure_hues_and_at_the_very_top_is_red_again()
     {
         const string hue = ColorPicker.HuePath;
         scene.input.Press(On(hue, 0.5f, 0.5f));
@@ -103,7 +103,7 @@ public sealed class ColorPickerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(RoundTrips))]
-    public void AColourWrittenIsTheColourReadBack(Rgba c)
+    public void A_colour_written_is_the_colour_read_back(Rgba c)
     {
         picker.Color = c;
         Tolerance.Near(c, picker.color, 1e-5f);
@@ -111,7 +111,7 @@ public sealed class ColorPickerTests : IDisposable
     }
 
     [Fact]
-    public void TheSquaresBottomEdgeIsBlackWhateverTheHue()
+    public void The_squares_bottom_edge_is_black_whatever_the_hue()
     {
         picker.Color = Rgba.green;
         Drag(On(ColorPicker.SquarePath, 0.7f, 0.5f), On(ColorPicker.SquarePath, 0.7f, -0.3f));
@@ -120,7 +120,7 @@ public sealed class ColorPickerTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheOpacityBarChangesTheOpacity()
+    public void Only_the_opacity_bar_changes_the_opacity()
     {
         picker.Color = new Rgba(0.2f, 0.4f, 0.8f, 0.3f);
         Drag(On(ColorPicker.HuePath, 0.5f, 0.2f), On(ColorPicker.HuePath, 0.5f, 0.6f));
@@ -135,7 +135,7 @@ public sealed class ColorPickerTests : IDisposable
     }
 
     [Fact]
-    public void APressOutsideTheAreasChangesNothing()
+    public void A_press_outside_the_areas_changes_nothing()
     {
         picker.Color = Rgba.blue;
         Drag(new Vec2(500, 900), On(ColorPicker.SquarePath, 0f, 0f));

@@ -17,7 +17,7 @@ public sealed class ExceptionHandlerTests : IDisposable
     float BackgroundAlpha => ((Texture2D)log.style.normal.background!).GetPixel(0, 0).a;
 
     [Fact]
-    public void WarningsAndOrdinaryLinesShowNothing()
+    public void Warnings_and_ordinary_lines_show_nothing()
     {
         Log.Warning("careful");
         Log.Info("hello");
@@ -27,7 +27,7 @@ public sealed class ExceptionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void AnExceptionShowsItsTypeAndMessageWithTheTraceOnTheNextLineAtFullVisibility()
+    public void An_exception_shows_its_type_and_message_with_the_trace_on_the_next_line_at_full_visibility()
     {
         log.HandleLog("Boom", "at Game.Room.Fill()", LogType.Exception);
         scene.Step();
@@ -37,29 +37,29 @@ public sealed class ExceptionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void AnErrorLoggedAnywhereFadesToHalfAtOneAndAHalfSecondsAndANewOneStartsAgain()
+    public void An_error_logged_anywhere_fades_to_half_at_one_and_a_half_seconds_and_a_new_one_starts_again()
     {
         Log.Error("first");
-        scene.Run(1f);
+        scene.RunFor(1f);
         Log.Error("second");
         Assert.StartsWith("Error: second\n", log.error);
-        scene.Run(1.5f);
+        scene.RunFor(1.5f);
         Assert.Equal(0.5f, TextAlpha, 2);
         Assert.Equal(0.5f, BackgroundAlpha, 2);
 
-        scene.Run(2f);
+        scene.RunFor(2f);
         Assert.Equal((0f, 0f), (TextAlpha, BackgroundAlpha));
         Assert.StartsWith("Error: second", log.error);   // the last message stays
     }
 
     [Fact]
-    public void WithTimeStoppedAMessageKeepsItsVisibility()
+    public void With_time_stopped_a_message_keeps_its_visibility()
     {
         Log.Error("frozen");
-        scene.Run(1f);
+        scene.RunFor(1f);
         float held = TextAlpha;
         Time.timeScale = 0f;
-        scene.Run(2f);
+        scene.RunFor(2f);
         Assert.Equal(held, TextAlpha);
     }
 }

@@ -43,7 +43,7 @@ public sealed class FlexibleUITests : IDisposable
     [InlineData(UIType.Text, 1, 1, -1, 1, 1)]
     [InlineData(UIType.TextColor, 7, 0, -1, 0, -1)]   // an index past the end takes colour 0
     [InlineData(UIType.TextFont, 0, 5, -1, -1, 0)]    // and font 0
-    public void EachKindAppliesItsPartOfTheSkinWhenCreated(UIType type, int colorIdx, int fontIdx, int imageColour, int textColour, int textFont)
+    public void Each_kind_applies_its_part_of_the_skin_when_created(UIType type, int colorIdx, int fontIdx, int imageColour, int textColour, int textFont)
     {
         BuildElement(type, colorIdx, fontIdx);
         Assert.Equal(imageColour < 0 ? Authored : skin.colors[imageColour], image.color);
@@ -52,14 +52,14 @@ public sealed class FlexibleUITests : IDisposable
     }
 
     [Fact]
-    public void ATextThatKeepsItsAlphaTakesOnlyTheColourAndTakesTheFont()
+    public void A_text_that_keeps_its_alpha_takes_only_the_colour_and_takes_the_font()
     {
         BuildElement(UIType.Text, isAplha: true);
         Assert.Equal((new Rgba(1, 0, 0, 0.4f), Font.serif), (text.color, text.font));
     }
 
     [Fact]
-    public void AShadowElementColoursItsDropShadowAndOneWithoutIsLeftAlone()
+    public void A_shadow_element_colours_its_drop_shadow_and_one_without_is_left_alone()
     {
         BuildElement(UIType.Shadow, colorIdx: 2);
         Assert.Equal(new Rgba(0, 0, 1, 1), shadow.effectColor);
@@ -70,7 +70,7 @@ public sealed class FlexibleUITests : IDisposable
     }
 
     [Fact]
-    public void WithTheSkinSwitchedOffNoElementChanges()
+    public void With_the_skin_switched_off_no_element_changes()
     {
         skin.isUpdate = false;
         BuildElement(UIType.Text, colorIdx: 1);

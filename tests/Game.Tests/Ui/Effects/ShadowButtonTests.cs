@@ -34,14 +34,14 @@ public sealed class ShadowButtonTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Sides))]
-    public void TheSideIsTheElementsColourWithItsValueLoweredByAFifth(Rgba face, Rgba side)
+    public void The_side_is_the_elements_colour_with_its_value_lowered_by_a_fifth(Rgba face, Rgba side)
     {
         BuildButton(face);
         Tolerance.Near(side, button.effectColor);
     }
 
     [Fact]
-    public void OneQuadBecomesItsFarShadowItsSideAndItself()
+    public void One_quad_becomes_its_far_shadow_its_side_and_itself()
     {
         BuildButton(Rgba.white);
         var original = new VertexStream();
@@ -60,7 +60,7 @@ public sealed class ShadowButtonTests : IDisposable
     }
 
     [Fact]
-    public void EveryEnablePutsTheDefaultsBackTheFirstPopInTakingTheAuthoredLength()
+    public void Every_enable_puts_the_defaults_back_the_first_pop_in_taking_the_authored_length()
     {
         BuildButton(Rgba.white, b => { b.clickDPos = new Vec2(0, -30); b.sclTime = 0f; b.shadowDistance = Vec2.Zero; });
         Assert.Equal((new Vec2(0, -20), 0.25f, new Vec2(20, -20)), (button.clickDPos, button.sclTime, button.shadowDistance));
@@ -76,36 +76,36 @@ public sealed class ShadowButtonTests : IDisposable
     }
 
     [Fact]
-    public void EnabledWithTimeStoppedTheElementStaysAtScaleZeroUntilTimeRunsAgain()
+    public void Enabled_with_time_stopped_the_element_stays_at_scale_zero_until_time_runs_again()
     {
         BuildButton(Rgba.white);
         Time.timeScale = 0f;
         image.sceneObject.SetActive(false);
         image.sceneObject.SetActive(true);
-        scene.Run(1f);
+        scene.RunFor(1f);
         Assert.Equal(Vec3.Zero, rt.localScale);
 
         Time.timeScale = 1f;
-        scene.Run(0.3f);
+        scene.RunFor(0.3f);
         Assert.Equal(Vec3.One, rt.localScale);
     }
 
     [Fact]
-    public void ARealtimeButtonPopsInWhileTimeStandsStill()
+    public void A_realtime_button_pops_in_while_time_stands_still()
     {
         BuildButton(Rgba.white, realtime: true);
         Time.timeScale = 0f;
         image.sceneObject.SetActive(false);
         image.sceneObject.SetActive(true);
-        scene.Run(0.3f);
+        scene.RunFor(0.3f);
         Assert.Equal(Vec3.One, rt.localScale);
     }
 
     [Fact]
-    public void APressSinksTheElementOntoItsSideAndTheReleaseLiftsItTheFarShadowStayingPut()
+    public void A_press_sinks_the_element_onto_its_side_and_the_release_lifts_it_the_far_shadow_staying_put()
     {
         BuildButton(Rgba.white);
-        scene.Run(0.3f);
+        scene.RunFor(0.3f);
         var farShadowBefore = FarShadowCorner();
 
         scene.input.Press(centre);
@@ -124,7 +124,7 @@ public sealed class ShadowButtonTests : IDisposable
     Vec3 FarShadowCorner() => rt.TransformPoint(image.GetVertexStream().vertices[0].position);
 
     [Fact]
-    public void HidingAndShowingAButtonKeepsItInPlacePressedOrNot()
+    public void Hiding_and_showing_a_button_keeps_it_in_place_pressed_or_not()
     {
         BuildButton(Rgba.white);
         image.sceneObject.SetActive(false);

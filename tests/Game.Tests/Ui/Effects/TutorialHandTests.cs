@@ -29,7 +29,7 @@ public sealed class TutorialHandTests : IDisposable
     Vec3 World(Vec3 local) => tutorial.transform.TransformPoint(local);
 
     [Fact]
-    public void TheHandGoesRoundTheSmoothedTriangleAndComesBackToItsStartForEver()
+    public void The_hand_goes_round_the_smoothed_triangle_and_comes_back_to_its_start_for_ever()
     {
         BuildTriangle(speed: 60f);   // one path gap (10 units) every 10 frames
         var path = tutorial.lis;
@@ -56,11 +56,11 @@ public sealed class TutorialHandTests : IDisposable
     [Theory]
     [InlineData(1f, 0f)]
     [InlineData(0f, 1f)]
-    public void WithoutTimeOrWithoutSpeedTheHandStandsOnTheFirstPoint(float timeScale, float speed)
+    public void Without_time_or_without_speed_the_hand_stands_on_the_first_point(float timeScale, float speed)
     {
         Time.timeScale = timeScale;
         BuildTriangle(speed * 60f);
-        scene.Run(1f);
+        scene.RunFor(1f);
         Tolerance.Near(World(tutorial.lis[0]), hand.position);
     }
 }

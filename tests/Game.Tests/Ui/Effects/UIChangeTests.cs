@@ -33,7 +33,7 @@ public sealed class UIChangeTests : IDisposable
     [InlineData(0.5f, 0.5f, 0.5f, 0.25f)]
     [InlineData(1.7f, 1f, 1f, 0.5f)]
     [InlineData(-0.2f, 0f, 0f, 0f)]
-    public void TheMasterOpacityIsClampedAndScalesEachCapturedElementsOwnOpacity(float set, float stored, float opaque, float halfAlpha)
+    public void The_master_opacity_is_clamped_and_scales_each_captured_elements_own_opacity(float set, float stored, float opaque, float halfAlpha)
     {
         BuildGroup();
         fade.Alpha();
@@ -47,7 +47,7 @@ public sealed class UIChangeTests : IDisposable
     }
 
     [Fact]
-    public void BeforeTheCaptureTheOpacityChangesNothing()
+    public void Before_the_capture_the_opacity_changes_nothing()
     {
         BuildGroup();
         fade.alpha = 0f;
@@ -56,7 +56,7 @@ public sealed class UIChangeTests : IDisposable
     }
 
     [Fact]
-    public void TheCaptureSortsTheActiveElementsByKindAndAppendsTheirOpacities()
+    public void The_capture_sorts_the_active_elements_by_kind_and_appends_their_opacities()
     {
         BuildGroup();
         fade.Alpha();
@@ -77,7 +77,7 @@ public sealed class UIChangeTests : IDisposable
     }
 
     [Fact]
-    public void AnElementOnTheGroupsOwnObjectIsListedTwice()
+    public void An_element_on_the_groups_own_object_is_listed_twice()
     {
         scene.Build(root => fade = EffectsCanvas.Add<Image>("Group", root, new Vec2(100, 100)).sceneObject.AddComponent<UIChange>());
         fade.Alpha();
@@ -86,7 +86,7 @@ public sealed class UIChangeTests : IDisposable
     }
 
     [Fact]
-    public void TheRecolourToolSwapsOnlyTheExactColourAndTheFontToolRefontsEveryText()
+    public void The_recolour_tool_swaps_only_the_exact_colour_and_the_font_tool_refonts_every_text()
     {
         BuildGroup();
         var target = new Rgba(1f, 0.4f, 0.4f, 1f);

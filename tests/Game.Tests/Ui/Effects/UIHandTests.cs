@@ -22,7 +22,7 @@ public sealed class UIHandTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void DuringPlayTheHandFollowsThePointerAndGripsWhileItIsHeld()
+    public void During_play_the_hand_follows_the_pointer_and_grips_while_it_is_held()
     {
         Assert.Equal((true, false), (open.activeSelf, grip.activeSelf));
         GameController.State = GameState.Playing;
@@ -44,7 +44,7 @@ public sealed class UIHandTests : IDisposable
     }
 
     [Fact]
-    public void OutsidePlayTheHandNeitherMovesNorGrips()
+    public void Outside_play_the_hand_neither_moves_nor_grips()
     {
         var before = hand.transform.position;
         scene.input.Press(new Vec2(100, 300));
