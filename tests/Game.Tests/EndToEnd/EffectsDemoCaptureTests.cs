@@ -77,7 +77,7 @@ public sealed class EffectsDemoCaptureTests : IDisposable
         Assert.True(RedPixels(shown) > 400, $"only {RedPixels(shown)} red pixels at the top");
         Assert.True(Close(new Rgba32(255, 255, 255), shown.At(W - 10, H - 10), 4), "the label's background does not span the width");
 
-        window.Run(200);
+        window.Run(40, dt: 1f / 12f);   // 3.3 s in frames of 1/12 s: the fade adds up frame time, so longer frames end it alike
         Assert.Equal(0, RedPixels(window.Frame()));
     }
 
