@@ -12,6 +12,12 @@ public partial class Furniture
     /// <summary>The small tray leans its items slightly forward as they fall.</summary>
     const float SmallTrayLean = 0.1f;
 
+    /// <summary>What of the piece's room stays behind it in its close-up, so that it does not float in nothing.</summary>
+    static readonly string[] CloseUpBackdrop = { "Floor", "BackWall", "SkirtingBack" };
+
+    /// <summary>Hides everything but the piece while its close-up is open; made at the piece's first close-up.</summary>
+    RenderFocus? closeUpFocus;
+
     /// <summary>
     /// Opens the phase from this tray copy: follow off, perspective camera, pose saved, then the glide to the room
     /// piece's close-up. The copy is gone by the time the glide arrives, so the arrival uses the room piece only.
@@ -25,6 +31,7 @@ public partial class Furniture
         cm.SetOrthographic(false);
         cm.SaveRotPos();
         IncreaseAllCounter = false;
+        room.FocusCloseUp(this);
         var closeUp = room.transform.TransformPoint(room.CameraPos);
         cm.ChangePos(closeUp, room.CameraRot, () => room.ArriveAtCloseUp());
     }
@@ -55,12 +62,13 @@ public partial class Furniture
     }
 
     /// <summary>
-    /// Closes the phase of this room piece: follow and orthographic camera back, the piece counts at the player,
+    /// Closes the phase of this room piece: everything is drawn again, follow and orthographic camera back, the piece counts at the player,
     /// the main tray is the player's again, the camera returns (clip 1 on arrival) and the piece's cabinets are
     /// closed and locked.
     /// </summary>
     void CloseInsideItems()
     {
+        closeUpFocus?.Release();
         var cm = A.CM;
         var mainTray = A.LS.Tavtsan;
         cm.followTf = Alive(mainTray) ? mainTray.tf : null;
@@ -75,6 +83,19 @@ public partial class Furniture
         });
         LockCabinets();
         if (Alive(mainTray)) mainTray.ShowButtons();
+    }
+
+    /// <summary>
+    /// Only this piece (with its items and cabinets), the copy snapping into it, the small tray and the floor and back
+    /// wall of its room stay drawn: other rooms and the other pieces' ghosts would cover the small tray.
+    /// </summary>
+    void FocusCloseUp(Furniture snappingCopy)
+    {
+        var kept = new List<Transform> { transform, snappingCopy.transform };
+        if (Alive(A.LS.SmallTavtsan)) kept.Add(A.LS.SmallTavtsan.tf);
+        if (GetComponentInParent<Room>() is { } room)
+            kept.AddRange(CloseUpBackdrop.Select(name => room.transform.Find(name)).OfType<Transform>());
+        (closeUpFocus ??= new RenderFocus()).Focus(kept);
     }
 
     /// <summary>The cabinets of this piece close (unless still moving) and stop reacting to presses.</summary>
