@@ -3,13 +3,15 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The templates the characters load by path: "Main/AddScore", a coral "+N" over the view that rises from where a
+/// The templates the characters load by path: "Main/AddScore", a white "+N" outlined in dark over the view that rises from where a
 /// piece was placed, "Main/Bot", a generated player that only takes part in the leaderboards, and "Main/FollowName",
 /// a name that floats over its character in the world, turned to the camera.
 /// </summary>
 public static class GameTemplates
 {
-    static readonly Rgba PopupColour = new Rgba32(0xFF, 0x6B, 0x6B);
+    /// <summary>White with a dark outline, so it reads over coral, teal and the pale walls alike.</summary>
+    static readonly Rgba PopupColour = Rgba.white, PopupOutline = new Rgba32(0x3A, 0x2A, 0x33, 0xE6);
+    static readonly Vec2 PopupOutlineReach = new(5f, 5f);
     const int PopupSize = 80;
     /// <summary>The follow label's height above its character's feet, and its letters' size.</summary>
     const float FollowLift = 2.3f, FollowLetters = 0.2f;
@@ -38,7 +40,9 @@ public static class GameTemplates
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
         label.rectTransform.SetLayout(Vec2.Zero, Vec2.Zero, new Vec2(0.5f), new Vec2(400f, 120f), Vec2.Zero);
-        HudWidgets.AddShadow(label.sceneObject, HudStyle.LightTextShadow, HudStyle.TextShadowOffset);
+        var outline = label.sceneObject.AddComponent<TextOutline>();
+        outline.effectColor = PopupOutline;
+        outline.effectDistance = PopupOutlineReach;
         return o;
     }
 
