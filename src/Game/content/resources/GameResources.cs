@@ -47,7 +47,7 @@ public static class GameResources
         if (Resources.Load<Material>(TransparentLitPath) is null) Resources.Register(TransparentLitPath, SeeThrough(TransparentLitPath, LitColor));
         if (Resources.Load<Material>(GlassLitPath) is null) Resources.Register(GlassLitPath, SeeThrough(GlassLitPath, LitColor));
         if (!SceneObject.Alive(TrailFur)) Resources.Register(TrailPath, BuildTrail());
-        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.8f));
+        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.75f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
         if (!SceneObject.Alive(Effect)) Resources.Register(Crt.EffectPath, BuildEffect());
@@ -92,7 +92,8 @@ public static class GameResources
 
     /// <summary>
     /// Yellow-white stars that fly out, fall a little and are gone within 0.8 s: 16 large ones for a piece in the
-    /// room, a few small slow ones for an item seen from close by.
+    /// room, a few small slow ones for an item seen from close by. They start inside the piece, so they are drawn
+    /// over it rather than hidden until they leave it.
     /// </summary>
     static SceneObject BuildStarBurst(string name, int count, float speed, float size)
     {
@@ -105,8 +106,9 @@ public static class GameResources
         burst.lifetimeSpread = 0.25f;
         burst.gravity = speed;
         burst.size = size;
-        burst.endSizeFactor = 0.4f;
+        burst.endSizeFactor = 0.65f;
         burst.shape = ParticleShape.Star;
+        burst.onTop = true;
         burst.colors = new Rgba[] { new Rgba32(0xFF, 0xD2, 0x3F), new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8) };
         return o;
     }

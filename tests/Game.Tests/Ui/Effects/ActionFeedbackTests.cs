@@ -1,5 +1,5 @@
 using Engine;
-using Game.Tests.Fixtures;
+using Game.Tests.Content;
 
 namespace Game.Tests.Ui.Effects;
 
@@ -7,9 +7,29 @@ namespace Game.Tests.Ui.Effects;
 [Collection("Engine")]
 public sealed class ActionFeedbackTests : IDisposable
 {
-    readonly EffectsCanvas scene = new();
+    readonly SceneRig rig = new();
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose() => rig.Dispose();
+
+    /// <summary>Level 1 in play, its first copy dragged onto its own place, and the frame of the snap run.</summary>
+    Furniture PlaceFirstCopy()
+    {
+        rig.LoadMain();
+        rig.StartPlaying();
+        var copy = rig.Copies()[0];
+        rig.Drag(rig.PickPoint(copy), copy.originalObject!.transform.position);
+        rig.RunFor(0.3f);
+        return copy;
+    }
+
+    /// <summary>Pixels across of a camera-facing sprite of <paramref name="size"/> world units at <paramref name="at"/>.</summary>
+    float PixelsAcross(Vec3 at, float size)
+    {
+        var cam = rig.camera;
+        var a = cam.WorldToScreenPoint(at);
+        var b = cam.WorldToScreenPoint(at + cam.transform.up * size);
+        return new Vec2(b.X - a.X, b.Y - a.Y).Length();
+    }
 
     static RichText PopupLabel(string text)
     {
@@ -46,5 +66,20 @@ public sealed class ActionFeedbackTests : IDisposable
                 Assert.Equal(plain[i].position + sides[side], v.position);
                 Assert.True(v.color.r + v.color.g + v.color.b < 3 * 80 && v.color.a > 200, $"outline colour {v.color}");
             }
+    }
+
+    [Fact]
+    public void A_placement_bursts_into_stars_big_enough_to_see_on_a_small_phone()
+    {
+        PlaceFirstCopy();
+
+        var burst = Assert.Single(EngineObject.FindObjectsOfType<ParticleBurst>());
+        Assert.InRange(burst.count, 12, 20);
+        Assert.Equal(540, Screen.width);
+        float start = PixelsAcross(burst.transform.position, burst.size);
+        float end = PixelsAcross(burst.transform.position, burst.size * burst.endSizeFactor);
+        Assert.InRange(start, 18f, 26f);
+        Assert.InRange(end, 14f, start);
+        Assert.True(burst.onTop, "stars that start inside the piece show at once");
     }
 }
