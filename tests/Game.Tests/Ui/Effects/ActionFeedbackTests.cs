@@ -82,4 +82,18 @@ public sealed class ActionFeedbackTests : IDisposable
         Assert.InRange(end, 14f, start);
         Assert.True(burst.onTop, "stars that start inside the piece show at once");
     }
+
+    [Fact]
+    public void A_copy_dropped_back_on_the_tray_taps_once_as_it_lies_down()
+    {
+        rig.LoadMain();
+        rig.StartPlaying();
+        var copy = rig.Copies()[0];
+        rig.audio.played.Clear();
+
+        rig.Drag(rig.PickPoint(copy), rig.tray.transform.TransformPoint(new Vec3(4.5f, 0f, 3f)));
+        rig.RunFor(1f);
+
+        Assert.Equal([Sfx.PickUp, Sfx.Tap], rig.audio.names.Where(n => n != Sfx.Whoosh));
+    }
 }
