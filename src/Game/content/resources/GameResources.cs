@@ -49,6 +49,7 @@ public static class GameResources
         if (!SceneObject.Alive(TrailFur)) Resources.Register(TrailPath, BuildTrail());
         if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.75f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
+        if (!SceneObject.Alive(Resources.Load<SceneObject>(RoomMoment.ConfettiPath))) Resources.Register(RoomMoment.ConfettiPath, BuildConfetti());
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
         if (!SceneObject.Alive(Effect)) Resources.Register(Crt.EffectPath, BuildEffect());
         SoundBank.Register();
@@ -110,6 +111,29 @@ public static class GameResources
         burst.shape = ParticleShape.Star;
         burst.onTop = true;
         burst.colors = new Rgba[] { new Rgba32(0xFF, 0xD2, 0x3F), new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8) };
+        return o;
+    }
+
+    /// <summary>Paper bits in the pastel colours, thrown up over a finished room, drifting down and fading.</summary>
+    static SceneObject BuildConfetti()
+    {
+        var o = SceneObject.CreateTemplate("Confetti");
+        var burst = o.AddComponent<ParticleBurst>();
+        burst.count = 40;
+        burst.speed = 8f;
+        burst.speedSpread = 0.5f;
+        burst.lifetime = 1.3f;
+        burst.lifetimeSpread = 0.3f;
+        burst.gravity = 7f;
+        burst.size = 0.4f;
+        burst.endSizeFactor = 0.8f;
+        burst.shape = ParticleShape.Square;
+        burst.onTop = true;
+        burst.colors = new Rgba[]
+        {
+            new Rgba32(0xFF, 0x6B, 0x6B), new Rgba32(0x4E, 0xCD, 0xC4), new Rgba32(0xFF, 0xD2, 0x3F),
+            new Rgba32(0xA2, 0x8B, 0xE0), new Rgba32(0x6F, 0xB6, 0xEE), new Rgba32(0xFF, 0xFF, 0xFF),
+        };
         return o;
     }
 }

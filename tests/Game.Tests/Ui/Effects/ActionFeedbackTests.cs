@@ -96,4 +96,48 @@ public sealed class ActionFeedbackTests : IDisposable
 
         Assert.Equal([Sfx.PickUp, Sfx.Tap], rig.audio.names.Where(n => n != Sfx.Whoosh));
     }
+
+    static void Finish(RoomFurniture set)
+    {
+        for (int i = set.ChangeMatCount; i < set.Furnitures.Count; i++) set.IncreaseCounter();
+    }
+
+    static int Confetti() =>
+        EngineObject.FindObjectsOfType<ParticleBurst>().Where(b => b.shape == ParticleShape.Square).Sum(b => b.particleCount);
+
+    static List<string> Captions() =>
+        EngineObject.FindObjectsOfType<RoomCaption>().Select(c => c.transform.GetChild(0).GetComponent<Text>()!.text).ToList();
+
+    [Fact]
+    public void A_finished_room_throws_confetti_and_names_itself_for_a_moment_and_the_last_room_throws_more()
+    {
+        rig.LoadMain(3);
+        rig.StartPlaying();
+        var rooms = rig.tray.allRooms;
+        Assert.True(rooms.Count >= 2, "the level has more than one room");
+        int perRoom = Resources.Load<SceneObject>(RoomMoment.ConfettiPath)!.GetComponent<ParticleBurst>()!.count;
+
+        Finish(rooms[0].ActiveFurniture!);
+        Assert.Equal(perRoom, Confetti());
+        Assert.Equal([RoomMoment.Caption(rooms[0].name)], Captions());
+        Assert.EndsWith(" done!", Captions()[0]);
+        Assert.False(EngineObject.FindObjectOfType<RoomCaption>()!.GetComponentInChildren<Text>()!.raycastTarget);
+        Assert.Equal(GameState.Playing, GameController.State);
+
+        rig.RunFor(1.4f);
+        Assert.Single(Captions());
+        rig.RunFor(0.2f);
+        Assert.Empty(Captions());
+
+        rig.RunFor(2f);
+        foreach (var room in rooms.Skip(1)) Finish(room.ActiveFurniture!);
+        Assert.Equal(perRoom * (rooms.Count - 2) + perRoom * RoomMoment.HouseBursts, Confetti());
+    }
+
+    [Theory]
+    [InlineData("Bedroom", "Bedroom done!")]
+    [InlineData("LivingRoom", "Living room done!")]
+    [InlineData("KidsRoom", "Kids room done!")]
+    public void The_caption_reads_the_room_kind_as_words(string room, string caption) =>
+        Assert.Equal(caption, RoomMoment.Caption(room));
 }
