@@ -16,6 +16,8 @@ public static class Sfx
     public const string LevelDone = "Sounds/LevelDone";
     public const string Click = "Sounds/Click";
     public const string Slide = "Sounds/Slide";
+    /// <summary>A copy laid back on the tray by a drop.</summary>
+    public const string Tap = "Sounds/Tap";
     /// <summary>The soft loop under the game, played while the music switch is on.</summary>
     public const string Music = "Sounds/Music";
 

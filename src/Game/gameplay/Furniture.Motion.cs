@@ -108,6 +108,7 @@ public partial class Furniture
     {
         if (GetComponent<TraySlot>() is { tray: { } tray } slot && Alive(tray)) slot.Lay(Vec2.Zero);
         SettleOnTray();
+        Sfx.Play(Sfx.Tap, 0.7f, SoundPitch);
     }
 
     /// <summary>Toward the slot's pose, read anew every frame (the tray may glide meanwhile), and into it.</summary>

@@ -41,6 +41,7 @@ public class RoomFurniture : BaseFurContainer
     void ChangeWallFloorEndMat()
     {
         Sfx.Play(Sfx.RoomDone);
+        RoomMoment.Play(this);
         foreach (var wall in Walls) FinishSurface(wall, WallAfter);
         FinishSurface(Floor, FloorAfter);
     }

@@ -47,8 +47,10 @@ public sealed class FurnitureCatalogTests : IDisposable
 
         var pop = o.GetComponent<Animation>()!.GetState(0).clip!;
         Assert.False(o.GetComponent<Animation>()!.playAutomatically);
-        pop.SampleAnimation(o, 0.1f);
-        Assert.Equal(1.12f, o.transform.localScale.X, 3);
+        pop.SampleAnimation(o, 0.07f);
+        Assert.True(o.transform.localScale.Y < 0.9f && o.transform.localScale.X > 1.1f, "squashed as it lands");
+        pop.SampleAnimation(o, 0.16f);
+        Assert.True(o.transform.localScale.Y > 1.05f && o.transform.localScale.X < 1f, "stretched back up");
         pop.SampleAnimation(o, pop.length);
         Assert.Equal(Vec3.One, o.transform.localScale);
         Assert.InRange(pop.length, 0.2f, 0.3f);

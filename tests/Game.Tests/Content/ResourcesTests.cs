@@ -129,7 +129,7 @@ public sealed class ResourcesTests : IDisposable
     [Fact]
     public void Every_sound_is_registered_audible_and_unclipped_and_the_music_loops_for_seconds()
     {
-        string[] paths = [Sfx.PickUp, Sfx.Whoosh, Sfx.Snap, Sfx.Wrong, Sfx.RoomDone, Sfx.LevelDone, Sfx.Click, Sfx.Slide, Sfx.Music];
+        string[] paths = [Sfx.PickUp, Sfx.Whoosh, Sfx.Snap, Sfx.Wrong, Sfx.RoomDone, Sfx.LevelDone, Sfx.Click, Sfx.Slide, Sfx.Tap, Sfx.Music];
         foreach (var path in paths)
         {
             var clip = Resources.Load<AudioClip>(path);

@@ -18,7 +18,7 @@ public sealed class CloseUpInWindowTests : IDisposable
         game.SaveLevel(3);
         var path = Path.Combine(game.dataFolder, "close-up.png");
 
-        var (code, output) = game.Run("--autoplay", "--seed", "1", "--fixed-dt", "0.0166", "--frames", "700",
+        var (code, output) = game.Run("--autoplay", "--seed", "1", "--fixed-dt", "0.0166", "--frames", "759",
             "--size", $"{W}x{H}", "--screenshot", path);
 
         Assert.True(code == 0, $"the game exited with {code}: {output}");

@@ -20,6 +20,8 @@ public sealed class ParticleBurst : Behaviour
     public float endSizeFactor = 0.5f;
     public Rgba[] colors = { new(1f, 0.93f, 0.45f, 1f), new(1f, 1f, 0.9f, 1f) };
     public ParticleShape shape = ParticleShape.Star;
+    /// <summary>Drawn over whatever lies in front of it, for a burst that starts inside a solid object.</summary>
+    public bool onTop;
     /// <summary>Plays when enabled; off for a burst started only by code.</summary>
     public bool playOnEnable = true;
 

@@ -80,6 +80,7 @@ internal static unsafe class WorldEffects
     static void DrawBurst(ParticleBurst burst, Vec3 right, Vec3 up)
     {
         if (burst.particles.Count == 0) return;
+        if (burst.onTop) Rlgl.DisableDepthTest();
         Begin(EffectSprites.For(burst.shape).GpuId());
         foreach (var p in burst.particles)
         {
@@ -91,6 +92,7 @@ internal static unsafe class WorldEffects
             Vertex(p.position - r - u, colour, 0, 0); Vertex(p.position + r + u, colour, 1, 1); Vertex(p.position - r + u, colour, 0, 1);
         }
         End();
+        if (burst.onTop) Rlgl.EnableDepthTest();
     }
 
     static void DrawText(TextMesh text, Transform cam)

@@ -19,6 +19,7 @@ public static class SoundBank
         Add(Sfx.LevelDone, LevelDone);
         Add(Sfx.Click, Click);
         Add(Sfx.Slide, Slide);
+        Add(Sfx.Tap, Tap);
         Add(Sfx.Music, MusicLoop);
     }
 
@@ -71,6 +72,9 @@ public static class SoundBank
 
     /// <summary>Wood sliding on wood, and the soft stop at the end.</summary>
     static Synth Slide() => new Synth(0.55f).Noise(0f, 0.45f, 300f, 900f, 0.45f).Tone(0.44f, 0.08f, 160f, 110f, 0.3f);
+
+    /// <summary>A soft, low wooden tap: the copy is set down on the tray.</summary>
+    static Synth Tap() => new Synth(0.14f).Tone(0f, 0.09f, 260f, 170f, 0.35f, Wave.Soft).Noise(0f, 0.02f, 900f, 500f, 0.08f);
 
     /// <summary>
     /// Eight bars at 96 beats a minute over C, A minor, F and G: a soft pad, a round bass on beats one and three,

@@ -108,11 +108,15 @@ public static class FurnitureCatalog
         return marker.transform;
     }
 
-    /// <summary>Clip 0 pops the piece when it turns solid; it never plays by itself, so tray copies keep their scale.</summary>
+    /// <summary>
+    /// Clip 0 squashes the piece as it lands, stretches it back up and settles it, when it turns solid; it never
+    /// plays by itself, so tray copies keep their scale.
+    /// </summary>
     static void AddPop(SceneObject o)
     {
         pop ??= new AnimationClip(PopClipName) { interpolation = Interpolation.Smooth }
-            .ScaleKey(0f, Vec3.One).ScaleKey(0.1f, new Vec3(1.12f)).ScaleKey(0.25f, Vec3.One);
+            .ScaleKey(0f, Vec3.One).ScaleKey(0.07f, new Vec3(1.14f, 0.84f, 1.14f))
+            .ScaleKey(0.16f, new Vec3(0.94f, 1.1f, 0.94f)).ScaleKey(0.27f, Vec3.One);
         var anim = o.AddComponent<Animation>();
         anim.playAutomatically = false;
         anim.AddClip(pop);

@@ -47,8 +47,9 @@ public static class GameResources
         if (Resources.Load<Material>(TransparentLitPath) is null) Resources.Register(TransparentLitPath, SeeThrough(TransparentLitPath, LitColor));
         if (Resources.Load<Material>(GlassLitPath) is null) Resources.Register(GlassLitPath, SeeThrough(GlassLitPath, LitColor));
         if (!SceneObject.Alive(TrailFur)) Resources.Register(TrailPath, BuildTrail());
-        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.8f));
+        if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.75f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
+        if (!SceneObject.Alive(Resources.Load<SceneObject>(RoomMoment.ConfettiPath))) Resources.Register(RoomMoment.ConfettiPath, BuildConfetti());
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
         if (!SceneObject.Alive(Effect)) Resources.Register(Crt.EffectPath, BuildEffect());
         SoundBank.Register();
@@ -92,7 +93,8 @@ public static class GameResources
 
     /// <summary>
     /// Yellow-white stars that fly out, fall a little and are gone within 0.8 s: 16 large ones for a piece in the
-    /// room, a few small slow ones for an item seen from close by.
+    /// room, a few small slow ones for an item seen from close by. They start inside the piece, so they are drawn
+    /// over it rather than hidden until they leave it.
     /// </summary>
     static SceneObject BuildStarBurst(string name, int count, float speed, float size)
     {
@@ -105,9 +107,33 @@ public static class GameResources
         burst.lifetimeSpread = 0.25f;
         burst.gravity = speed;
         burst.size = size;
-        burst.endSizeFactor = 0.4f;
+        burst.endSizeFactor = 0.65f;
         burst.shape = ParticleShape.Star;
+        burst.onTop = true;
         burst.colors = new Rgba[] { new Rgba32(0xFF, 0xD2, 0x3F), new Rgba32(0xFF, 0xE0, 0x66), new Rgba32(0xFF, 0xF6, 0xC8) };
+        return o;
+    }
+
+    /// <summary>Paper bits in the pastel colours, thrown up over a finished room, drifting down and fading.</summary>
+    static SceneObject BuildConfetti()
+    {
+        var o = SceneObject.CreateTemplate("Confetti");
+        var burst = o.AddComponent<ParticleBurst>();
+        burst.count = 40;
+        burst.speed = 8f;
+        burst.speedSpread = 0.5f;
+        burst.lifetime = 1.3f;
+        burst.lifetimeSpread = 0.3f;
+        burst.gravity = 7f;
+        burst.size = 0.4f;
+        burst.endSizeFactor = 0.8f;
+        burst.shape = ParticleShape.Square;
+        burst.onTop = true;
+        burst.colors = new Rgba[]
+        {
+            new Rgba32(0xFF, 0x6B, 0x6B), new Rgba32(0x4E, 0xCD, 0xC4), new Rgba32(0xFF, 0xD2, 0x3F),
+            new Rgba32(0xA2, 0x8B, 0xE0), new Rgba32(0x6F, 0xB6, 0xEE), new Rgba32(0xFF, 0xFF, 0xFF),
+        };
         return o;
     }
 }

@@ -3,20 +3,25 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The templates the characters load by path: "Main/AddScore", a coral "+N" over the view that rises from where a
-/// piece was placed, "Main/Bot", a generated player that only takes part in the leaderboards, and "Main/FollowName",
+/// The templates the characters load by path: "Main/AddScore", a white "+N" outlined in dark over the view that rises from where a
+/// piece was placed, "Main/RoomCaption", a finished room's name, "Main/Bot", a generated player that only takes part in the leaderboards, and "Main/FollowName",
 /// a name that floats over its character in the world, turned to the camera.
 /// </summary>
 public static class GameTemplates
 {
-    static readonly Rgba PopupColour = new Rgba32(0xFF, 0x6B, 0x6B);
-    const int PopupSize = 80;
+    /// <summary>White with a dark outline, so it reads over coral, teal and the pale walls alike.</summary>
+    static readonly Rgba PopupColour = Rgba.white, PopupOutline = new Rgba32(0x3A, 0x2A, 0x33, 0xE6);
+    static readonly Vec2 PopupOutlineReach = new(5f, 5f);
+    const int PopupSize = 80, CaptionSize = 88;
+    /// <summary>The caption's middle as a share of the screen's height: over the room, clear of the top row.</summary>
+    const float CaptionHeight = 0.7f;
     /// <summary>The follow label's height above its character's feet, and its letters' size.</summary>
     const float FollowLift = 2.3f, FollowLetters = 0.2f;
 
     public static void Register()
     {
         if (!SceneObject.Alive(Resources.Load<SceneObject>(Character.AddScorePath))) Resources.Register(Character.AddScorePath, AddScore());
+        if (!SceneObject.Alive(Resources.Load<SceneObject>(RoomMoment.CaptionPath))) Resources.Register(RoomMoment.CaptionPath, FinishedRoomCaption());
         if (!SceneObject.Alive(Resources.Load<SceneObject>(BotSpawner.BotPath))) Resources.Register(BotSpawner.BotPath, Bot());
         if (!SceneObject.Alive(Resources.Load<SceneObject>(Character.FollowNamePath))) Resources.Register(Character.FollowNamePath, FollowName());
     }
@@ -38,7 +43,32 @@ public static class GameTemplates
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
         label.rectTransform.SetLayout(Vec2.Zero, Vec2.Zero, new Vec2(0.5f), new Vec2(400f, 120f), Vec2.Zero);
-        HudWidgets.AddShadow(label.sceneObject, HudStyle.LightTextShadow, HudStyle.TextShadowOffset);
+        var outline = label.sceneObject.AddComponent<TextOutline>();
+        outline.effectColor = PopupOutline;
+        outline.effectDistance = PopupOutlineReach;
+        return o;
+    }
+
+    /// <summary>A finished room's name high over the view, outlined like the "+N"; under the HUD and never pressed.</summary>
+    static SceneObject FinishedRoomCaption()
+    {
+        var o = SceneObject.CreateTemplate("RoomCaption");
+        var scaler = o.AddComponent<CanvasScaler>();
+        scaler.referenceResolution = HudStyle.ReferenceResolution;
+        scaler.matchWidthOrHeight = HudStyle.MatchWidthOrHeight;
+        o.AddComponent<Canvas>().sortingOrder = -1;
+        o.AddComponent<RoomCaption>();
+        var label = HudWidgets.InDisplayFace(new SceneObject("Label", o.transform).AddComponent<Text>());
+        label.fontSize = CaptionSize;
+        label.fontStyle = FontStyle.Bold;
+        label.color = PopupColour;
+        label.alignment = TextAnchor.MiddleCenter;
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.raycastTarget = false;
+        label.rectTransform.SetLayout(new Vec2(0.5f, CaptionHeight), new Vec2(0.5f, CaptionHeight), new Vec2(0.5f), new Vec2(1000f, 140f), Vec2.Zero);
+        var outline = label.sceneObject.AddComponent<TextOutline>();
+        outline.effectColor = PopupOutline;
+        outline.effectDistance = PopupOutlineReach;
         return o;
     }
 
