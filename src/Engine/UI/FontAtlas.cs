@@ -80,7 +80,12 @@ internal sealed class FontAtlas
     internal static FontAtlas Default() => FromRaylib(Raylib.GetFontDefault());
 
     /// <summary>Metrics without glyph images, for layout when no font can be loaded and no window exists.</summary>
-    internal static FontAtlas Approximate(int size)
+    internal static FontAtlas Approximate(int size) => approximations.GetOrAdd(size, static s => MakeApproximate(s));
+
+    /// <summary>One per size: an atlas never changes once made, and every text layout starts from one.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<int, FontAtlas> approximations = new();
+
+    static FontAtlas MakeApproximate(int size)
     {
         var atlas = new FontAtlas(size, 0f, 0, Vec2.Zero);
         foreach (int cp in Codepoints) atlas.glyphs[cp] = new Glyph(default, Vec2.Zero, size * 0.55f);
