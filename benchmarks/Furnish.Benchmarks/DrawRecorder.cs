@@ -17,7 +17,7 @@ public sealed class DrawRecorder(FloorMeshes meshes)
     public void Record(DrawnFrame into)
     {
         into.Clear();
-        EngineView.CollectDrawing(null, cameras);
+        Camera.CollectDrawing(cameras);
         int materialCount = 0;
         foreach (var camera in cameras)
         {
@@ -31,26 +31,26 @@ public sealed class DrawRecorder(FloorMeshes meshes)
 
     void RecordCamera(Camera camera, DrawnFrame into)
     {
-        var viewProjection = EngineView.GlView(camera) * EngineView.GlProjection(camera);
-        var volume = new ViewVolume(viewProjection);
+        var viewProjection = camera.GlViewMatrix() * camera.GlProjectionMatrix();
+        var volume = new Frustum(viewProjection);
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
-        foreach (var r in EngineView.renderers)
+        foreach (var r in RenderWorld.renderers)
         {
-            if (!r.enabled || r.shadowCastingMode == ShadowCastingMode.ShadowsOnly || EngineView.DrawnMesh(r) is not { } mesh) continue;
+            if (!r.enabled || r.shadowCastingMode == ShadowCastingMode.ShadowsOnly || r.drawnMesh is not { } mesh) continue;
             var world = r.transform.localToWorldMatrix;
             var box = mesh.bounds.Transformed(world);
             if (!volume.Intersects(box)) continue;
             var mvp = world * viewProjection;
             float depth = Vec3.Dot(box.center - eye, forward);
             for (int s = 0; s < mesh.subMeshCount; s++)
-                if (EngineView.Triangles(mesh, s).Length >= 3) RecordSubmesh(r, mesh, s, mvp, depth, into);
+                if (mesh.TriangleSpan(s).Length >= 3) RecordSubmesh(r, mesh, s, mvp, depth, into);
         }
     }
 
     void RecordSubmesh(Renderer r, Mesh mesh, int submesh, in Matrix4x4 mvp, float depth, DrawnFrame into)
     {
-        var material = EngineView.MaterialFor(r, submesh) ?? Primitives.defaultMaterial;
+        var material = r.MaterialFor(submesh) ?? Primitives.defaultMaterial;
         materials.Add(material);
         bool seeThrough = material.renderQueue >= Material.TransparentQueue;
         foreach (var chunk in meshes.Chunks(mesh, submesh)) into.Add(new DrawnItem(chunk, mvp, depth), seeThrough);

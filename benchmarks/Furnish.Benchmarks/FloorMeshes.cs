@@ -21,7 +21,7 @@ public sealed unsafe class FloorMeshes : IDisposable
     /// <summary>The chunks of one submesh, uploaded first when the mesh is new or changed.</summary>
     public List<RlMesh> Chunks(GameMesh mesh, int submesh)
     {
-        int version = EngineView.Version(mesh);
+        int version = mesh.version;
         if (!copies.TryGetValue(mesh, out var copy) || copy.version != version)
         {
             if (copy.submeshes is not null) Unload(copy.submeshes);

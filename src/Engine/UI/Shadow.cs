@@ -9,7 +9,8 @@ public class Shadow : Behaviour, IMeshModifier
     [Authored] Rgba m_EffectColor = new(0f, 0f, 0f, 0.5f);
     [Authored] Vec2 m_EffectDistance = new(1f, -1f);
     [Authored] bool m_UseGraphicAlpha = true;
-    readonly List<UIVertex> scratch = new();
+    /// <summary>Kept between rebuilds: a graphic that fades rebuilds its mesh every frame.</summary>
+    protected readonly List<UIVertex> scratch = new();
 
     public Rgba effectColor { get => m_EffectColor; set { m_EffectColor = value; Dirty(); } }
     public Vec2 effectDistance { get => m_EffectDistance; set { m_EffectDistance = value; Dirty(); } }

@@ -31,21 +31,8 @@ public static class GameTemplates
     {
         var o = SceneObject.CreateTemplate("AddScore");
         o.AddComponent<ScorePopup>();   // before the canvas: it reads where the copy was put
-        var scaler = o.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = HudStyle.ReferenceResolution;
-        scaler.matchWidthOrHeight = HudStyle.MatchWidthOrHeight;
-        o.AddComponent<Canvas>().sortingOrder = -1;
-        var label = new SceneObject("Label", o.transform).AddComponent<RichText>();
-        label.fontSize = PopupSize;
-        label.fontStyle = FontStyle.Bold;
-        label.color = PopupColour;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.horizontalOverflow = HorizontalWrapMode.Overflow;
-        label.raycastTarget = false;
-        label.rectTransform.SetLayout(Vec2.Zero, Vec2.Zero, new Vec2(0.5f), new Vec2(400f, 120f), Vec2.Zero);
-        var outline = label.sceneObject.AddComponent<TextOutline>();
-        outline.effectColor = PopupOutline;
-        outline.effectDistance = PopupOutlineReach;
+        UnderHud(o);
+        OutlinedLabel(new SceneObject("Label", o.transform).AddComponent<RichText>(), PopupSize, Vec2.Zero, new Vec2(400f, 120f));
         return o;
     }
 
@@ -53,23 +40,35 @@ public static class GameTemplates
     static SceneObject FinishedRoomCaption()
     {
         var o = SceneObject.CreateTemplate("RoomCaption");
+        UnderHud(o);
+        o.AddComponent<RoomCaption>();
+        var label = HudWidgets.InDisplayFace(new SceneObject("Label", o.transform).AddComponent<Text>());
+        OutlinedLabel(label, CaptionSize, new Vec2(0.5f, CaptionHeight), new Vec2(1000f, 140f));
+        return o;
+    }
+
+    /// <summary>A canvas scaled like the HUD's, drawn under it.</summary>
+    static void UnderHud(SceneObject o)
+    {
         var scaler = o.AddComponent<CanvasScaler>();
         scaler.referenceResolution = HudStyle.ReferenceResolution;
         scaler.matchWidthOrHeight = HudStyle.MatchWidthOrHeight;
         o.AddComponent<Canvas>().sortingOrder = -1;
-        o.AddComponent<RoomCaption>();
-        var label = HudWidgets.InDisplayFace(new SceneObject("Label", o.transform).AddComponent<Text>());
-        label.fontSize = CaptionSize;
+    }
+
+    /// <summary>Bold white text outlined in dark, centred on <paramref name="anchor"/>, on one line, never pressed.</summary>
+    static void OutlinedLabel(Text label, int size, Vec2 anchor, Vec2 box)
+    {
+        label.fontSize = size;
         label.fontStyle = FontStyle.Bold;
         label.color = PopupColour;
         label.alignment = TextAnchor.MiddleCenter;
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
-        label.rectTransform.SetLayout(new Vec2(0.5f, CaptionHeight), new Vec2(0.5f, CaptionHeight), new Vec2(0.5f), new Vec2(1000f, 140f), Vec2.Zero);
+        label.rectTransform.SetLayout(anchor, anchor, new Vec2(0.5f), box, Vec2.Zero);
         var outline = label.sceneObject.AddComponent<TextOutline>();
         outline.effectColor = PopupOutline;
         outline.effectDistance = PopupOutlineReach;
-        return o;
     }
 
     static SceneObject Bot()

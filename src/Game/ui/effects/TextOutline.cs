@@ -13,7 +13,7 @@ public class TextOutline : Shadow
     public override void ModifyMesh(VertexStream vs)
     {
         if (!isActiveAndEnabled) return;
-        var verts = new List<UIVertex>();
+        var verts = scratch;
         vs.GetUIVertexStream(verts);
         int count = verts.Count;
         float reach = MathF.Max(MathF.Abs(effectDistance.X), MathF.Abs(effectDistance.Y));
