@@ -92,7 +92,7 @@ public partial class Furniture
     void FocusCloseUp(Furniture snappingCopy)
     {
         var kept = new List<Transform> { transform, snappingCopy.transform };
-        if (Alive(A.LS.SmallTavtsan)) kept.Add(A.LS.SmallTavtsan.tf);
+        if (A.LS.SmallTavtsan is { } smallTray && Alive(smallTray)) kept.Add(smallTray.tf);
         if (GetComponentInParent<Room>() is { } room)
             kept.AddRange(CloseUpBackdrop.Select(name => room.transform.Find(name)).OfType<Transform>());
         (closeUpFocus ??= new RenderFocus()).Focus(kept);

@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>
 /// The human player: the grab loop that carries furniture from the tray into the rooms, the tray in use with the
 /// gravity that keeps its pieces on it, and the count of correct placements that ends the level. Reached through
-/// <see cref="A.Player"/>; it starts after the game controller and before the camera and the canvas.
+/// <c>A.Player</c>; it starts after the game controller and before the camera and the canvas.
 /// </summary>
 [ExecutionOrder(-300)]
 public class Player : Character
@@ -41,7 +41,9 @@ public class Player : Character
     /// <summary>The level-completed call came during a pause; it is made when play resumes.</summary>
     bool levelCompleteDue;
 
-    /// <summary>Registers as <see cref="A.Player"/> before the first frame, so later lookups make no search.</summary>
+    public override bool isPlayer => true;
+
+    /// <summary>Registers as <c>A.Player</c> before the first frame, so later lookups make no search.</summary>
     protected override void Start()
     {
         A.Player = this;

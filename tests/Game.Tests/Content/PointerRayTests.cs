@@ -57,7 +57,7 @@ public sealed class PointerRayTests : IDisposable
         camera.farClipPlane = far;
         rig.input.Press(at);
         rig.Step();
-        Assert.Same(copy, A.Player.grabbingFur);
+        Assert.Same(copy, A.Player!.grabbingFur);
     }
 
     /// <summary>The tray's corners on screen, as the smallest box holding them.</summary>

@@ -42,7 +42,7 @@ public sealed class HouseFixture : GameHarness
     public Camera persCamera = null!;
     public Tavtsan tray = null!;
     public SmallTavtsan smallTray = null!;
-    public LevelSpawner spawner = null!;
+    public HouseSpawner spawner = null!;
     public SceneObject prevButton = null!, nextButton = null!, grx = null!;
     public Material transparent = null!;
 
@@ -137,7 +137,7 @@ public sealed class HouseFixture : GameHarness
         BuildCameraRig();
         BuildPlayer();
         new SceneObject("Bots").AddComponent<BotSpawner>();
-        spawner = new SceneObject("LevelSpawner").AddComponent<LevelSpawner>();
+        spawner = new SceneObject("LevelSpawner").AddComponent<HouseSpawner>();
         spawner.Tavtsan = tray;
         spawner.SmallTavtsan = smallTray;
         for (int i = 0; i < levelTemplates; i++) spawner.Levels.Add(BuildHouse($"Level{i + 1}"));

@@ -39,7 +39,7 @@ public sealed class CabinetTests : IDisposable
         TapDoor();
         house.RunFor(0.6f);
         Assert.True(door.Moved);
-        Assert.Equal(hint.insideHint, hint.Hint());
+        Assert.Equal(house.spawner.insideHint, hint.Hint());
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class GrabScene : GameHarness
         shelf.AddComponent<BoxCollider>().size = new Vec3(4, 4, 1);
 
         BuildTray();
-        new SceneObject("LevelSpawner").AddComponent<LevelSpawner>().Tavtsan = tray;
+        new SceneObject("LevelSpawner").AddComponent<HouseSpawner>().Tavtsan = tray;
 
         player = new SceneObject("Player").AddComponent<Player>();
         player.mainCamera = cam;

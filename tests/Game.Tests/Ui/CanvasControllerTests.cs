@@ -265,6 +265,7 @@ public sealed class CanvasControllerTests : IDisposable
     {
         StartPlaying();
         var points = scene.ui.cc.sceneObject.AddComponent<PlacementPoints>();
+        scene.ui.cc.shownScore = () => points.shownScore;
         scene.Step();
         var score = scene.ui.score.txt!;
         score.text = "untouched";

@@ -55,13 +55,15 @@ public static class MainScene
         new SceneObject("Music").AddComponent<MusicPlayer>();
         var sun = BuildLight();
         var canvas = HudContent.Build();
+        FirstPlacementHint.Build((RectTransform)canvas.transform.Find(HudPlay.Name)!);
+        canvas.GetComponent<CanvasController>()!.shownScore = () => PlacementPoints.current?.shownScore;
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray, canvas.GetComponent<CanvasScaler>());
         Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
         // The end screens' boards: the player and four generated players.
         new SceneObject("Bots").AddComponent<BotSpawner>().n = HudStyle.EndBoardRows - 1;
-        var spawner = new SceneObject("LevelSpawner").AddComponent<LevelSpawner>();
+        var spawner = new SceneObject("LevelSpawner").AddComponent<HouseSpawner>();
         spawner.Tavtsan = tray;
         spawner.SmallTavtsan = smallTray;
         spawner.Levels = new List<SceneObject>(LevelTemplates.Get());

@@ -3,7 +3,7 @@ namespace Game.Tests.Toolkit.Generator;
 /// <summary>The check that keeps generated sources in step: run `dotnet run --project tools/CodeGen` when it fails.</summary>
 public class GeneratedFilesTests
 {
-    static readonly string main = RepositoryRoot() + "/src/Game/";
+    static readonly string main = RepositoryRoot() + "/src/Frame/";
 
     internal static string RepositoryRoot()
     {

@@ -5,24 +5,6 @@ namespace Game;
 
 public static class ExtensionEnum
 {
-	///<summary>Wave нь Sine байна уу шалгана</summary>
-	public static bool IsSine(this Wave a)
-	{
-		return a == Wave.Sine;
-	}
-
-	///<summary>Wave нь Triangle байна уу шалгана</summary>
-	public static bool IsTriangle(this Wave a)
-	{
-		return a == Wave.Triangle;
-	}
-
-	///<summary>Wave нь Soft байна уу шалгана</summary>
-	public static bool IsSoft(this Wave a)
-	{
-		return a == Wave.Soft;
-	}
-
 	///<summary>GameState нь Starting байна уу шалгана</summary>
 	public static bool IsStarting(this GameState a)
 	{

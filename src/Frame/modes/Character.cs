@@ -15,6 +15,9 @@ public partial class Character : MB
     /// <summary>The leaderboard entry; starts as the record authored on the character or its template.</summary>
     public LeaderBoardData? data;
 
+    /// <summary>Whether this is the character of the one playing, the one <see cref="A.PlayerCharacter"/> finds.</summary>
+    public virtual bool isPlayer => false;
+
     /// <summary>Puts the character under the bot spawner.</summary>
     public void Init() => tf.SetParent(A.BS.tf, true);
 

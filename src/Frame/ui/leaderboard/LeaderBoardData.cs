@@ -52,7 +52,7 @@ public sealed class LeaderBoardData
     /// <summary>Gives the player, when there is one, a fresh entry with this name and the player's colour.</summary>
     public static void SetPlayerData(string name)
     {
-        var player = A.Player;
+        var player = A.PlayerCharacter;
         if (player is null) return;
         player.CreateName(new LeaderBoardData(name, 0f, 0f, true, true, A.GC.playerCol));
     }

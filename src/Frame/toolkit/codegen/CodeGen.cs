@@ -14,7 +14,7 @@ public static partial class CodeGen
     public const string MenuFile = "toolkit/menu/generated/EditorMenuItem.Generated.cs";
     public const string EnumFile = GeneratedExtensionFolder + "ExtensionEnum.Generated.cs";
     /// <summary>Where the content declares its interface templates by resource path.</summary>
-    public const string InterfaceTemplatesFile = "content/hud/UiTemplates.cs";
+    public const string InterfaceTemplatesFile = "hud/UiTemplates.cs";
 
     public const string SceneObjectFamilyFile = ExtensionFolder + SceneObjectFamily + ".cs";
     public const string RigidBodyFamilyFile = ExtensionFolder + RigidBodyFamily + ".cs";

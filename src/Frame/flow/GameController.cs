@@ -32,7 +32,7 @@ public class GameController : Singleton<GameController>
     public static bool IsSound;
     public static bool IsMusic;
     public static bool isDirectMove;
-    /// <summary>The developer keys of multi-part pieces work (<see cref="FurnitA"/>).</summary>
+    /// <summary>The developer keys work (a game's own keys for trying things out, off in normal play).</summary>
     public static bool DevKeys;
     /// <summary>The developer keys work for the whole run, whatever is saved (the executable's --dev-keys).</summary>
     public static bool devKeysAlways;

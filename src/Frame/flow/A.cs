@@ -17,7 +17,7 @@ public static partial class A
     public static readonly Wait Wfs025 = new(0.5f);
     public static readonly Wait Wfs1 = new(1f);
 
-    static Player? _Player;
+    static Character? _Player;
 
     public static bool IsStarting => GameController.State == GameState.Starting;
     public static bool IsPlaying => GameController.State == GameState.Playing;
@@ -54,14 +54,15 @@ public static partial class A
     public static EnvSpawner ES => EnvSpawner.Instance;
 
     /// <summary>
-    /// The cached player; when the cache is empty or holds a destroyed player (the previous scene's, after a
-    /// replay), the first player of the loaded scene, which is then cached. Null when the scene has none.
+    /// The cached player character (the one whose <see cref="Character.isPlayer"/> says so); when the cache is empty
+    /// or holds a destroyed one (the previous scene's, after a replay), the first of the loaded scene, which is then
+    /// cached. Null when the scene has none. A game reaches its own player type through an extension of its own.
     /// </summary>
-    public static Player? Player
+    public static Character? PlayerCharacter
     {
         get
         {
-            if (!EngineObject.Alive(_Player)) _Player = EngineObject.FindObjectOfType<Player>();
+            if (!EngineObject.Alive(_Player)) _Player = EngineObject.FindObjectsOfType<Character>().FirstOrDefault(c => c.isPlayer);
             return _Player;
         }
         set => _Player = value;

@@ -9,7 +9,7 @@ namespace Game;
 /// </summary>
 public static partial class IO
 {
-    const string MainFolder = "src/Game/";
+    const string MainFolder = "src/Frame/";
     const string ExtFolder = CodeGen.ExtensionFolder;
     const string DataFolder = "toolkit/codegen/data/";
 

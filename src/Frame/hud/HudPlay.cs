@@ -31,7 +31,6 @@ public static class HudPlay
         var prev = RoomButton(Prev, rooms, UIButtonType.PrevRoom, side: 0f, skin);
         var next = RoomButton(Next, rooms, UIButtonType.NextRoom, side: 1f, skin);
         var hint = HintPill(hud, skin);
-        FirstPlacementHint.Build(hud);
         return new Parts(hud.sceneObject, score, levelBar, pause, prev, next, hint);
     }
 

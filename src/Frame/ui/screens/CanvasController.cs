@@ -40,6 +40,11 @@ public class CanvasController : Singleton<CanvasController>
     /// <summary>The player-name input, found at scene start.</summary>
     public InputField? playerNameInp;
 
+    /// <summary>
+    /// A points rule's score as its count-up shows it (null before its first points), read every frame; the game
+    /// that has such a rule gives it when it builds the canvas.
+    /// </summary>
+    public Func<float?>? shownScore;
     /// <summary>The points rule's shown score last written to the score counter.</summary>
     float? readScore;
 
@@ -80,7 +85,7 @@ public class CanvasController : Singleton<CanvasController>
     // the start, a demo's rules), so it takes the rule's score only when that changes.
     protected override void LateUpdate()
     {
-        if (PlacementPoints.current?.shownScore is not { } score || score == readScore) return;
+        if (shownScore?.Invoke() is not { } score || score == readScore) return;
         readScore = score;
         HudScore(score);
     }
@@ -141,7 +146,7 @@ public class CanvasController : Singleton<CanvasController>
         var name = CleanName(typed);
         GameController.PlayerName = name;
         if (Alive(playerNameInp)) playerNameInp.text = name;
-        if (A.Player?.data is { isPlayer: true } entry) entry.name = name;
+        if (A.PlayerCharacter?.data is { isPlayer: true } entry) entry.name = name;
         return name;
     }
 

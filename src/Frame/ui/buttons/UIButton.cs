@@ -34,15 +34,8 @@ public class UIButton : MB
             case UIButtonType.Save: A.GS.Save(); break;
             case UIButtonType.Done: A.GS.Done(); break;
             case UIButtonType.Clear: A.GS.Clear(); break;
-            case UIButtonType.NextRoom: Tray()?.GotoNextRoom(); break;
-            case UIButtonType.PrevRoom: Tray()?.GotoPrevRoom(); break;
+            case UIButtonType.NextRoom: A.LS.StepRoom(1); break;
+            case UIButtonType.PrevRoom: A.LS.StepRoom(-1); break;
         }
-    }
-
-    /// <summary>The level's tray, when the level has one.</summary>
-    static Tavtsan? Tray()
-    {
-        var tray = A.LS.Tavtsan;
-        return Alive(tray) ? tray : null;
     }
 }
