@@ -98,7 +98,7 @@ public sealed class HouseReaderTests
     public void ABrokenHouseIsRefusedWithWhereAndWhatIsWrong(string from, string to, string line)
     {
         Assert.Contains(from, Good);
-        var e = Assert.Throws<HouseFileException>(() => HouseReader.Read(ReplaceFirst(Good, from, to)));
+        var e = Assert.Throws<DataFileException>(() => HouseReader.Read(ReplaceFirst(Good, from, to)));
 
         Assert.StartsWith(line, e.Message);
         Assert.DoesNotContain('\n', e.Message);

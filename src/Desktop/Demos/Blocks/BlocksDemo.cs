@@ -20,11 +20,13 @@ public sealed class BlocksDemo : DemoGame
     protected override string Tagline => "Break the wall, keep the ball";
     protected override string Hint => "Drag to move the paddle";
 
-    /// <summary>Two rows at level 1, one more every second level, up to six.</summary>
-    protected override void BuildLevel(Transform root, int level)
+    /// <summary>The rows of blocks of each level (<c>levels/blocks.json</c>: two at level 1, one more every second level, up to six).</summary>
+    protected override IReadOnlyList<LevelValue> LevelValues { get; } = [new("rows", 1, 6)];
+
+    protected override void BuildLevel(Transform root, LevelRow level)
     {
         DemoLook.Arena(root, new Vec2(2f * HalfWidth, Depth), WallHeight, near: false);
-        int rows = Math.Min(6, 2 + (level - 1) / 2);
+        int rows = level["rows"];
         float pitchX = 2f * HalfWidth / Columns, pitchZ = BlockSize.Z + 0.3f;
         for (int r = 0; r < rows; r++)
             for (int c = 0; c < Columns; c++)

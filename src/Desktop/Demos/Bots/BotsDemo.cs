@@ -21,11 +21,13 @@ public sealed class BotsDemo : DemoGame
     protected override string Tagline => "Beat the bots to the coins";
     protected override string Hint => "Hold and drag to run · touch a bot to tag it";
 
-    /// <summary>Thirty coins at level 1 and five more each level.</summary>
-    protected override void BuildLevel(Transform root, int level)
+    /// <summary>The coins of each level (<c>levels/bots.json</c>: thirty at level 1 and five more each level).</summary>
+    protected override IReadOnlyList<LevelValue> LevelValues { get; } = [new("coins", 1, 400)];
+
+    protected override void BuildLevel(Transform root, LevelRow level)
     {
         DemoLook.Arena(root, new Vec2(2f * HalfSize, 2f * HalfSize), 1.2f);
-        int coins = 25 + 5 * level;
+        int coins = level["coins"];
         for (int i = 0; i < coins; i++)
         {
             var at = DemoLook.FloorPoint(new Vec2(HalfSize - 1f), KeepClear) + new Vec3(0, 0.55f, 0);

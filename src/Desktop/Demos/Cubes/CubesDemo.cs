@@ -16,11 +16,13 @@ public sealed class CubesDemo : DemoGame
     protected override string Tagline => "Collect every cube on the floor";
     protected override string Hint => "Drag to send the runner";
 
-    /// <summary>Ten cubes at level 1, two more each level, none near the runner's start.</summary>
-    protected override void BuildLevel(Transform root, int level)
+    /// <summary>The cubes of each level (<c>levels/cubes.json</c>: ten at level 1, two more each level), none near the runner's start.</summary>
+    protected override IReadOnlyList<LevelValue> LevelValues { get; } = [new("cubes", 1, 200)];
+
+    protected override void BuildLevel(Transform root, LevelRow level)
     {
         DemoLook.Arena(root, new Vec2(2f * HalfWidth, 2f * HalfDepth), 0.8f);
-        int count = 8 + 2 * level;
+        int count = level["cubes"];
         for (int i = 0; i < count; i++)
         {
             var at = DemoLook.FloorPoint(new Vec2(HalfWidth - 1f, HalfDepth - 1f), KeepClear) + new Vec3(0, CubeSize / 2f, 0);

@@ -5,14 +5,12 @@ namespace Desktop;
 
 /// <summary>
 /// A small game of its own on the game's frame, run by <c>--demo NAME</c>: the game controller's states (start
-/// menu, play, pause, level completed, game over), the HUD and its screens, and a level spawner whose nine level
-/// templates are this game's playfields, built once per run. A replay builds the demo's scene again, at the next
+/// menu, play, pause, level completed, game over), the HUD and its screens, and a level spawner whose level
+/// templates are this game's playfields, built once per run from its level table (<c>levels/NAME.json</c>). A replay builds the demo's scene again, at the next
 /// level when one was completed. With <c>--autoplay</c> its <see cref="DemoScript"/> plays through the pointer.
 /// </summary>
 public abstract class DemoGame
 {
-    const int LevelTemplates = 9;
-
     List<SceneObject>? levels;
 
     public abstract string Name { get; }
@@ -21,8 +19,11 @@ public abstract class DemoGame
     protected abstract string Tagline { get; }
     protected abstract string Hint { get; }
 
-    /// <summary>The playfield of <paramref name="level"/> (1 to 9) under <paramref name="root"/>, a template.</summary>
-    protected abstract void BuildLevel(Transform root, int level);
+    /// <summary>What each level of the game's level table gives.</summary>
+    protected abstract IReadOnlyList<LevelValue> LevelValues { get; }
+
+    /// <summary>The playfield of <paramref name="level"/> under <paramref name="root"/>, a template.</summary>
+    protected abstract void BuildLevel(Transform root, LevelRow level);
 
     /// <summary>What the scene holds besides the frame and the level: camera, player, the round's rules.</summary>
     protected abstract void BuildStage(GameController gc, Transform canvas);
@@ -47,9 +48,9 @@ public abstract class DemoGame
         BuildStage(gc, canvas.transform);
     }
 
-    List<SceneObject> Levels() => levels ??= Enumerable.Range(1, LevelTemplates).Select(level =>
+    List<SceneObject> Levels() => levels ??= LevelTable.Shipped(Name, typeof(DemoGame).Assembly, LevelValues).Select(level =>
     {
-        var root = SceneObject.CreateTemplate($"{Name} level {level}");
+        var root = SceneObject.CreateTemplate($"{Name} level {level.number}");
         BuildLevel(root.transform, level);
         return root;
     }).ToList();

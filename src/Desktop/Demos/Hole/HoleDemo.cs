@@ -19,11 +19,13 @@ public sealed class HoleDemo : DemoGame
     protected override string Tagline => "Swallow the floor, grow with it";
     protected override string Hint => "Hold and drag to steer the hole";
 
-    /// <summary>Thirty things at level 1 and five more each level, from pebbles to ones only a grown hole takes.</summary>
-    protected override void BuildLevel(Transform root, int level)
+    /// <summary>The things of each level (<c>levels/hole.json</c>: thirty at level 1 and five more each level), from pebbles to ones only a grown hole takes.</summary>
+    protected override IReadOnlyList<LevelValue> LevelValues { get; } = [new("things", 1, 400)];
+
+    protected override void BuildLevel(Transform root, LevelRow level)
     {
         DemoLook.Arena(root, new Vec2(2f * HalfWidth, 2f * HalfDepth), 1f);
-        int count = 25 + 5 * level;
+        int count = level["things"];
         for (int i = 0; i < count; i++)
         {
             var at = DemoLook.FloorPoint(new Vec2(HalfWidth - 1.5f, HalfDepth - 1.5f), KeepClear);

@@ -23,8 +23,10 @@ public sealed class ProjectileDemo : DemoGame
     protected override string Tagline => "Knock over every can";
     protected override string Hint => "Drag to aim, release to lob, tap to fire";
 
-    /// <summary>Four cans at level 1, one more each level up to eight; some behind the middle wall.</summary>
-    protected override void BuildLevel(Transform root, int level)
+    /// <summary>The cans of each level (<c>levels/projectile.json</c>: four at level 1, one more each level up to eight); some behind the middle wall.</summary>
+    protected override IReadOnlyList<LevelValue> LevelValues { get; } = [new("cans", 1, 8)];
+
+    protected override void BuildLevel(Transform root, LevelRow level)
     {
         float depth = FarZ - NearZ;
         var centre = new Vec3(0, 0, (FarZ + NearZ) / 2f);
@@ -32,7 +34,7 @@ public sealed class ProjectileDemo : DemoGame
         field.position = centre;
         DemoLook.Arena(field, new Vec2(2f * HalfWidth, depth), WallHeight, near: false, wallLayer: Lyr.Bounce);
         DemoLook.Box("Middle wall", root, new Vec3(-HalfWidth / 2f, MiddleWallHeight / 2f, MiddleWallZ), new Vec3(HalfWidth, MiddleWallHeight, 0.6f), DemoLook.Lilac).layer = Lyr.Bounce;
-        int cans = Math.Min(8, 3 + level);
+        int cans = level["cans"];
         for (int i = 0; i < cans; i++)
         {
             var at = new Vec3(Rnd.Rng(-HalfWidth + 1.5f, HalfWidth - 1.5f), 0.7f, Rnd.Rng(-3.5f, FarZ - 1.5f));

@@ -50,7 +50,7 @@ public sealed class HouseFileWatcher : Behaviour
     bool Load(string meanwhile)
     {
         seen = Stamp();
-        var plan = Houses.TryRead(path, path, out var problem);
+        var plan = DataFile.TryRead(path, path, HouseReader.Read, out var problem);
         if (plan is null)
         {
             Log.Notice($"{problem} ({meanwhile})");

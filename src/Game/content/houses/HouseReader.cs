@@ -4,42 +4,30 @@ namespace Game;
 
 /// <summary>
 /// Reads a house file (see docs/houses.md) into a <see cref="HousePlan"/>, checking it whole: a file that passes is
-/// one the game can build and set up. Comments and trailing commas are allowed, as in a file written by hand.
+/// one the game can build and set up.
 /// </summary>
 public static class HouseReader
 {
-    static readonly JsonDocumentOptions options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     static readonly string[] houseKeys = ["rooms", "insides"], roomKeys = ["kind", "shows", "sets"], setKeys = ["pieces"],
         pieceKeys = ["kind", "x", "z", "yaw", "twin"], insideKeys = ["body", "items", "cabinets", "closeUp"],
         itemKeys = ["model", "x", "y", "z", "in"], cabinetKeys = ["name", "model", "x", "y", "z", "slide"],
         closeUpKeys = ["x", "y", "z", "distance", "pitch"];
 
-    /// <summary>The house <paramref name="json"/> describes; throws <see cref="HouseFileException"/> at the first fault.</summary>
+    /// <summary>The house <paramref name="json"/> describes; throws <see cref="DataFileException"/> at the first fault.</summary>
     public static HousePlan Read(string json)
     {
-        using var document = Parse(json);
-        var house = new HouseJson(document.RootElement, "$").Object(houseKeys);
+        using var document = DataFile.Parse(json);
+        var house = new DataJson(document.RootElement, "$").Object(houseKeys);
         var insides = house.Optional("insides") is { } table ? Insides(table) : new Dictionary<FurnitureKind, InsidePlan>();
         var rooms = house.Required("rooms").Items("a house needs a room");
         return new HousePlan(rooms.Select((room, i) => Room(room, i)).ToList(), insides);
-    }
-
-    static JsonDocument Parse(string json)
-    {
-        try { return JsonDocument.Parse(json, options); }
-        catch (JsonException e)
-        {
-            // The reader's message ends with the place, which the line says first.
-            var reason = e.Message.Split(" LineNumber:")[0].TrimEnd('.');
-            throw new HouseFileException($"line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1}", $"not JSON: {reason}");
-        }
     }
 
     /// <summary>
     /// Room <paramref name="index"/>: the tray gives every room a set index no room before it took, so the room
     /// needs more sets than there are rooms before it.
     /// </summary>
-    static RoomPlan Room(HouseJson json, int index)
+    static RoomPlan Room(DataJson json, int index)
     {
         var room = json.Object(roomKeys);
         var kind = room.Required("kind").Name<FurnitureGroup>("room kind");
@@ -58,7 +46,7 @@ public static class HouseReader
         return new RoomPlan(kind, shows, sets.Select(s => s.pieces).ToList());
     }
 
-    static (HouseJson at, IReadOnlyList<PiecePlacement> pieces) Set(HouseJson json)
+    static (DataJson at, IReadOnlyList<PiecePlacement> pieces) Set(DataJson json)
     {
         var piecesJson = json.Object(setKeys).Required("pieces");
         var items = piecesJson.Items("a set needs a piece");
@@ -77,7 +65,7 @@ public static class HouseReader
     }
 
     /// <summary>A piece's footprint centre lies on the room's floor: x and z are room-local.</summary>
-    static PiecePlacement Piece(HouseJson json)
+    static PiecePlacement Piece(DataJson json)
     {
         var piece = json.Object(pieceKeys);
         return new PiecePlacement(
@@ -88,10 +76,10 @@ public static class HouseReader
             piece.Optional("twin")?.Flag() ?? false);
     }
 
-    static Dictionary<FurnitureKind, InsidePlan> Insides(HouseJson json) =>
+    static Dictionary<FurnitureKind, InsidePlan> Insides(DataJson json) =>
         json.Properties().ToDictionary(p => p.value.NameOf<FurnitureKind>(p.key, "piece kind"), p => Inside(p.value));
 
-    static InsidePlan Inside(HouseJson json)
+    static InsidePlan Inside(DataJson json)
     {
         var inside = json.Object(insideKeys);
         var body = inside.Required("body").OneOf(InsideShapes.Bodies, "body model");
@@ -102,17 +90,17 @@ public static class HouseReader
         return new InsidePlan(body, items, cabinets, CloseUp(inside.Required("closeUp")));
     }
 
-    static InsideItemPlan Item(HouseJson json, HashSet<string> cabinets)
+    static InsideItemPlan Item(DataJson json, HashSet<string> cabinets)
     {
         var item = json.Object(itemKeys);
         var model = item.Required("model").OneOf(InsideShapes.Items, "item model");
         var holder = item.Optional("in");
         var cabinet = holder?.Text();
-        if (cabinet is not null && !cabinets.Contains(cabinet)) throw holder!.Value.Fail($"no cabinet of this piece is named {HouseJson.Quote(cabinet)}");
+        if (cabinet is not null && !cabinets.Contains(cabinet)) throw holder!.Value.Fail($"no cabinet of this piece is named {DataJson.Quote(cabinet)}");
         return new InsideItemPlan(model, Point(item), cabinet);
     }
 
-    static List<CabinetPlan> Cabinets(HouseJson json)
+    static List<CabinetPlan> Cabinets(DataJson json)
     {
         var cabinets = new List<CabinetPlan>();
         foreach (var entry in json.Items("leave \"cabinets\" out for a piece without any"))
@@ -120,7 +108,7 @@ public static class HouseReader
             var cabinet = entry.Object(cabinetKeys);
             var nameJson = cabinet.Required("name");
             var name = nameJson.Text();
-            if (cabinets.Any(c => c.name == name)) throw nameJson.Fail($"a second cabinet named {HouseJson.Quote(name)}");
+            if (cabinets.Any(c => c.name == name)) throw nameJson.Fail($"a second cabinet named {DataJson.Quote(name)}");
             var model = cabinet.Required("model").OneOf(InsideShapes.Cabinets, "cabinet model");
             cabinets.Add(new CabinetPlan(name, model, Point(cabinet), cabinet.Optional("slide")?.Positive() ?? 1f));
         }
@@ -128,11 +116,11 @@ public static class HouseReader
     }
 
     /// <summary>The camera must look down less than straight down, or its view would turn over.</summary>
-    static CloseUpPlan CloseUp(HouseJson json)
+    static CloseUpPlan CloseUp(DataJson json)
     {
         var closeUp = json.Object(closeUpKeys);
         return new CloseUpPlan(Point(closeUp), closeUp.Required("distance").Positive(), closeUp.Required("pitch").Within(-89f, 89f));
     }
 
-    static Vec3 Point(HouseJson json) => new(json.Required("x").Number(), json.Required("y").Number(), json.Required("z").Number());
+    static Vec3 Point(DataJson json) => new(json.Required("x").Number(), json.Required("y").Number(), json.Required("z").Number());
 }

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine;
 
 namespace Game;
 
@@ -13,9 +12,6 @@ public static class Houses
 {
     public const int Count = 9;
     public const string FolderName = "houses";
-    /// <summary>A house file larger than this is refused: a real one is a few kilobytes.</summary>
-    public const int MaxFileBytes = 1 << 20;
-
     /// <summary>Where the shipped files are read from (tests point it at a folder of their own).</summary>
     public static string folder = Path.Combine(AppContext.BaseDirectory, FolderName);
 
@@ -33,39 +29,9 @@ public static class Houses
     public static string FileName(int number) => $"house-{number}.json";
 
     /// <summary>The built-in copy of house <paramref name="number"/> (1 to 9), as it was shipped.</summary>
-    public static HousePlan BuiltIn(int number)
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream($"{FolderName}/{FileName(number)}")
-            ?? throw new ArgumentOutOfRangeException(nameof(number), number, "no built-in house");
-        return HouseReader.Read(new StreamReader(stream).ReadToEnd());
-    }
+    public static HousePlan BuiltIn(int number) =>
+        HouseReader.Read(DataFile.BuiltInText(Assembly.GetExecutingAssembly(), $"{FolderName}/{FileName(number)}"));
 
-    /// <summary>
-    /// The house in the file at <paramref name="path"/>, or null with <paramref name="problem"/>: one line naming the
-    /// file as <paramref name="shown"/>, the place in it and what is wrong.
-    /// </summary>
-    public static HousePlan? TryRead(string path, string shown, out string problem)
-    {
-        problem = "";
-        try
-        {
-            var text = DataFiles.ReadText(path, MaxFileBytes);
-            if (text is not null) return HouseReader.Read(text);
-            problem = $"{shown}: missing";
-        }
-        catch (HouseFileException e) { problem = $"{shown}: {e.Message}"; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            problem = $"{shown}: cannot be read: {Log.Shorten(e.Message, Log.ReasonChars)}";
-        }
-        return null;
-    }
-
-    static HousePlan Shipped(int number)
-    {
-        var shown = $"{Path.GetFileName(folder)}/{FileName(number)}";
-        if (TryRead(Path.Combine(folder, FileName(number)), shown, out var problem) is { } plan) return plan;
-        Log.Notice($"{problem} (level {number} plays its built-in house)");
-        return BuiltIn(number);
-    }
+    static HousePlan Shipped(int number) =>
+        DataFile.Shipped(folder, FileName(number), HouseReader.Read, () => BuiltIn(number), $"level {number} plays its built-in house");
 }

@@ -5,10 +5,10 @@ using System.Text.Json;
 namespace Game;
 
 /// <summary>
-/// A value of a house file with its JSON path (<c>$.rooms[1].sets[2]</c>), read through checks that fail with a
-/// <see cref="HouseFileException"/> at that path saying what is wrong.
+/// A value of a data file (a house, a game's level table) with its JSON path (<c>$.rooms[1].sets[2]</c>), read
+/// through checks that fail with a <see cref="DataFileException"/> at that path saying what is wrong.
 /// </summary>
-public readonly struct HouseJson(JsonElement value, string path)
+public readonly struct DataJson(JsonElement value, string path)
 {
     /// <summary>Text from the file is quoted in a reason up to this many characters.</summary>
     const int QuotedChars = 40;
@@ -16,10 +16,10 @@ public readonly struct HouseJson(JsonElement value, string path)
 
     public string path { get; } = path;
 
-    public HouseFileException Fail(string what) => new(path, what);
+    public DataFileException Fail(string what) => new(path, what);
 
     /// <summary>This value as an object that has no keys but <paramref name="known"/>, none of them twice.</summary>
-    public HouseJson Object(params string[] known)
+    public DataJson Object(params string[] known)
     {
         foreach (var (key, _) in Properties())
             if (!known.Contains(key))
@@ -28,29 +28,29 @@ public readonly struct HouseJson(JsonElement value, string path)
     }
 
     /// <summary>The object's keys and values in file order; a key given twice is refused.</summary>
-    public IEnumerable<(string key, HouseJson value)> Properties()
+    public IEnumerable<(string key, DataJson value)> Properties()
     {
         Expect(JsonValueKind.Object, "an object");
         var seen = new HashSet<string>();
         foreach (var p in value.EnumerateObject())
         {
             if (!seen.Add(p.Name)) throw FailAt(p.Name, $"{Quote(p.Name)} is given twice");
-            yield return (p.Name, new HouseJson(p.Value, PathOf(p.Name)));
+            yield return (p.Name, new DataJson(p.Value, PathOf(p.Name)));
         }
     }
 
-    public HouseJson Required(string key) =>
+    public DataJson Required(string key) =>
         Optional(key) ?? throw FailAt(key, "missing");
 
-    public HouseJson? Optional(string key) =>
-        value.TryGetProperty(key, out var v) ? new HouseJson(v, PathOf(key)) : null;
+    public DataJson? Optional(string key) =>
+        value.TryGetProperty(key, out var v) ? new DataJson(v, PathOf(key)) : null;
 
     /// <summary>The array's values; an empty one is refused with <paramref name="whyNotEmpty"/>.</summary>
-    public IReadOnlyList<HouseJson> Items(string whyNotEmpty)
+    public IReadOnlyList<DataJson> Items(string whyNotEmpty)
     {
         Expect(JsonValueKind.Array, "a list");
         var at = path;
-        var items = value.EnumerateArray().Select((v, i) => new HouseJson(v, $"{at}[{i}]")).ToList();
+        var items = value.EnumerateArray().Select((v, i) => new DataJson(v, $"{at}[{i}]")).ToList();
         return items.Count > 0 ? items : throw Fail($"empty: {whyNotEmpty}");
     }
 
@@ -72,11 +72,12 @@ public readonly struct HouseJson(JsonElement value, string path)
         return f >= min && f <= max ? f : throw Fail($"{Show(f)} is out of range (from {Show(min)} to {Show(max)})");
     }
 
-    public int Count(int min)
+    public int Count(int min, int max = int.MaxValue)
     {
         Expect(JsonValueKind.Number, "a whole number");
         if (!value.TryGetInt32(out int n)) throw Fail($"expects a whole number, got {value.GetRawText()}");
-        return n >= min ? n : throw Fail($"must be at least {min}, got {n}");
+        if (n < min) throw Fail($"must be at least {min}, got {n}");
+        return n <= max ? n : throw Fail($"must be at most {max}, got {n}");
     }
 
     public bool Flag()
@@ -111,7 +112,7 @@ public readonly struct HouseJson(JsonElement value, string path)
 
     static string Show(float f) => f.ToString(CultureInfo.InvariantCulture);
 
-    HouseFileException FailAt(string key, string what) => new(PathOf(key), what);
+    DataFileException FailAt(string key, string what) => new(PathOf(key), what);
 
     string PathOf(string key) =>
         IsPlainKey(key) ? $"{path}.{key}" : $"{path}[{Quote(key)}]";
