@@ -38,7 +38,7 @@ public static class GameCommandLine
     /// <summary>The usage text: the shared options with the game's own after <c>--levels</c>, and where data lives.</summary>
     public static string Usage(HostedGame game)
     {
-        var dataFolder = Engine.DataFolder.AppName;
+        var dataFolder = game.Name;
         var lines = new List<string> { $"usage: {game.Name} [options]", FirstOptions };
         lines.AddRange(game.OptionUsage.Select(l => "  " + l));
         lines.Add(LastOptions);

@@ -41,7 +41,7 @@ public static class GameHost
     static int Run(GameOptions o, HostedGame game)
     {
         using var signals = new QuitSignals();
-        try { DataFolder.Open(DataFolder.Resolve(o.dataDir)); }
+        try { DataFolder.Open(DataFolderOf(o, game)); }
         catch (DataFolderInUseException e)
         {
             Console.Error.WriteLine($"{game.Name}: {Log.Shorten(e.Message, ReasonChars)}");
@@ -71,4 +71,11 @@ public static class GameHost
         }
         finally { DataFolder.Close(); }
     }
+
+    /// <summary>
+    /// The folder <c>--data-dir</c> gives, else the game's own in the user's data folders: beside the engine's
+    /// default one and named after the game, so that two games never share saved values or the lock.
+    /// </summary>
+    static string DataFolderOf(GameOptions o, HostedGame game) =>
+        o.dataDir is not null ? DataFolder.Resolve(o.dataDir) : Path.Combine(Path.GetDirectoryName(DataFolder.Resolve(null))!, game.Name);
 }

@@ -8,7 +8,7 @@ namespace Game;
 /// </summary>
 public abstract class HostedGame
 {
-    /// <summary>The program's name in its usage text and the reasons it prints ("name: reason").</summary>
+    /// <summary>The program's name in its usage text and the reasons it prints ("name: reason"), and its data folder's.</summary>
     public abstract string Name { get; }
 
     /// <summary>Registers the game's resources and scenes and sets its services up, once, before the first scene loads.</summary>

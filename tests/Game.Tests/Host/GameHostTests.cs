@@ -49,6 +49,16 @@ public sealed class GameHostTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_data_folder_given_the_game_keeps_its_own_named_after_it_in_the_user_s_data_folders()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataFolder);
+        try { Assert.Equal(0, GameHost.Run(["--headless", "--frames", "1"], game)); }
+        finally { Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg); }
+        Assert.True(File.Exists(Path.Combine(dataFolder, "tiny", DataFolder.LockFile)));
+    }
+
+    [Fact]
     public void The_built_in_player_plays_under_autoplay_and_a_run_it_gives_up_exits_with_1()
     {
         game.givesUp = false;
