@@ -77,6 +77,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     protected virtual string GhostMaterialName => "Transparent";
     /// <summary>The resource of the placement burst when none is authored.</summary>
     protected virtual string DefaultBurstName => "Particles/StarParticle";
+    /// <summary>A drop closer than this to a place snaps into it.</summary>
+    protected virtual float AcceptRadius => 2f;
     /// <summary>Whether the piece gets a trail at creation.</summary>
     protected virtual bool MakesTrail => true;
     /// <summary>The pitch of the piece's pick-up and snap sounds.</summary>
@@ -89,7 +91,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
 
     public virtual PosRotSca PosRotScaActual()
     {
-        var r = new PosRotSca();
+        var r = new PosRotSca { AllowDistance = AcceptRadius };
         var pos = transform.position;
         if (Alive(SameObject)) r.sameDist = Vec3.Distance(pos, SameObject.transform.position);
         var target = originalObject;

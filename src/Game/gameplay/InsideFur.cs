@@ -9,7 +9,6 @@ namespace Game;
 /// </summary>
 public class InsideFur : Furniture
 {
-    const float AcceptRadius = 0.3f;
     /// <summary>Depth in front of the close-up camera of the pose under the pointer when the ray hits nothing.</summary>
     const float PointerDepth = 3f;
     const float WrongMarkerScale = 0.2f;
@@ -18,6 +17,7 @@ public class InsideFur : Furniture
     /// <summary>The item's twins: items of the same kind whose places it may also be dropped on; may list itself.</summary>
     public List<InsideFur> SameObjs = new();
 
+    protected override float AcceptRadius => 0.3f;
     protected override string GhostMaterialName => "Glass";
     protected override string DefaultBurstName => "Particles/StarPart";
     protected override bool MakesTrail => false;
@@ -44,7 +44,6 @@ public class InsideFur : Furniture
     public override PosRotSca PosRotScaActual()
     {
         var r = base.PosRotScaActual();
-        r.AllowDistance = AcceptRadius;
         // Without an own place there is nothing to glide into, whatever twin is near.
         if (!Alive(originalObject)) return r;
         var pos = transform.position;

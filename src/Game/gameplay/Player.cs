@@ -87,11 +87,14 @@ public class Player : Character
         grabbingFur = null;
     }
 
-    /// <summary>The ghost a release now would fill lights up; it and the carried piece glow, pulsing while in reach.</summary>
+    /// <summary>
+    /// In reach of a place, the carried piece is drawn toward it and the ghost lights up; the piece and the place it
+    /// heads for glow, pulsing while in reach.
+    /// </summary>
     void ShowPlace(Furniture? carried)
     {
         if (carried is null) return;
-        var place = carried.PlaceInReach();
+        var place = carried.PullTowardPlace();
         place?.KeepGhostLit();
         outline.Show(carried, place ?? carried.originalObject, place is not null);
     }
