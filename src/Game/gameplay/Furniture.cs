@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Game;
@@ -55,6 +56,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public int InsideFurCounter;
     /// <summary>Wrong drops of this copy so far: a placement after one earns fewer points.</summary>
     public int wrongDrops;
+    /// <summary>A room piece a copy is gliding into or has filled: no twin's copy goes there any more.</summary>
+    bool taken;
 
     protected override void Awake()
     {
@@ -104,12 +107,18 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         return r;
     }
 
-    /// <summary>The drop decision: own target first, then the alternative one, then the tray, else a wrong drop.</summary>
+    /// <summary>
+    /// The drop decision: the place in reach (the one that lit), then the tray, else a wrong drop. A twin's place is
+    /// filled by this copy itself: it becomes the copy's own, and the copy that was to fill it takes this one's.
+    /// </summary>
     public void HandleUp(Ray ray)
     {
-        var r = PosRotScaActual();
-        if (r.distance < r.AllowDistance) { GotoOriginal(); return; }
-        if (r.sameDist < r.AllowDistance) { GoToSame(); return; }
+        if (PlaceInReach() is { } place)
+        {
+            TakePlace(place);
+            GotoOriginal();
+            return;
+        }
         if (IsDropOnTray(ray)) { UndoPlacementNotGo(); return; }
         wrongDrops++;
         UndoPlacement();
@@ -119,15 +128,40 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     }
 
     /// <summary>
-    /// The room piece a release now would snap this copy into, by the drop decision's own distances: the own
-    /// place, else the alternative one; null when neither is within reach.
+    /// The room piece a release now would snap this copy into: the own place, else the alternative one while no
+    /// copy has taken it; null when neither is within reach.
     /// </summary>
     public virtual Furniture? PlaceInReach()
     {
         var r = PosRotScaActual();
         if (r.distance < r.AllowDistance) return originalObject;
-        return r.sameDist < r.AllowDistance && Alive(SameObject) ? SameObject : null;
+        return r.sameDist < r.AllowDistance && IsFree(SameObject) ? SameObject : null;
     }
+
+    /// <summary>A place no copy has taken yet.</summary>
+    protected static bool IsFree([NotNullWhen(true)] Furniture? place) => Alive(place) && !place.taken;
+
+    /// <summary>
+    /// Makes <paramref name="place"/>, a twin of the own place, this copy's own. The copy that was to fill it swaps
+    /// with this one (place, alternative, owner and room), so every copy left still has a free place of its own.
+    /// </summary>
+    void TakePlace(Furniture place)
+    {
+        if (place == originalObject) return;
+        var mine = (originalObject, SameObject, owner, owningRoom);
+        if (HolderOf(place) is { } holder)
+        {
+            (originalObject, SameObject, owner, owningRoom) = (holder.originalObject, holder.SameObject, holder.owner, holder.owningRoom);
+            (holder.originalObject, holder.SameObject, holder.owner, holder.owningRoom) = mine;
+            return;
+        }
+        originalObject = place;
+        if (SameObject == place) SameObject = mine.originalObject;
+    }
+
+    /// <summary>The other copy whose own place is <paramref name="place"/>; looked up once per drop.</summary>
+    Furniture? HolderOf(Furniture place) =>
+        Array.Find(FindObjectsOfType<Furniture>(), c => c != this && c.originalObject == place);
 
     bool IsDropOnTray(Ray ray)
     {
@@ -136,22 +170,27 @@ public partial class Furniture : BaseFurContainer, IGrabAble
                && Alive(tray) && tray.IsInsideBound(GetCenter());
     }
 
-    public virtual void GotoOriginal()
+    /// <summary>Glides into the own place, which no other copy may take from now on.</summary>
+    public void GotoOriginal()
     {
         var target = originalObject;
         if (!Alive(target)) return;
+        target.taken = true;
         LeaveForGlide();
-        if (HasCloseUp()) OpenInsideItems();
-        StartRoutine(GotoOriginal(target!.transform, null));
+        if (OpensCloseUp) OpenInsideItems();
+        StartRoutine(GotoOriginal(target.transform, null));
     }
 
+    /// <summary>Fills the alternative place, as long as no copy has taken it: it becomes this copy's own.</summary>
     public void GoToSame()
     {
-        var target = SameObject;
-        if (!Alive(target)) return;
-        LeaveForGlide();
-        StartRoutine(GotoOriginal(target!.transform, AfterSameObjPlacement));
+        if (!IsFree(SameObject)) return;
+        TakePlace(SameObject);
+        GotoOriginal();
     }
+
+    /// <summary>Whether the snap into the own place opens its inside-items close-up.</summary>
+    protected virtual bool OpensCloseUp => HasCloseUp();
 
     public Vec3 GetCenter() => Alive(centerPoint) ? centerPoint.position : transform.position;
 
@@ -180,8 +219,6 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     }
 
     public virtual void AfterCorrectPlacement() => FinishPlacement(originalObject);
-
-    public virtual void AfterSameObjPlacement() => FinishPlacement(SameObject);
 
     /// <summary>
     /// Ends a snap into <paramref name="target"/>: the target turns solid, the burst shows, the container counts
@@ -244,7 +281,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public virtual void AddCollider() => sceneObject.AddComponent<MeshCollider>();
 
     /// <summary>Without physics for the glide: rigid body and first collider go, and so does the parent.</summary>
-    void LeaveForGlide()
+    protected virtual void LeaveForGlide()
     {
         Destroy(rb);
         Destroy(GetComponent<Collider>());
