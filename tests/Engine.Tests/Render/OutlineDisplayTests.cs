@@ -10,6 +10,7 @@ public sealed class OutlineDisplayTests : IClassFixture<RenderWindow>, IDisposab
     readonly EngineHarness engine = new();
     readonly RenderWindow window;
     static readonly Rgba32 Red = new(204, 51, 51);
+    static readonly Rgba32 Background = new(20, 20, 20);
 
     public OutlineDisplayTests(RenderWindow window)
     {
@@ -26,7 +27,7 @@ public sealed class OutlineDisplayTests : IClassFixture<RenderWindow>, IDisposab
         var camera = cam.AddComponent<Camera>();
         camera.orthographic = true;
         camera.orthographicSize = 5f;
-        camera.backgroundColor = new Rgba32(20, 20, 20);
+        camera.backgroundColor = Background;
         cam.transform.position = new Vec3(0, 0, -10);
         new SceneObject("Sun").AddComponent<Light>();
         RenderSettings.ambientLight = new Rgba(0.4f, 0.4f, 0.4f);
@@ -42,7 +43,8 @@ public sealed class OutlineDisplayTests : IClassFixture<RenderWindow>, IDisposab
         return r;
     }
 
-    static bool Green(Rgba32 c) => c.g > 120 && c.g > c.r + 60;
+    /// <summary>The green glow laid over <paramref name="under"/>.</summary>
+    static bool Glows(Rgba32 c, Rgba32 under) => c.g > under.g + 60 && c.r <= under.r;
 
     [Fact]
     public void The_glow_of_a_covered_box_shows_over_the_box_in_front_beyond_its_silhouette_and_goes_when_hidden()
@@ -57,8 +59,8 @@ public sealed class OutlineDisplayTests : IClassFixture<RenderWindow>, IDisposab
 
         var frame = window.Frame();
 
-        Assert.True(Green(frame.At(104, 120)), $"no glow over the front box beside the covered edge: {frame.At(104, 120)}");
-        Assert.True(Green(frame.At(60, 185)), $"no glow above the covered box: {frame.At(60, 185)}");
+        Assert.True(Glows(frame.At(104, 120), Red), $"no glow over the front box beside the covered edge: {frame.At(104, 120)}");
+        Assert.True(Glows(frame.At(60, 185), Background), $"no glow above the covered box: {frame.At(60, 185)}");
         Tolerance.Near(Red, frame.At(95, 120));    // inside the silhouette: no glow
         Tolerance.Near(Red, frame.At(104, 80));    // beside where a mask upside down would put the box
         Tolerance.Near(Red, frame.At(130, 120));   // beyond the glow's reach

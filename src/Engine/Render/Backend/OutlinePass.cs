@@ -5,10 +5,10 @@ using Rectangle = Raylib_cs.Rectangle;
 namespace Engine;
 
 /// <summary>
-/// Draws the shown <see cref="Outlines"/> for one camera, after its world: each outline's renderers go into a
-/// screen-sized mask with neither depth test nor culling (so what covers them does not matter), then a glow is laid
-/// over the screen around the mask's silhouette, only inside the rectangle the renderers cover. Without outlines it
-/// costs nothing; the mask is made on first use and again when the window's size changes.
+/// Draws the shown <see cref="Outlines"/>: before the frame, each outline's renderers go into a screen-sized mask
+/// per camera with neither depth test nor culling (so what will cover them does not matter); after each camera's
+/// world a glow is laid over the screen around the mask's silhouette, only inside the rectangle the renderers cover.
+/// Without outlines it costs nothing; masks are made on first use and again when the window's size changes.
 /// </summary>
 internal sealed unsafe class OutlinePass : IDisposable
 {
@@ -37,7 +37,9 @@ internal sealed unsafe class OutlinePass : IDisposable
         }
         """;
 
-    // Three rings of eight taps: a pixel outside the silhouette glows by the nearest ring that reaches it.
+    // Two rings of eight taps, half a radius and a radius out, the outer one turned between the inner's: the share
+    // of them that lands in the silhouette falls off smoothly with the distance from it, which makes the glow soft.
+    // Pixels inside the silhouette need no taps.
     const string GlowFragment = """
         #version 330
         in vec2 fragTexCoord;
@@ -46,30 +48,33 @@ internal sealed unsafe class OutlinePass : IDisposable
         uniform vec2 texel;
         uniform float radius;
         out vec4 finalColor;
+        const vec2 ring[8] = vec2[](vec2(1.0, 0.0), vec2(0.7071, 0.7071), vec2(0.0, 1.0), vec2(-0.7071, 0.7071),
+                                   vec2(-1.0, 0.0), vec2(-0.7071, -0.7071), vec2(0.0, -1.0), vec2(0.7071, -0.7071));
+        const mat2 between = mat2(0.9239, 0.3827, -0.3827, 0.9239);
         void main() {
-            float inside = texture(texture0, fragTexCoord).a;
-            float near = 0.0;
-            for (int ring = 1; ring <= 3; ring++) {
-                float weight = 1.0 - float(ring - 1) / 3.0;
-                for (int i = 0; i < 8; i++) {
-                    float angle = 0.7853982 * (float(i) + 0.5 * float(ring));
-                    vec2 offset = vec2(cos(angle), sin(angle)) * radius * float(ring) / 3.0 * texel;
-                    near = max(near, texture(texture0, fragTexCoord + offset).a * weight);
-                }
+            if (texture(texture0, fragTexCoord).a > 0.5) discard;
+            vec2 step = radius * texel;
+            float covered = 0.0;
+            for (int i = 0; i < 8; i++) {
+                covered += texture(texture0, fragTexCoord + ring[i] * step * 0.5).a;
+                covered += 0.6 * texture(texture0, fragTexCoord + between * ring[i] * step).a;
             }
-            finalColor = vec4(glowColor.rgb, glowColor.a * near * (1.0 - inside));
+            if (covered <= 0.0) discard;
+            finalColor = vec4(glowColor.rgb, glowColor.a * min(1.0, covered * 0.22));
         }
         """;
 
-    readonly Shader mask, glow;
-    readonly int maskMvp, glowColor, glowTexel, glowRadius;
-    RenderTexture2D target;
+    readonly Shader silhouette, glow;
+    readonly int silhouetteMvp, glowColor, glowTexel, glowRadius;
+    /// <summary>The masks made so far, one per outline and camera of a frame at most; kept from frame to frame.</summary>
+    readonly List<RenderTexture2D> targets = new();
+    readonly List<OutlineMask> masks = new();
 
     internal OutlinePass()
     {
-        mask = Load(MaskVertex, MaskFragment);
+        silhouette = Load(MaskVertex, MaskFragment);
         glow = Load(GlowVertex, GlowFragment);
-        maskMvp = Raylib.GetShaderLocation(mask, "mvp");
+        silhouetteMvp = Raylib.GetShaderLocation(silhouette, "mvp");
         glowColor = Raylib.GetShaderLocation(glow, "glowColor");
         glowTexel = Raylib.GetShaderLocation(glow, "texel");
         glowRadius = Raylib.GetShaderLocation(glow, "radius");
@@ -82,17 +87,37 @@ internal sealed unsafe class OutlinePass : IDisposable
         return shader;
     }
 
-    internal void Draw(Camera camera)
+    /// <summary>
+    /// Draws the masks of every shown outline for every camera, before anything of the frame is drawn: switching
+    /// to a mask in the middle of the frame would make software GL write out and read back the whole screen.
+    /// </summary>
+    internal void DrawMasks(List<Camera> cameras)
     {
+        masks.Clear();
         if (Outlines.shown.Count == 0) return;
-        var viewProjection = camera.GlViewMatrix() * camera.GlProjectionMatrix();
-        foreach (var outline in Outlines.shown)
+        foreach (var camera in cameras)
         {
-            float radius = MathF.Max(1f, outline.width * camera.pixelHeight);
-            if (!ScreenArea(camera, outline, radius, out var area)) continue;
-            DrawMask(camera, outline, viewProjection);
-            DrawGlow(outline, area, radius);
+            var viewProjection = camera.GlViewMatrix() * camera.GlProjectionMatrix();
+            foreach (var outline in Outlines.shown)
+            {
+                float radius = MathF.Max(1f, outline.width * camera.pixelHeight);
+                if (!ScreenArea(camera, outline, radius, out var area)) continue;
+                var mask = new OutlineMask
+                {
+                    camera = camera, outline = outline, area = area, radius = radius,
+                    target = Target(masks.Count, camera.pixelWidth, camera.pixelHeight),
+                };
+                DrawMask(mask, viewProjection);
+                masks.Add(mask);
+            }
         }
+    }
+
+    /// <summary>The glows of <paramref name="camera"/>'s masks, over what it has drawn.</summary>
+    internal void DrawGlows(Camera camera)
+    {
+        foreach (var mask in masks)
+            if (ReferenceEquals(mask.camera, camera)) DrawGlow(mask);
     }
 
     /// <summary>The rectangle (raylib's, from the top left) the outline's visible renderers and their glow cover.</summary>
@@ -120,18 +145,23 @@ internal sealed unsafe class OutlinePass : IDisposable
         return max.X > min.X && max.Y > min.Y;
     }
 
-    void DrawMask(Camera camera, Outline outline, Matrix4x4 viewProjection)
+    void DrawMask(in OutlineMask mask, Matrix4x4 viewProjection)
     {
-        EnsureTarget(camera.pixelWidth, camera.pixelHeight);
-        Raylib.BeginTextureMode(target);
+        Raylib.BeginTextureMode(mask.target);
+        // Only around the outline's own rectangle is the mask cleared and drawn: the glow's taps reach a radius past it.
+        var area = mask.area;
+        int margin = (int)MathF.Ceiling(mask.radius) + 2;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X - margin, (int)(mask.target.Texture.Height - area.Y - area.Height) - margin,
+            (int)MathF.Ceiling(area.Width) + 2 * margin, (int)MathF.Ceiling(area.Height) + 2 * margin);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableShader(mask.Id);
-        foreach (var r in outline.renderers)
+        Rlgl.EnableShader(silhouette.Id);
+        foreach (var r in mask.outline.renderers)
         {
             if (!EngineObject.Alive(r) || !r.isVisible || r.drawnMesh is not { } mesh || MeshGpu.For(mesh) is not { } gpu) continue;
-            Rlgl.SetUniformMatrix(maskMvp, Matrix4x4.Transpose(r.transform.localToWorldMatrix * viewProjection));
+            Rlgl.SetUniformMatrix(silhouetteMvp, Matrix4x4.Transpose(r.transform.localToWorldMatrix * viewProjection));
             for (int s = 0; s < mesh.subMeshCount; s++)
                 foreach (var part in gpu.Submesh(s))
                     if (Rlgl.EnableVertexArray(part.VaoId)) Rlgl.DrawVertexArrayElements(0, part.TriangleCount * 3, null);
@@ -139,36 +169,44 @@ internal sealed unsafe class OutlinePass : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableScissorTest();
         Raylib.EndTextureMode();
     }
 
-    void DrawGlow(Outline outline, Rectangle area, float radius)
+    void DrawGlow(in OutlineMask mask)
     {
-        int height = target.Texture.Height;
+        var texture = mask.target.Texture;
         Raylib.BeginShaderMode(glow);
-        var c = outline.color;
+        var c = mask.outline.color;
         Raylib.SetShaderValue(glow, glowColor, new Vector4(c.r, c.g, c.b, c.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(glow, glowTexel, new Vector2(1f / target.Texture.Width, 1f / height), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(glow, glowRadius, radius, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(glow, glowTexel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(glow, glowRadius, mask.radius, ShaderUniformDataType.Float);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         // The mask's rows run from the bottom: the same screen rectangle, read upside down.
-        var source = new Rectangle(area.X, height - area.Y - area.Height, area.Width, -area.Height);
-        Raylib.DrawTexturePro(target.Texture, source, area, Vector2.Zero, 0f, Color.White);
+        var area = mask.area;
+        var source = new Rectangle(area.X, texture.Height - area.Y - area.Height, area.Width, -area.Height);
+        Raylib.DrawTexturePro(texture, source, area, Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
     }
 
-    /// <summary>A mask of the camera's size in pixels, the space its projection and the glow's rectangle share.</summary>
-    void EnsureTarget(int width, int height)
+    /// <summary>The <paramref name="i"/>th mask, of the camera's size in pixels: the space its projection and the glow's rectangle share.</summary>
+    RenderTexture2D Target(int i, int width, int height)
     {
-        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height) return;
+        while (targets.Count <= i) targets.Add(default);
+        var target = targets[i];
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height) return target;
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(width, height);
+        // Read between its pixels, the mask's edge is soft already.
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        return targets[i] = target;
     }
 
     public void Dispose()
     {
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        Raylib.UnloadShader(mask);
+        foreach (var target in targets)
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        Raylib.UnloadShader(silhouette);
         Raylib.UnloadShader(glow);
     }
 }

@@ -38,6 +38,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Gpu.RunReleases();
         stats = default;
         Camera.CollectDrawing(cameras);
+        outlines.DrawMasks(cameras);
         if (cameras.Count > 0) DrawBackground(cameras[0]);
         foreach (var camera in cameras) DrawCamera(camera);
         Overlays.DrawAll();
@@ -79,7 +80,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         DebugLineDrawing.Draw();
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
-        outlines.Draw(camera);
+        outlines.DrawGlows(camera);
     }
 
     /// <summary>
