@@ -7,8 +7,8 @@ namespace Engine;
 /// Draws the frame in the window: for every enabled camera on an active object (by depth) the meshes it sees
 /// (<see cref="DrawList"/>): the opaque ones grouped by material, then the contact shadows, then queues of 3000
 /// and more back to front with their blend factors; then trails, lines, particles and world-space text, then the
-/// debug lines when they are on, then the outlines; then the overlay passes (the canvas), then the draws the frame's immediate-mode
-/// pass recorded. It only draws: the frame advances trails and runs the pass before it. Needs a GL context: the
+/// debug lines when they are on, then the glows of the outlines (whose masks are drawn before the frame); then the
+/// overlay passes (the canvas), then the draws the frame's immediate-mode pass recorded. It only draws: the frame advances trails and runs the pass before it. Needs a GL context: the
 /// window host makes it once the window is open.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
