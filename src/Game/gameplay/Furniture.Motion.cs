@@ -90,12 +90,11 @@ public partial class Furniture
         {
             // The ghost it glides into stays lit until it turns solid.
             if (Alive(place)) place.KeepGhostLit();
-            if (Alive(gotoTransform)) transform.position = V3.Lerp(startPos, gotoTransform.position, k);
-            if (Alive(originalObject))
-            {
-                transform.rotation = Q.Lerp(startRot, originalObject.transform.rotation, k);
-                transform.localScale = V3.Lerp(startScale, originalObject.transform.localScale, k);
-            }
+            // Into the pose of the place it fills, which for an alternative or a twin's place may differ from its own.
+            if (!Alive(gotoTransform)) return;
+            transform.position = V3.Lerp(startPos, gotoTransform.position, k);
+            transform.rotation = Q.Lerp(startRot, gotoTransform.rotation, k);
+            transform.localScale = V3.Lerp(startScale, gotoTransform.localScale, k);
         });
         if (AfterAction is not null) AfterAction();
         else AfterCorrectPlacement();

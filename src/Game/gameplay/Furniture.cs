@@ -108,15 +108,19 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     }
 
     /// <summary>
-    /// The drop decision: the place in reach (the one that lit), then the tray, else a wrong drop. A twin's place is
-    /// filled by this copy itself: it becomes the copy's own, and the copy that was to fill it takes this one's.
+    /// The drop decision: the place in reach (the one that lit), then the tray, else a wrong drop. The alternative
+    /// place is filled through <see cref="GoToSame"/>; a twin's place becomes this copy's own.
     /// </summary>
     public void HandleUp(Ray ray)
     {
         if (PlaceInReach() is { } place)
         {
-            TakePlace(place);
-            GotoOriginal();
+            if (place == SameObject) GoToSame();
+            else
+            {
+                TakePlace(place);
+                GotoOriginal();
+            }
             return;
         }
         if (IsDropOnTray(ray)) { UndoPlacementNotGo(); return; }
@@ -141,22 +145,23 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     /// <summary>A place no copy has taken yet.</summary>
     protected static bool IsFree([NotNullWhen(true)] Furniture? place) => Alive(place) && !place.taken;
 
-    /// <summary>
-    /// Makes <paramref name="place"/>, a twin of the own place, this copy's own. The copy that was to fill it swaps
-    /// with this one (place, alternative, owner and room), so every copy left still has a free place of its own.
-    /// </summary>
+    /// <summary>Makes <paramref name="place"/>, a twin's place, this copy's own; the twin's copy takes this one's.</summary>
     void TakePlace(Furniture place)
     {
         if (place == originalObject) return;
-        var mine = (originalObject, SameObject, owner, owningRoom);
-        if (HolderOf(place) is { } holder)
-        {
-            (originalObject, SameObject, owner, owningRoom) = (holder.originalObject, holder.SameObject, holder.owner, holder.owningRoom);
-            (holder.originalObject, holder.SameObject, holder.owner, holder.owningRoom) = mine;
-            return;
-        }
+        HandOver(place);
         originalObject = place;
-        if (SameObject == place) SameObject = mine.originalObject;
+    }
+
+    /// <summary>
+    /// The copy that was to fill <paramref name="place"/> takes this copy's own and alternative places, owner and
+    /// room instead (and this copy counts where it would have), so every copy left has a free place of its own.
+    /// </summary>
+    void HandOver(Furniture place)
+    {
+        if (HolderOf(place) is not { } holder) return;
+        (holder.originalObject, holder.SameObject, holder.owner, holder.owningRoom, owner, owningRoom) =
+            (originalObject, SameObject, owner, owningRoom, holder.owner, holder.owningRoom);
     }
 
     /// <summary>The other copy whose own place is <paramref name="place"/>; looked up once per drop.</summary>
@@ -171,22 +176,26 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     }
 
     /// <summary>Glides into the own place, which no other copy may take from now on.</summary>
-    public void GotoOriginal()
+    public virtual void GotoOriginal()
     {
         var target = originalObject;
         if (!Alive(target)) return;
         target.taken = true;
         LeaveForGlide();
-        if (OpensCloseUp) OpenInsideItems();
+        if (OpensCloseUp) OpenInsideItems(target);
         StartRoutine(GotoOriginal(target.transform, null));
     }
 
-    /// <summary>Fills the alternative place, as long as no copy has taken it: it becomes this copy's own.</summary>
+    /// <summary>Fills the alternative place, as long as no copy has taken it; its copy takes this one's place.</summary>
     public void GoToSame()
     {
-        if (!IsFree(SameObject)) return;
-        TakePlace(SameObject);
-        GotoOriginal();
+        var target = SameObject;
+        if (!IsFree(target)) return;
+        target.taken = true;
+        HandOver(target);
+        LeaveForGlide();
+        if (OpensCloseUp) OpenInsideItems(target);
+        StartRoutine(GotoOriginal(target.transform, AfterSameObjPlacement));
     }
 
     /// <summary>Whether the snap into the own place opens its inside-items close-up.</summary>
@@ -219,6 +228,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     }
 
     public virtual void AfterCorrectPlacement() => FinishPlacement(originalObject);
+
+    public virtual void AfterSameObjPlacement() => FinishPlacement(SameObject);
 
     /// <summary>
     /// Ends a snap into <paramref name="target"/>: the target turns solid, the burst shows, the container counts
