@@ -111,6 +111,7 @@ public static class Application
         Scenes.Reset();
         Resources.Clear();
         DebugLines.Reset();
+        Outlines.Reset();
         Time.Reset();
         Input.Reset();
         fixedAccumulator = 0f;

@@ -53,7 +53,7 @@ public class FurnitA : Furniture
 
     protected override void WearOriginals() => Wear(newOrigMat);
 
-    protected override IEnumerable<Renderer> LookRenderers() => furRenderers.Where(r => Alive(r));
+    public override IEnumerable<Renderer> LookRenderers() => furRenderers.Where(r => Alive(r));
 
     /// <summary>Renderer i takes entry i of <paramref name="looks"/>, without shadows.</summary>
     void Wear(List<Material?[]> looks)

@@ -23,9 +23,8 @@ public partial class Furniture
     /// piece's close-up. The copy is gone by the time the glide arrives, so the arrival uses the room piece only.
     /// The copy no longer counts at the player; its room piece will when its last item is placed.
     /// </summary>
-    void OpenInsideItems()
+    void OpenInsideItems(Furniture room)
     {
-        var room = originalObject!;
         var cm = A.CM;
         cm.followTf = null;
         cm.SetOrthographic(false);

@@ -19,7 +19,7 @@ public partial class Furniture
     protected virtual string LitGhostMaterialName => GhostMaterialName + "Lit";
 
     /// <summary>The renderers whose materials make the piece's look.</summary>
-    protected virtual IEnumerable<Renderer> LookRenderers()
+    public virtual IEnumerable<Renderer> LookRenderers()
     {
         if (Alive(furtinureRenderer)) yield return furtinureRenderer;
     }

@@ -15,6 +15,8 @@ public partial class Furniture
     protected static readonly Vec3 DragGrowth = new(0.1f);
     /// <summary>The lift over the tray, along the tray's up axis.</summary>
     static readonly Vec3 TrayLift = new(0, 8, 0);
+    /// <summary>The share of the way to its place the magnet takes a piece held right over it; none at the snap distance.</summary>
+    const float MagnetPull = 0.7f;
 
     /// <summary>Over a tray-like surface: above the point at tray size.</summary>
     public virtual void SetRotPosScaPlane(Vec3 pos)
@@ -40,6 +42,22 @@ public partial class Furniture
             transform.position = PointUnderPointer(cam, PointerDepth) + DragOffset + Lift();
         transform.localScale = TavtsanScale + DragGrowth;
         TakeTargetRotation();
+    }
+
+    /// <summary>
+    /// The magnet, after the drag pose: inside the snap distance the piece eases from where the pointer put it toward
+    /// the place a release would fill, the more the nearer, so that the drop lands where the glow is. Returns that
+    /// place; out of reach (null) the piece stays where the pointer put it. Moving nearer its place, it stays in reach
+    /// of the same one.
+    /// </summary>
+    public Furniture? PullTowardPlace()
+    {
+        var place = PlaceInReach();
+        if (place is null) return null;
+        var to = place.transform.position;
+        float near = 1f - Vec3.Distance(transform.position, to) / AcceptRadius;
+        transform.position = V3.Lerp(transform.position, to, MagnetPull * M.SmoothStep(0f, 1f, near));
+        return place;
     }
 
     /// <summary>The world point under the pointer at <paramref name="depth"/> in front of <paramref name="cam"/>.</summary>
@@ -72,12 +90,11 @@ public partial class Furniture
         {
             // The ghost it glides into stays lit until it turns solid.
             if (Alive(place)) place.KeepGhostLit();
-            if (Alive(gotoTransform)) transform.position = V3.Lerp(startPos, gotoTransform.position, k);
-            if (Alive(originalObject))
-            {
-                transform.rotation = Q.Lerp(startRot, originalObject.transform.rotation, k);
-                transform.localScale = V3.Lerp(startScale, originalObject.transform.localScale, k);
-            }
+            // Into the pose of the place it fills, which for an alternative or a twin's place may differ from its own.
+            if (!Alive(gotoTransform)) return;
+            transform.position = V3.Lerp(startPos, gotoTransform.position, k);
+            transform.rotation = Q.Lerp(startRot, gotoTransform.rotation, k);
+            transform.localScale = V3.Lerp(startScale, gotoTransform.localScale, k);
         });
         if (AfterAction is not null) AfterAction();
         else AfterCorrectPlacement();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Game;
@@ -55,6 +56,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public int InsideFurCounter;
     /// <summary>Wrong drops of this copy so far: a placement after one earns fewer points.</summary>
     public int wrongDrops;
+    /// <summary>A room piece a copy is gliding into or has filled: no twin's copy goes there any more.</summary>
+    bool taken;
 
     protected override void Awake()
     {
@@ -77,6 +80,8 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     protected virtual string GhostMaterialName => "Transparent";
     /// <summary>The resource of the placement burst when none is authored.</summary>
     protected virtual string DefaultBurstName => "Particles/StarParticle";
+    /// <summary>A drop closer than this to a place snaps into it.</summary>
+    protected virtual float AcceptRadius => 2f;
     /// <summary>Whether the piece gets a trail at creation.</summary>
     protected virtual bool MakesTrail => true;
     /// <summary>The pitch of the piece's pick-up and snap sounds.</summary>
@@ -89,7 +94,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
 
     public virtual PosRotSca PosRotScaActual()
     {
-        var r = new PosRotSca();
+        var r = new PosRotSca { AllowDistance = AcceptRadius };
         var pos = transform.position;
         if (Alive(SameObject)) r.sameDist = Vec3.Distance(pos, SameObject.transform.position);
         var target = originalObject;
@@ -102,12 +107,22 @@ public partial class Furniture : BaseFurContainer, IGrabAble
         return r;
     }
 
-    /// <summary>The drop decision: own target first, then the alternative one, then the tray, else a wrong drop.</summary>
+    /// <summary>
+    /// The drop decision: the place in reach (the one that lit), then the tray, else a wrong drop. The alternative
+    /// place is filled through <see cref="GoToSame"/>; a twin's place becomes this copy's own.
+    /// </summary>
     public void HandleUp(Ray ray)
     {
-        var r = PosRotScaActual();
-        if (r.distance < r.AllowDistance) { GotoOriginal(); return; }
-        if (r.sameDist < r.AllowDistance) { GoToSame(); return; }
+        if (PlaceInReach() is { } place)
+        {
+            if (place == SameObject) GoToSame();
+            else
+            {
+                TakePlace(place);
+                GotoOriginal();
+            }
+            return;
+        }
         if (IsDropOnTray(ray)) { UndoPlacementNotGo(); return; }
         wrongDrops++;
         UndoPlacement();
@@ -117,15 +132,41 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     }
 
     /// <summary>
-    /// The room piece a release now would snap this copy into, by the drop decision's own distances: the own
-    /// place, else the alternative one; null when neither is within reach.
+    /// The room piece a release now would snap this copy into: the own place, else the alternative one while no
+    /// copy has taken it; null when neither is within reach.
     /// </summary>
     public virtual Furniture? PlaceInReach()
     {
         var r = PosRotScaActual();
         if (r.distance < r.AllowDistance) return originalObject;
-        return r.sameDist < r.AllowDistance && Alive(SameObject) ? SameObject : null;
+        return r.sameDist < r.AllowDistance && IsFree(SameObject) ? SameObject : null;
     }
+
+    /// <summary>A place no copy has taken yet.</summary>
+    protected static bool IsFree([NotNullWhen(true)] Furniture? place) => Alive(place) && !place.taken;
+
+    /// <summary>Makes <paramref name="place"/>, a twin's place, this copy's own; the twin's copy takes this one's.</summary>
+    void TakePlace(Furniture place)
+    {
+        if (place == originalObject) return;
+        HandOver(place);
+        originalObject = place;
+    }
+
+    /// <summary>
+    /// The copy that was to fill <paramref name="place"/> takes this copy's own and alternative places, owner and
+    /// room instead (and this copy counts where it would have), so every copy left has a free place of its own.
+    /// </summary>
+    void HandOver(Furniture place)
+    {
+        if (HolderOf(place) is not { } holder) return;
+        (holder.originalObject, holder.SameObject, holder.owner, holder.owningRoom, owner, owningRoom) =
+            (originalObject, SameObject, owner, owningRoom, holder.owner, holder.owningRoom);
+    }
+
+    /// <summary>The other copy whose own place is <paramref name="place"/>; looked up once per drop.</summary>
+    Furniture? HolderOf(Furniture place) =>
+        Array.Find(FindObjectsOfType<Furniture>(), c => c != this && c.originalObject == place);
 
     bool IsDropOnTray(Ray ray)
     {
@@ -134,22 +175,31 @@ public partial class Furniture : BaseFurContainer, IGrabAble
                && Alive(tray) && tray.IsInsideBound(GetCenter());
     }
 
+    /// <summary>Glides into the own place, which no other copy may take from now on.</summary>
     public virtual void GotoOriginal()
     {
         var target = originalObject;
         if (!Alive(target)) return;
+        target.taken = true;
         LeaveForGlide();
-        if (HasCloseUp()) OpenInsideItems();
-        StartRoutine(GotoOriginal(target!.transform, null));
+        if (OpensCloseUp) OpenInsideItems(target);
+        StartRoutine(GotoOriginal(target.transform, null));
     }
 
+    /// <summary>Fills the alternative place, as long as no copy has taken it; its copy takes this one's place.</summary>
     public void GoToSame()
     {
         var target = SameObject;
-        if (!Alive(target)) return;
+        if (!IsFree(target)) return;
+        target.taken = true;
+        HandOver(target);
         LeaveForGlide();
-        StartRoutine(GotoOriginal(target!.transform, AfterSameObjPlacement));
+        if (OpensCloseUp) OpenInsideItems(target);
+        StartRoutine(GotoOriginal(target.transform, AfterSameObjPlacement));
     }
+
+    /// <summary>Whether the snap into the own place opens its inside-items close-up.</summary>
+    protected virtual bool OpensCloseUp => HasCloseUp();
 
     public Vec3 GetCenter() => Alive(centerPoint) ? centerPoint.position : transform.position;
 
@@ -242,7 +292,7 @@ public partial class Furniture : BaseFurContainer, IGrabAble
     public virtual void AddCollider() => sceneObject.AddComponent<MeshCollider>();
 
     /// <summary>Without physics for the glide: rigid body and first collider go, and so does the parent.</summary>
-    void LeaveForGlide()
+    protected virtual void LeaveForGlide()
     {
         Destroy(rb);
         Destroy(GetComponent<Collider>());

@@ -4,12 +4,11 @@ namespace Game;
 
 /// <summary>
 /// A small item that goes inside a room piece during its close-up. It is placed like furniture, but with a radius
-/// of 0.3 that also reaches the places of its interchangeable twins (it always glides into its own), a glass
+/// of 0.3 that also reaches the places of its interchangeable twins (it fills the nearest, which lights), a glass
 /// ghost, no trail, a small wrong marker and poses fitted to the close-up camera.
 /// </summary>
 public class InsideFur : Furniture
 {
-    const float AcceptRadius = 0.3f;
     /// <summary>Depth in front of the close-up camera of the pose under the pointer when the ray hits nothing.</summary>
     const float PointerDepth = 3f;
     const float WrongMarkerScale = 0.2f;
@@ -18,6 +17,7 @@ public class InsideFur : Furniture
     /// <summary>The item's twins: items of the same kind whose places it may also be dropped on; may list itself.</summary>
     public List<InsideFur> SameObjs = new();
 
+    protected override float AcceptRadius => 0.3f;
     protected override string GhostMaterialName => "Glass";
     protected override string DefaultBurstName => "Particles/StarPart";
     protected override bool MakesTrail => false;
@@ -44,7 +44,6 @@ public class InsideFur : Furniture
     public override PosRotSca PosRotScaActual()
     {
         var r = base.PosRotScaActual();
-        r.AllowDistance = AcceptRadius;
         // Without an own place there is nothing to glide into, whatever twin is near.
         if (!Alive(originalObject)) return r;
         var pos = transform.position;
@@ -53,12 +52,12 @@ public class InsideFur : Furniture
         return r;
     }
 
-    /// <summary>The place within reach, the own one or a twin's, nearest first (the item glides into its own either way).</summary>
+    /// <summary>The place within reach, the own one or a free twin's, nearest first: the one a drop fills.</summary>
     public override Furniture? PlaceInReach()
     {
         if (!Alive(originalObject)) return null;
         var pos = transform.position;
-        return SameObjs.Where(t => Alive(t) && t != this).Cast<Furniture>().Prepend(originalObject)
+        return SameObjs.Where(t => t != this && IsFree(t)).Cast<Furniture>().Prepend(originalObject)
             .Select(p => (place: p, d: Vec3.Distance(pos, p.transform.position)))
             .Where(x => x.d < AcceptRadius).OrderBy(x => x.d).Select(x => x.place).FirstOrDefault();
     }
@@ -74,13 +73,12 @@ public class InsideFur : Furniture
         Destroy(copy, WrongMarkerLifetime);
     }
 
-    /// <summary>Glides into the own place, never opening a phase; only the rigid body goes (the collider is off).</summary>
-    public override void GotoOriginal()
+    protected override bool OpensCloseUp => false;
+
+    /// <summary>Only the rigid body goes (the collider is off already), and the parent.</summary>
+    protected override void LeaveForGlide()
     {
-        var target = originalObject;
-        if (!Alive(target)) return;
         Destroy(rb);
         transform.SetParent(null, true);
-        StartRoutine(GotoOriginal(target.transform, null));
     }
 }

@@ -36,6 +36,8 @@ public class Player : Character
     public float rayReach = float.PositiveInfinity;
     /// <summary>The result of the latest ray cast.</summary>
     public RayHit hit;
+    /// <summary>The glow around the carried piece and its place, shown while carrying.</summary>
+    public readonly CarryOutline outline = new();
     Vec2 lastPointer;
     float lastWhoosh = float.NegativeInfinity;
     /// <summary>The level-completed call came during a pause; it is made when play resumes.</summary>
@@ -52,7 +54,11 @@ public class Player : Character
         CameraController.CamChanged += CamChanged;
     }
 
-    protected override void OnDestroy() => CameraController.CamChanged -= CamChanged;
+    protected override void OnDestroy()
+    {
+        CameraController.CamChanged -= CamChanged;
+        outline.Hide();
+    }
 
     protected override void Update()
     {
@@ -75,12 +81,24 @@ public class Player : Character
             else piece.SetRotPosScaOther(hit.point);
         }
         else piece.SetRotPosScaZawsar();
-        // The ghost a release now would fill lights up.
-        (piece as Furniture)?.PlaceInReach()?.KeepGhostLit();
+        ShowPlace(piece as Furniture);
 
         if (!IsUp) return;
+        outline.Hide();
         piece.HandleUp(ray);
         grabbingFur = null;
+    }
+
+    /// <summary>
+    /// In reach of a place, the carried piece is drawn toward it and the ghost lights up; the piece and the place it
+    /// heads for glow, pulsing while in reach.
+    /// </summary>
+    void ShowPlace(Furniture? carried)
+    {
+        if (carried is null) return;
+        var place = carried.PullTowardPlace();
+        place?.KeepGhostLit();
+        outline.Show(carried, place ?? carried.originalObject, place is not null);
     }
 
     /// <summary>

@@ -47,6 +47,38 @@ public sealed class CarryFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void While_carrying_the_copy_and_its_place_are_outlined_and_after_the_drop_nothing_is()
+    {
+        house.LoadMain();
+        house.StartPlaying();
+        var copy = house.Copies()[0];
+        var ghost = copy.originalObject!;
+        Assert.Empty(Outlines.all);
+
+        house.Press(house.PickPoint(copy));
+        house.DragTo(ghost.transform.position + new Vec3(0, 0, 3.5f));
+        Assert.Equal(new[] { copy.furtinureRenderer, ghost.furtinureRenderer }, Outlined());
+        var far = house.player.outline.place.color;
+        house.DragTo(ghost.transform.position);
+        Assert.Equal(new[] { copy.furtinureRenderer, ghost.furtinureRenderer }, Outlined());
+        // In reach the glow pulses: from frame to frame it is not one colour, and never brighter than out of reach.
+        var seen = new HashSet<float>();
+        for (int i = 0; i < 8; i++)
+        {
+            house.Step();
+            seen.Add(house.player.outline.place.color.a);
+        }
+        Assert.True(seen.Count > 4 && seen.Max() <= far.a, "the place's glow does not pulse in reach");
+
+        house.Release();
+        Assert.Empty(Outlines.all);
+        house.RunFor(0.3f);
+        Assert.Empty(Outlines.all);
+    }
+
+    static Renderer?[] Outlined() => Outlines.all.SelectMany(o => o.renderers).ToArray();
+
+    [Fact]
     public void A_press_just_beside_a_copy_takes_it_and_one_farther_off_takes_nothing()
     {
         house.LoadMain();

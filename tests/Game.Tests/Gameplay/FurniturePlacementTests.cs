@@ -154,18 +154,18 @@ public sealed class FurniturePlacementTests : IDisposable
     }
 
     [Fact]
-    public void The_alternative_target_takes_the_position_of_the_twin_and_the_looks_of_the_own_piece()
+    public void The_alternative_target_is_filled_in_its_own_pose_and_the_own_place_stays_a_ghost()
     {
         var copy = SettledCopy();
         scene.twin.transform.localScale = new Vec3(3, 1, 1);
+        scene.twin.transform.rotation = Euler.ToRotation(new Vec3(0, 30, 0));
         var twin = scene.twin.transform;
-        var sofa = scene.sofa.transform;
 
         scene.Drop(copy, twin.position);
         scene.Step();
         Near(twin.position, copy.transform.position, 1e-3f);
-        Near(sofa.localScale, copy.transform.localScale, 1e-3f);
-        Assert.True(Q.Ang(sofa.rotation, copy.transform.rotation) < 0.01f);
+        Near(twin.localScale, copy.transform.localScale, 1e-3f);
+        Assert.True(Q.Ang(twin.rotation, copy.transform.rotation) < 0.01f);
 
         scene.Step();
         Assert.False(EngineObject.Alive(copy));
@@ -173,6 +173,36 @@ public sealed class FurniturePlacementTests : IDisposable
         Assert.Same(scene.ghost, Look(scene.sofa));
         Assert.Equal(new[] { "set at player count 0" }, scene.counts);
         Assert.Equal(1, scene.player.furnitureCount);
+    }
+
+    [Fact]
+    public void A_copy_dropped_on_its_twins_place_fills_it_the_twins_copy_takes_the_free_place_and_a_filled_place_takes_no_other()
+    {
+        var copy = SettledCopy();
+        var twinCopy = scene.CopyOnTray(scene.twin, slot: 1);
+        scene.Step(2);
+
+        scene.Drop(copy, scene.twin.transform.position + new Vec3(0, -1.5f, 0));
+        scene.Step(2);
+        Assert.Same(scene.wood, Look(scene.twin));
+        Assert.Same(scene.ghost, Look(scene.sofa));
+        Assert.Same(scene.sofa, twinCopy.originalObject);
+        Assert.Same(scene.twin, twinCopy.SameObject);
+
+        // Over the filled place nothing lights and the drop is wrong; over the free one it snaps.
+        scene.PressAndDrag(twinCopy, scene.twin.transform.position);
+        Assert.Null(twinCopy.PlaceInReach());
+        scene.input.Release();
+        scene.Step(2);
+        Assert.NotNull(SceneObject.Find("Wrong"));
+        scene.Step(20);
+        scene.Drop(twinCopy, scene.sofa.transform.position);
+        scene.Step(2);
+
+        Assert.False(EngineObject.Alive(twinCopy));
+        Assert.Same(scene.wood, Look(scene.sofa));
+        Assert.Equal(2, scene.counts.Count);
+        Assert.Equal(2, scene.player.furnitureCount);
     }
 
     [Fact]

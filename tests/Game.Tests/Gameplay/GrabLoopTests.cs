@@ -81,6 +81,29 @@ public sealed class GrabLoopTests : IDisposable
     }
 
     [Fact]
+    public void Inside_the_snap_distance_the_held_piece_is_drawn_toward_its_place_the_more_the_nearer_and_outside_it_follows_the_pointer()
+    {
+        var copy = SettledCopy();
+        var place = scene.sofa.transform.position;
+        scene.PressAndDrag(copy, place + new Vec3(3, 0, 0));
+
+        var share = new List<float>();
+        foreach (float away in new[] { 2.5f, 1.9f, 1.5f, 0.5f })
+        {
+            scene.input.MoveTo(scene.ScreenOf(place + new Vec3(away, 0, 0)));
+            scene.Step();
+            float d = copy.transform.position.X - place.X;
+            // Along the line from the pointer to the place, nowhere else.
+            Near(place + new Vec3(d, 0, 0), copy.transform.position, 1e-3f);
+            share.Add(1f - d / away);
+        }
+
+        Assert.Equal(0f, share[0], 3);
+        Assert.True(share[1] > 0f && share[2] > share[1] && share[3] > share[2], string.Join(", ", share));
+        Assert.True(share[3] < 1f);
+    }
+
+    [Fact]
     public void Lift_follows_the_trays_rotation()
     {
         var copy = SettledCopy();

@@ -79,13 +79,22 @@ public sealed class InsideItemsTests : IDisposable
         scene.OpenCloseUp();
         float score = GameController.Score;
 
-        // A on its twin B's place snaps and glides into its own place; B's place stays a ghost. An item earns half.
-        scene.CarryItem(scene.itemA, scene.itemB.transform.position);
+        // A over its twin B's place: B's ghost is the one outlined, and the drop fills it; A's place stays a ghost,
+        // now B's copy's own. An item earns half.
+        var copyA = scene.CopyOf(scene.itemA)!;
+        var copyB = scene.CopyOf(scene.itemB)!;
+        house.Press(house.PickPoint(copyA));
+        house.DragTo(scene.itemB.transform.position);
+        Assert.Same(scene.itemB, copyA.PlaceInReach());
+        Assert.Equal(scene.itemB.LookRenderers(), house.player.outline.place.renderers);
+        house.Release();
         house.RunFor(0.2f);
         Assert.Equal(score + 50f, GameController.Score);
-        Assert.Null(scene.CopyOf(scene.itemA));
-        Assert.NotSame(scene.glass, Look(scene.itemA));
-        Assert.Same(scene.glass, Look(scene.itemB));
+        Assert.False(EngineObject.Alive(copyA));
+        Assert.Same(copyB, scene.CopyOf(scene.itemA));
+        Assert.Null(scene.CopyOf(scene.itemB));
+        Assert.NotSame(scene.glass, Look(scene.itemB));
+        Assert.Same(scene.glass, Look(scene.itemA));
         Assert.Equal(1, scene.shelf.InsideFurCounter);
         Assert.Equal(1, house.player.furnitureCount);
 
@@ -109,7 +118,7 @@ public sealed class InsideItemsTests : IDisposable
         house.RunFor(0.2f);
         Assert.Equal(score + 25f, GameController.Score);
         Assert.Equal(1, house.player.furnitureCount);
-        scene.CarryItem(scene.itemB, scene.itemB.transform.position);
+        scene.CarryItem(scene.itemA, scene.itemA.transform.position);
         house.RunFor(0.2f);
 
         // Closed: follow and orthographic camera back, the shelf counted once, the main tray in use, buttons back.

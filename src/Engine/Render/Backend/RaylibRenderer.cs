@@ -7,13 +7,14 @@ namespace Engine;
 /// Draws the frame in the window: for every enabled camera on an active object (by depth) the meshes it sees
 /// (<see cref="DrawList"/>): the opaque ones grouped by material, then the contact shadows, then queues of 3000
 /// and more back to front with their blend factors; then trails, lines, particles and world-space text, then the
-/// debug lines when they are on; then the overlay passes (the canvas), then the draws the frame's immediate-mode
-/// pass recorded. It only draws: the frame advances trails and runs the pass before it. Needs a GL context: the
+/// debug lines when they are on, then the glows of the outlines (whose masks are drawn before the frame); then the
+/// overlay passes (the canvas), then the draws the frame's immediate-mode pass recorded. It only draws: the frame advances trails and runs the pass before it. Needs a GL context: the
 /// window host makes it once the window is open.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 {
     readonly LitShader lit;
+    readonly OutlinePass outlines;
     readonly List<Camera> cameras = new();
     readonly DrawList drawList = new();
     readonly DrawState state = new();
@@ -29,6 +30,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The renderer needs an open window");
         Gpu.Opened();
         lit = new LitShader();
+        outlines = new OutlinePass();
     }
 
     public void Draw()
@@ -36,6 +38,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Gpu.RunReleases();
         stats = default;
         Camera.CollectDrawing(cameras);
+        outlines.DrawMasks(cameras);
         if (cameras.Count > 0) DrawBackground(cameras[0]);
         foreach (var camera in cameras) DrawCamera(camera);
         Overlays.DrawAll();
@@ -77,6 +80,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         DebugLineDrawing.Draw();
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
+        outlines.DrawGlows(camera);
     }
 
     /// <summary>
@@ -149,6 +153,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     public void Dispose()
     {
         lit.Dispose();
+        outlines.Dispose();
         Gpu.Closed();
     }
 }
