@@ -59,7 +59,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.GlProjectionMatrix()));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.GlViewMatrix()));
         Rlgl.SetCullFace(0);
-        lit.SetLight(Light.sun, RenderSettings.ambientLight * RenderSettings.ambientIntensity);
+        lit.SetLight(Light.sun);
         drawList.Collect(camera, RenderWorld.renderers);
         stats.offered += drawList.offered;
         stats.offeredTriangles += drawList.offeredTriangles;

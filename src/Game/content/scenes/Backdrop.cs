@@ -26,9 +26,10 @@ public static class Backdrop
     /// <summary>What the lit shader multiplies a surface facing <paramref name="normal"/> by: ambient plus the sun's share.</summary>
     static Vec3 Received(Vec3 normal, Light sun)
     {
-        var ambient = RenderSettings.ambientLight * RenderSettings.ambientIntensity;
+        var n = Vec3.Normalize(normal);
+        var ambient = RenderSettings.AmbientFor(n);
         var a = new Vec3(ambient.r, ambient.g, ambient.b);
-        float ndl = MathF.Max(Vec3.Dot(Vec3.Normalize(normal), -Vec3.Normalize(sun.direction)), 0f);
+        float ndl = MathF.Max(Vec3.Dot(n, -Vec3.Normalize(sun.direction)), 0f);
         var light = new Vec3(sun.color.r, sun.color.g, sun.color.b) * sun.intensity;
         return a + (Vec3.One - a) * light * ndl;
     }

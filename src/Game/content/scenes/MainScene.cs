@@ -24,7 +24,8 @@ public static class MainScene
     const float RoomReachUp = 11.8f, RoomHalfWidth = 7.6f, TrayReachDown = 12.7f, TrayHalfWidth = 6.1f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
-    static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
+    /// <summary>A cool sky over a warm floor's bounce: tops take a blue fill, undersides a warm one, fronts about even.</summary>
+    static readonly Rgba SkyAmbient = new(0.5f, 0.54f, 0.62f, 1f), GroundAmbient = new(0.44f, 0.39f, 0.36f, 1f);
     /// <summary>Above 1 so that walls and fronts, which meet the light at a slant, keep their pastel brightness.</summary>
     const float SunIntensity = 1.35f;
 
@@ -67,14 +68,15 @@ public static class MainScene
         spawner.Levels = new List<SceneObject>(LevelTemplates.Get());
     }
 
-    /// <summary>A warm sun from the upper left front and a cool fill, so tops are brightest and fronts read clearly.</summary>
+    /// <summary>A warm sun from the upper left front and a cool sky's fill, so tops are brightest and fronts read clearly.</summary>
     static Light BuildLight()
     {
         var light = new SceneObject("Light").AddComponent<Light>();
         light.color = Sunlight;
         light.intensity = SunIntensity;
         light.transform.rotation = Euler.ToRotation(new Vec3(40f, 25f, 0f));
-        RenderSettings.ambientLight = Ambient;
+        RenderSettings.ambientSkyColor = SkyAmbient;
+        RenderSettings.ambientGroundColor = GroundAmbient;
         RenderSettings.ambientIntensity = 1f;
         return light;
     }
