@@ -4,11 +4,14 @@ namespace Game;
 
 /// <summary>
 /// Builds one furniture mesh from placed primitive shapes, one submesh per colour (in order of first use), and
-/// the matching palette materials. Sizes are full sizes; y is up, the front of a piece faces -z.
+/// the matching palette materials, with the floor's shade baked into the vertex colours low on the piece. Sizes are
+/// full sizes; y is up, the floor at y = 0, the front of a piece faces -z.
 /// </summary>
 public sealed class ModelBuilder
 {
     const int RoundSegments = 16, SphereSegments = 14, SphereRings = 10;
+    /// <summary>The floor's shade on what stands on it: how high it reaches and how dark it is at the foot.</summary>
+    const float FloorShadeReach = 0.9f, FloorShadeStrength = 0.55f;
 
     readonly MeshBuilder mesh = new();
     readonly List<Rgba32> colours = new();
@@ -89,6 +92,7 @@ public sealed class ModelBuilder
     public (Mesh mesh, Material[] materials) Build(string name)
     {
         var built = mesh.Build(name);
+        AmbientOcclusion.Bake(built, System.Numerics.Matrix4x4.Identity, Occluder.Below(0f, FloorShadeReach, FloorShadeStrength));
         return (built, colours.Select(Palette.Material).ToArray());
     }
 
