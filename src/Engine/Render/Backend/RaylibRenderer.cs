@@ -46,9 +46,8 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     static void DrawBackground(Camera camera)
     {
         Raylib.ClearBackground(ToColor(camera.backgroundColor));
-        if (camera.backgroundBottomColor is not { } bottom) return;
-        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ToColor(camera.backgroundColor), ToColor(bottom));
-        Rlgl.DrawRenderBatchActive();
+        if (camera.backgroundBottomColor is null && RenderSettings.vignette <= 0f) return;
+        BackgroundGradient.Draw(camera.backgroundColor, camera.backgroundBottomColor ?? camera.backgroundColor, RenderSettings.vignette);
     }
 
     void DrawCamera(Camera camera)

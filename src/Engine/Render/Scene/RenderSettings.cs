@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Scene-wide lighting: the ambient fill that lights every surface regardless of the light's direction, from the sky
 /// above and the ground below (a surface facing up takes the sky's, one facing down the ground's, a wall half of
-/// each).
+/// each), and the background's vignette.
 /// </summary>
 public static class RenderSettings
 {
@@ -12,6 +12,8 @@ public static class RenderSettings
     public static Rgba ambientSkyColor = DefaultAmbientLight;
     public static Rgba ambientGroundColor = DefaultAmbientLight;
     public static float ambientIntensity = 1f;
+    /// <summary>How much the first camera's background darkens toward the screen's corners (0: not at all, 1: to black).</summary>
+    public static float vignette;
 
     /// <summary>One ambient from every side: setting it sets the sky and the ground alike; reading it gives the sky's.</summary>
     public static Rgba ambientLight
@@ -28,5 +30,6 @@ public static class RenderSettings
     {
         ambientLight = DefaultAmbientLight;
         ambientIntensity = 1f;
+        vignette = 0f;
     }
 }
