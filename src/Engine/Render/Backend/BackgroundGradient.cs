@@ -3,14 +3,17 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// The first camera's background as one screen-filling grid of vertex colours: the camera's colour at the top
+/// The first camera's background as one screen-filling grid of vertex colours (8 × 8 cells): the camera's colour at the top
 /// fading to its bottom colour, darkened toward the corners by <see cref="RenderSettings.vignette"/>. The corners'
 /// shade rides on the gradient's own vertices, so it costs no pixel more than the gradient alone.
 /// </summary>
 internal static class BackgroundGradient
 {
-    /// <summary>Cells along each side: enough for the vignette's curve to look smooth.</summary>
-    const int Cells = 16;
+    /// <summary>
+    /// Where the grid's lines cross each side (0 to 1): close together near the edges, where the vignette's curve is,
+    /// few in the middle, where only the gradient changes, and it is linear.
+    /// </summary>
+    static readonly float[] Stops = { 0f, 0.05f, 0.12f, 0.22f, 0.5f, 0.78f, 0.88f, 0.95f, 1f };
     /// <summary>The vignette starts this far out (the centre 0, the middle of an edge 1, a corner √2) and is whole at the corners.</summary>
     const float VignetteStart = 0.85f, VignetteFull = 1.4142135f;
 
@@ -19,8 +22,8 @@ internal static class BackgroundGradient
         float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
         Rlgl.Begin(DrawMode.Quads);
-        for (int j = 0; j < Cells; j++)
-            for (int i = 0; i < Cells; i++)
+        for (int j = 0; j + 1 < Stops.Length; j++)
+            for (int i = 0; i + 1 < Stops.Length; i++)
             {
                 Vertex(i, j, top, bottom, vignette, w, h);
                 Vertex(i, j + 1, top, bottom, vignette, w, h);
@@ -35,7 +38,7 @@ internal static class BackgroundGradient
     /// <summary>Grid point (<paramref name="i"/>, <paramref name="j"/>), counted from the top-left corner.</summary>
     static void Vertex(int i, int j, Rgba top, Rgba bottom, float vignette, float w, float h)
     {
-        float u = (float)i / Cells, v = (float)j / Cells;
+        float u = Stops[i], v = Stops[j];
         var c = Rgba.Lerp(top, bottom, v) * (1f - vignette * Shade(u, v));
         Rlgl.Color4f(c.r, c.g, c.b, 1f);
         Rlgl.Vertex2f(u * w, v * h);

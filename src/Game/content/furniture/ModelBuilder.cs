@@ -13,7 +13,7 @@ public sealed class ModelBuilder
     /// <summary>The floor's shade on what stands on it: how high it reaches and how dark it is at the foot.</summary>
     const float FloorShadeReach = 0.9f, FloorShadeStrength = 0.55f;
     /// <summary>Bevels as a share of a box's smallest side, at most <see cref="MaxBevel"/>; below <see cref="MinBevel"/> none would show.</summary>
-    const float BoxBevel = 0.06f, BlockBevel = 0.14f, MaxBevel = 0.16f, MinBevel = 0.012f;
+    const float BoxBevel = 0.06f, BlockBevel = 0.14f, MaxBevel = 0.16f, MinBevel = 0.03f;
 
     readonly MeshBuilder mesh = new();
     readonly List<Rgba32> colours = new();
