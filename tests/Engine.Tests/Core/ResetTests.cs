@@ -34,10 +34,11 @@ public sealed class ResetTests : IDisposable
         RenderSettings.ambientLight = Rgba.red;
         RenderSettings.ambientGroundColor = Rgba.blue;
         RenderSettings.ambientIntensity = 3f;
+        RenderSettings.vignette = 0.5f;
 
         Application.Reset();
-        Assert.Equal((RenderSettings.DefaultAmbientLight, RenderSettings.DefaultAmbientLight, 1f),
-            (RenderSettings.ambientSkyColor, RenderSettings.ambientGroundColor, RenderSettings.ambientIntensity));
+        Assert.Equal((RenderSettings.DefaultAmbientLight, RenderSettings.DefaultAmbientLight, 1f, 0f),
+            (RenderSettings.ambientSkyColor, RenderSettings.ambientGroundColor, RenderSettings.ambientIntensity, RenderSettings.vignette));
     }
 
     static int registeredResets;
