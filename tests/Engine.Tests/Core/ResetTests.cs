@@ -32,10 +32,13 @@ public sealed class ResetTests : IDisposable
     public void The_render_settings_go_back_to_their_defaults()
     {
         RenderSettings.ambientLight = Rgba.red;
+        RenderSettings.ambientGroundColor = Rgba.blue;
         RenderSettings.ambientIntensity = 3f;
+        RenderSettings.vignette = 0.5f;
 
         Application.Reset();
-        Assert.Equal((RenderSettings.DefaultAmbientLight, 1f), (RenderSettings.ambientLight, RenderSettings.ambientIntensity));
+        Assert.Equal((RenderSettings.DefaultAmbientLight, RenderSettings.DefaultAmbientLight, 1f, 0f),
+            (RenderSettings.ambientSkyColor, RenderSettings.ambientGroundColor, RenderSettings.ambientIntensity, RenderSettings.vignette));
     }
 
     static int registeredResets;

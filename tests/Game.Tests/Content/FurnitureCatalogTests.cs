@@ -34,6 +34,10 @@ public sealed class FurnitureCatalogTests : IDisposable
         Assert.All(new[] { b.size.X, b.size.Y, b.size.Z }, side => Assert.InRange(side, 0.05f, 6.5f));
         Assert.InRange(MathF.Abs(b.center.X), 0f, 0.5f);
         Assert.InRange(MathF.Abs(b.center.Z), 0f, 0.5f);
+        // The floor's shade is baked in: darker at the feet, none on what faces up at the top.
+        var (v, n, shade) = (mesh.vertices, mesh.normals, mesh.colors);
+        Assert.Contains(Enumerable.Range(0, v.Length), i => v[i].Y < 0.01f && shade[i].r < 0.85f);
+        Assert.All(Enumerable.Range(0, v.Length).Where(i => v[i].Y > b.max.Y - 0.01f && n[i].Y > 0.99f), i => Assert.Equal(1f, shade[i].r));
 
         Assert.InRange(piece.TavtsanScale.X, FurnitureCatalog.MinTrayScale, FurnitureCatalog.MaxTrayScale);
         Assert.Equal(new Vec3(piece.TavtsanScale.X), piece.TavtsanScale);

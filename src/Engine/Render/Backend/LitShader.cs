@@ -3,8 +3,9 @@ using Raylib_cs;
 namespace Engine;
 
 /// <summary>
-/// The one GLSL 330 shader of the world: colour × texture × vertex colour, lit by one directional light plus
-/// ambient (a surface facing a white light of intensity 1 shows its own colour), with alpha; optional alpha test and premultiplied output. Uniform locations are looked up once.
+/// The one GLSL 330 shader of the world: colour × texture × vertex colour, lit by one directional light plus a
+/// hemisphere ambient, the ground's below blending into the sky's above by the world normal's height (a surface
+/// facing a white light of intensity 1 shows its own colour), with alpha; optional alpha test and premultiplied output. Uniform locations are looked up once.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -37,21 +38,24 @@ internal sealed class LitShader : IDisposable
         uniform vec4 tint;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
-        uniform vec3 ambient;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
         uniform float cutoff;
         uniform float premultiply;
         out vec4 finalColor;
         void main() {
             vec4 base = texture(texture0, fragTexCoord) * tint * fragColor;
             if (base.a < cutoff) discard;
-            float ndl = max(dot(normalize(fragNormal), -lightDir), 0.0);
+            vec3 n = normalize(fragNormal);
+            float ndl = max(dot(n, -lightDir), 0.0);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
             vec3 rgb = base.rgb * (ambient + (vec3(1.0) - ambient) * lightColor * ndl);
             finalColor = vec4(mix(rgb, rgb * base.a, premultiply), base.a);
         }
         """;
 
     internal readonly Shader shader;
-    readonly int tint, lightDir, lightColor, ambient, cutoff, premultiply, uvTransform, sampler;
+    readonly int tint, lightDir, lightColor, skyAmbient, groundAmbient, cutoff, premultiply, uvTransform, sampler;
     internal readonly int mvp, normalMatrix;
 
     internal LitShader()
@@ -61,7 +65,8 @@ internal sealed class LitShader : IDisposable
         tint = Raylib.GetShaderLocation(shader, "tint");
         lightDir = Raylib.GetShaderLocation(shader, "lightDir");
         lightColor = Raylib.GetShaderLocation(shader, "lightColor");
-        ambient = Raylib.GetShaderLocation(shader, "ambient");
+        skyAmbient = Raylib.GetShaderLocation(shader, "skyAmbient");
+        groundAmbient = Raylib.GetShaderLocation(shader, "groundAmbient");
         cutoff = Raylib.GetShaderLocation(shader, "cutoff");
         premultiply = Raylib.GetShaderLocation(shader, "premultiply");
         uvTransform = Raylib.GetShaderLocation(shader, "uvTransform");
@@ -79,14 +84,15 @@ internal sealed class LitShader : IDisposable
 
     internal static void End() => Rlgl.DisableShader();
 
-    /// <summary>The light of this frame: the first enabled directional light (none: only ambient), and the ambient fill.</summary>
-    internal void SetLight(Light? sun, Rgba ambientColour)
+    /// <summary>The light of this frame: the first enabled directional light (none: only ambient), and the sky's and ground's ambient fill.</summary>
+    internal void SetLight(Light? sun)
     {
         var dir = sun is null ? Vec3.UnitY : Vec3.Normalize(sun.direction);
         var colour = sun is null ? Vec3.Zero : new Vec3(sun.color.r, sun.color.g, sun.color.b) * sun.intensity;
         Raylib.SetShaderValue(shader, lightDir, dir, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, lightColor, colour, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, ambient, new Vec3(ambientColour.r, ambientColour.g, ambientColour.b), ShaderUniformDataType.Vec3);
+        SetColour(skyAmbient, RenderSettings.ambientSkyColor * RenderSettings.ambientIntensity);
+        SetColour(groundAmbient, RenderSettings.ambientGroundColor * RenderSettings.ambientIntensity);
     }
 
     /// <summary>The material's uniforms, on the current program (between <see cref="Begin"/> and <see cref="End"/>).</summary>
@@ -97,6 +103,8 @@ internal sealed class LitShader : IDisposable
         Set(premultiply, m.IsKeywordEnabled("_ALPHAPREMULTIPLY_ON") ? 1f : 0f, ShaderUniformDataType.Float);
         Set(uvTransform, new Vec4(m.mainTextureOffset, m.mainTextureScale.X, m.mainTextureScale.Y), ShaderUniformDataType.Vec4);
     }
+
+    void SetColour(int location, Rgba c) => Raylib.SetShaderValue(shader, location, new Vec3(c.r, c.g, c.b), ShaderUniformDataType.Vec3);
 
     static unsafe void Set<T>(int location, T value, ShaderUniformDataType type) where T : unmanaged
     {

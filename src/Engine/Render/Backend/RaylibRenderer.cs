@@ -49,9 +49,8 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     static void DrawBackground(Camera camera)
     {
         Raylib.ClearBackground(ToColor(camera.backgroundColor));
-        if (camera.backgroundBottomColor is not { } bottom) return;
-        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ToColor(camera.backgroundColor), ToColor(bottom));
-        Rlgl.DrawRenderBatchActive();
+        if (camera.backgroundBottomColor is null && RenderSettings.vignette <= 0f) return;
+        BackgroundGradient.Draw(camera.backgroundColor, camera.backgroundBottomColor ?? camera.backgroundColor, RenderSettings.vignette);
     }
 
     void DrawCamera(Camera camera)
@@ -62,7 +61,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.GlProjectionMatrix()));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.GlViewMatrix()));
         Rlgl.SetCullFace(0);
-        lit.SetLight(Light.sun, RenderSettings.ambientLight * RenderSettings.ambientIntensity);
+        lit.SetLight(Light.sun);
         drawList.Collect(camera, RenderWorld.renderers);
         stats.offered += drawList.offered;
         stats.offeredTriangles += drawList.offeredTriangles;

@@ -4,35 +4,34 @@ namespace Game;
 
 /// <summary>
 /// Builds one furniture mesh from placed primitive shapes, one submesh per colour (in order of first use), and
-/// the matching palette materials. Sizes are full sizes; y is up, the front of a piece faces -z.
+/// the matching palette materials, with the floor's shade baked into the vertex colours low on the piece. Sizes are
+/// full sizes; y is up, the floor at y = 0, the front of a piece faces -z.
 /// </summary>
 public sealed class ModelBuilder
 {
     const int RoundSegments = 16, SphereSegments = 14, SphereRings = 10;
+    /// <summary>The floor's shade on what stands on it: how high it reaches and how dark it is at the foot.</summary>
+    const float FloorShadeReach = 0.9f, FloorShadeStrength = 0.55f;
+    /// <summary>Bevels as a share of a box's smallest side, at most <see cref="MaxBevel"/>; below <see cref="MinBevel"/> none would show.</summary>
+    const float BoxBevel = 0.06f, BlockBevel = 0.14f, MaxBevel = 0.16f, MinBevel = 0.03f;
 
     readonly MeshBuilder mesh = new();
     readonly List<Rgba32> colours = new();
 
-    /// <summary>A sharp box.</summary>
-    public ModelBuilder Box(Vec3 center, Vec3 size, Rgba32 colour, float yaw = 0f)
-    {
-        mesh.AddBox(center, size, Slot(colour), Yaw(yaw));
-        return this;
-    }
+    /// <summary>A box with lightly bevelled edges that catch the light; thin boards, books and screens stay sharp.</summary>
+    public ModelBuilder Box(Vec3 center, Vec3 size, Rgba32 colour, float yaw = 0f) =>
+        Bevelled(center, size, colour, yaw, BoxBevel);
 
-    /// <summary>
-    /// A beveled-looking box: the body a little lower, with a slightly smaller cap on top, so the top edge
-    /// catches the light as a rim.
-    /// </summary>
-    public ModelBuilder Block(Vec3 center, Vec3 size, Rgba32 colour, float yaw = 0f)
+    /// <summary>A box with well rounded edges, for upholstery and bodies.</summary>
+    public ModelBuilder Block(Vec3 center, Vec3 size, Rgba32 colour, float yaw = 0f) =>
+        Bevelled(center, size, colour, yaw, BlockBevel);
+
+    ModelBuilder Bevelled(Vec3 center, Vec3 size, Rgba32 colour, float yaw, float share)
     {
-        float inset = Math.Clamp(MathF.Min(size.X, size.Z) * 0.06f, 0.03f, 0.1f);
-        float cap = MathF.Min(inset * 1.2f, size.Y * 0.3f);
-        float bodyHeight = size.Y - cap;
+        float bevel = MathF.Min(share * MathF.Min(size.X, MathF.Min(size.Y, size.Z)), MaxBevel);
         var rotation = Yaw(yaw);
-        var up = Vec3.UnitY;
-        mesh.AddBox(center - up * (cap / 2f), new Vec3(size.X, bodyHeight, size.Z), Slot(colour), rotation);
-        mesh.AddBox(center + up * (bodyHeight / 2f), new Vec3(size.X - 2f * inset, cap, size.Z - 2f * inset), Slot(colour), rotation);
+        if (bevel < MinBevel) mesh.AddBox(center, size, Slot(colour), rotation);
+        else mesh.AddMesh(BevelledBox.Build(size, bevel), System.Numerics.Matrix4x4.CreateFromQuaternion(rotation) * System.Numerics.Matrix4x4.CreateTranslation(center), Slot(colour));
         return this;
     }
 
@@ -89,6 +88,7 @@ public sealed class ModelBuilder
     public (Mesh mesh, Material[] materials) Build(string name)
     {
         var built = mesh.Build(name);
+        AmbientOcclusion.Bake(built, System.Numerics.Matrix4x4.Identity, Occluder.Below(0f, FloorShadeReach, FloorShadeStrength));
         return (built, colours.Select(Palette.Material).ToArray());
     }
 

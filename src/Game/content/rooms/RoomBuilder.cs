@@ -28,8 +28,8 @@ public static class RoomBuilder
         var set = o.AddComponent<RoomFurniture>();
         set.Walls = shell.walls;
         set.Floor = shell.floor;
-        set.WallBefore = look.wallBefore;
-        set.FloorBefore = look.floorBefore;
+        set.WallBefore = look.WallBefore(kind);
+        set.FloorBefore = look.FloorBefore(kind);
         set.WallAfter = look.WallAfter(kind);
         set.FloorAfter = look.FloorAfter(RoomLook.FloorFor(kind, index));
         Furniture? previous = null;

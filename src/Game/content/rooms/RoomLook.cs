@@ -3,31 +3,30 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The materials of room shells: the plain walls and floor every room starts with, and per room kind its finished
-/// wall colour and the floors it may take (wood and oak as planks, tiles as a grid), all made once and shared.
+/// The materials of room shells. Every room kind has its own wall treatment (stripes, dots, tiles, a check, panels) and
+/// floor (planks, or tiles in kitchens and bathrooms), shown muted in the plain colours while the room is being
+/// furnished and in the room's colours once it is finished; all made once and shared.
 /// </summary>
 public sealed class RoomLook
 {
     static readonly Rgba32 WallPlain = Palette.Hex(0xE8E2D9), FloorPlain = Palette.Hex(0xD9D4CC);
-    static readonly Rgba32 WarmWood = Palette.Hex(0xC8A27A), LightOak = Palette.Hex(0xDDBE94);
-    static readonly Rgba32 Tile = Palette.Hex(0xEDEDE9), TileLine = Palette.Hex(0xCFCFC9);
-    /// <summary>Repeats of a floor pattern across the floor's top: planks about 1.1 units wide, tiles about 1.6.</summary>
-    static readonly Vec2 FloorRepeat = new(3f, 2f);
-    const int PatternSize = 60, TileSize = PatternSize / 3;
+    static readonly Rgba32 WarmWood = Palette.Hex(0xC8A27A), LightOak = Palette.Hex(0xDDBE94), Tile = Palette.Hex(0xEDEDE9);
+    /// <summary>How much of its finished colour a room's walls show before: a hint of what is to come.</summary>
+    const float PlainHint = 0.2f;
+    /// <summary>Room units per repeat of each pattern (texture coordinates run in room units).</summary>
+    static readonly Vec2 PlankRepeat = new(5f, 4.5f), FloorTileRepeat = new(3f, 3f), WallRepeat = new(1.6f, 1.6f);
 
-    public readonly Material wallBefore, floorBefore, skirting = RoomShell.SkirtingMaterial();
-    readonly Dictionary<FurnitureGroup, Material> walls = new();
+    public readonly Material skirting = RoomShell.SkirtingMaterial();
+    readonly Dictionary<FurnitureGroup, (Material before, Material after)> walls = new();
+    readonly Dictionary<FurnitureGroup, Material> floorsBefore = new();
     readonly Dictionary<FloorFinish, Material> floors = new();
+    readonly Texture2D planks = RoomPatterns.Planks(), floorTiles = RoomPatterns.Tiles(3);
 
     public RoomLook()
     {
-        wallBefore = Plain("WallBefore", WallPlain);
-        floorBefore = Plain("FloorBefore", FloorPlain);
-        var planks = PlankPattern();
-        floors[FloorFinish.WarmWood] = Patterned("FloorWarmWood", planks, WarmWood);
-        floors[FloorFinish.LightOak] = Patterned("FloorLightOak", planks, LightOak);
-        // The tile pattern carries its own colours, so its tint stays white.
-        floors[FloorFinish.Tiles] = Patterned("FloorTiles", TilePattern(), Rgba.white);
+        floors[FloorFinish.WarmWood] = Patterned("FloorWarmWood", planks, PlankRepeat, WarmWood);
+        floors[FloorFinish.LightOak] = Patterned("FloorLightOak", planks, PlankRepeat, LightOak);
+        floors[FloorFinish.Tiles] = Patterned("FloorTiles", floorTiles, FloorTileRepeat, Tile);
     }
 
     public static Rgba32 WallColour(FurnitureGroup kind) => kind switch
@@ -48,48 +47,39 @@ public sealed class RoomLook
         _ => setIndex % 2 == 0 ? FloorFinish.WarmWood : FloorFinish.LightOak,
     };
 
-    public Material WallAfter(FurnitureGroup kind)
+    public Material WallBefore(FurnitureGroup kind) => Walls(kind).before;
+
+    public Material WallAfter(FurnitureGroup kind) => Walls(kind).after;
+
+    /// <summary>The kind's floor pattern in the plain floor colour.</summary>
+    public Material FloorBefore(FurnitureGroup kind)
     {
-        if (!walls.TryGetValue(kind, out var m)) walls[kind] = m = Plain($"Wall{kind}", WallColour(kind));
-        return m;
+        if (floorsBefore.TryGetValue(kind, out var m)) return m;
+        bool tiled = FloorFor(kind, 0) == FloorFinish.Tiles;
+        return floorsBefore[kind] = Patterned($"FloorBefore{kind}", tiled ? floorTiles : planks, tiled ? FloorTileRepeat : PlankRepeat, FloorPlain);
     }
 
     public Material FloorAfter(FloorFinish finish) => floors[finish];
 
-    static Material Plain(string name, Rgba colour) => new() { name = name, color = colour };
-
-    static Material Patterned(string name, Texture2D pattern, Rgba tint) =>
-        new() { name = name, color = tint, mainTexture = pattern, mainTextureScale = FloorRepeat };
-
-    /// <summary>Four planks with darker seams and a faint grain, in greys that the tint colours.</summary>
-    static Texture2D PlankPattern()
+    (Material before, Material after) Walls(FurnitureGroup kind)
     {
-        var t = NewPattern("Planks");
-        const int plank = PatternSize / 4;
-        for (int y = 0; y < PatternSize; y++)
-        for (int x = 0; x < PatternSize; x++)
-        {
-            int row = y / plank;
-            bool seam = y % plank == 0 || (x + row * 23) % PatternSize == 0;
-            float grain = 0.04f * MathF.Sin((x + row * 17) * 0.35f + row);
-            float v = seam ? 0.78f : 0.96f + grain - 0.03f * (row % 2);
-            t.SetPixel(x, y, new Rgba(v, v, v, 1f));
-        }
-        t.Apply();
-        return t;
+        if (walls.TryGetValue(kind, out var pair)) return pair;
+        var pattern = WallPattern(kind);
+        var colour = WallColour(kind);
+        return walls[kind] = (Patterned($"WallBefore{kind}", pattern, WallRepeat, Rgba.Lerp(WallPlain, colour, PlainHint)),
+            Patterned($"Wall{kind}", pattern, WallRepeat, colour));
     }
 
-    /// <summary>Three by three square tiles with grout lines along two edges of each, so repeats make an even grid.</summary>
-    static Texture2D TilePattern()
+    static Texture2D WallPattern(FurnitureGroup kind) => kind switch
     {
-        var t = NewPattern("Tiles");
-        for (int y = 0; y < PatternSize; y++)
-        for (int x = 0; x < PatternSize; x++)
-            t.SetPixel(x, y, x % TileSize < 2 || y % TileSize < 2 ? TileLine : Tile);
-        t.Apply();
-        return t;
-    }
+        FurnitureGroup.Bedroom => RoomPatterns.Stripes(),
+        FurnitureGroup.LivingRoom => RoomPatterns.Dots(),
+        FurnitureGroup.Kitchen => RoomPatterns.Bricks(),
+        FurnitureGroup.Bathroom => RoomPatterns.Tiles(4),
+        FurnitureGroup.KidsRoom => RoomPatterns.Gingham(),
+        _ => RoomPatterns.Panels(),
+    };
 
-    static Texture2D NewPattern(string name) =>
-        new(PatternSize, PatternSize) { name = name, wrapMode = TextureWrapMode.Repeat, filterMode = FilterMode.Bilinear };
+    static Material Patterned(string name, Texture2D pattern, Vec2 repeat, Rgba tint) =>
+        new() { name = name, color = tint, mainTexture = pattern, mainTextureScale = new Vec2(1f / repeat.X, 1f / repeat.Y) };
 }

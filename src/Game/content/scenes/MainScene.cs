@@ -24,9 +24,12 @@ public static class MainScene
     const float RoomReachUp = 11.8f, RoomHalfWidth = 7.6f, TrayReachDown = 12.7f, TrayHalfWidth = 6.1f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
-    static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
+    /// <summary>A cool sky over a warm floor's bounce: tops take a blue fill, undersides a warm one, fronts about even.</summary>
+    static readonly Rgba SkyAmbient = new(0.5f, 0.54f, 0.62f, 1f), GroundAmbient = new(0.44f, 0.39f, 0.36f, 1f);
     /// <summary>Above 1 so that walls and fronts, which meet the light at a slant, keep their pastel brightness.</summary>
     const float SunIntensity = 1.35f;
+    /// <summary>The background's corners a little darker, so the eye rests on the house and the tray.</summary>
+    const float Vignette = 0.14f;
 
     static Quat CameraRotation => Euler.ToRotation(new Vec3(CameraPitch, 0, 0));
     static Vec3 ToCamera => -Vec3.Transform(Vec3.UnitZ, CameraRotation);
@@ -53,13 +56,12 @@ public static class MainScene
         new SceneObject("PauseKey").AddComponent<PauseKey>();
         new SceneObject("ExceptionHandler").AddComponent<ExceptionHandler>();
         new SceneObject("Music").AddComponent<MusicPlayer>();
-        var sun = BuildLight();
+        BuildLight();
         var canvas = HudContent.Build();
         FirstPlacementHint.Build((RectTransform)canvas.transform.Find(HudPlay.Name)!);
         canvas.GetComponent<CanvasController>()!.shownScore = () => PlacementPoints.current?.shownScore;
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray, canvas.GetComponent<CanvasScaler>());
-        Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
         // The end screens' boards: the player and four generated players.
         new SceneObject("Bots").AddComponent<BotSpawner>().n = HudStyle.EndBoardRows - 1;
@@ -69,16 +71,17 @@ public static class MainScene
         spawner.Levels = new List<SceneObject>(LevelTemplates.Get());
     }
 
-    /// <summary>A warm sun from the upper left front and a cool fill, so tops are brightest and fronts read clearly.</summary>
-    static Light BuildLight()
+    /// <summary>A warm sun from the upper left front and a cool sky's fill, so tops are brightest and fronts read clearly.</summary>
+    static void BuildLight()
     {
         var light = new SceneObject("Light").AddComponent<Light>();
         light.color = Sunlight;
         light.intensity = SunIntensity;
         light.transform.rotation = Euler.ToRotation(new Vec3(40f, 25f, 0f));
-        RenderSettings.ambientLight = Ambient;
+        RenderSettings.ambientSkyColor = SkyAmbient;
+        RenderSettings.ambientGroundColor = GroundAmbient;
         RenderSettings.ambientIntensity = 1f;
-        return light;
+        RenderSettings.vignette = Vignette;
     }
 
     /// <summary>The tray's up axis points at the camera, its x runs across the screen and its z up the screen.</summary>
@@ -103,16 +106,23 @@ public static class MainScene
         var cam = new SceneObject("Main Camera", o.transform) { tag = Camera.MainCameraTag }.AddComponent<Camera>();
         cam.orthographic = true;
         cam.orthographicSize = CameraController.OrthographicSizeFor(Screen.width, Screen.height);
-        cam.backgroundColor = Background;
+        Backdrop(cam);
         var closeUp = new SceneObject("Close-up Camera", o.transform) { tag = Camera.MainCameraTag };
         var persCam = closeUp.AddComponent<Camera>();
-        persCam.backgroundColor = Background;
+        Backdrop(persCam);
         closeUp.SetActive(false);
         rig.cam = cam;
         rig.persCam = persCam;
         rig.followTf = tray.transform;
         Frame(rig, hudScaler);
         return cam;
+    }
+
+    /// <summary>A soft vertical gradient from warm at the top to cool at the bottom, behind every view.</summary>
+    static void Backdrop(Camera camera)
+    {
+        camera.backgroundColor = Background;
+        camera.backgroundBottomColor = BackgroundLow;
     }
 
     /// <summary>The room above the top row of pills, the tray above the hint, the room buttons beside the tray in their margin.</summary>
