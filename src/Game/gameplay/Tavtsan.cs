@@ -25,6 +25,8 @@ public class Tavtsan : MB
     public List<int> roomFurIndex = new();
     public SceneObject? PrevButton;
     public SceneObject? NextButton;
+    /// <summary>The tray's place at every room, from the room's position: measured at set-up, moved by <see cref="Shift"/>.</summary>
+    public float xDiff;
     public float yDiff;
     public float zDiff;
     public BoxCollider? boundCollider;
@@ -236,6 +238,30 @@ public class Tavtsan : MB
         grx.Show();
     }
 
+    /// <summary>
+    /// Moves the tray by <paramref name="by"/>, and its place at every room with it, when the view is arranged anew
+    /// (a change of the window's shape); a room glide under way heads for the new place. The copies resting on it
+    /// glide over from where they were seen to their cells.
+    /// </summary>
+    public void Shift(Vec3 by)
+    {
+        xDiff += by.X;
+        yDiff += by.Y;
+        zDiff += by.Z;
+        var resting = instantiatedfurnitures.Where(IsResting).Select(c => (slot: c.GetComponent<TraySlot>()!, seen: c.transform.position)).ToList();
+        tf.position += by;
+        if (goRoutine is not null)
+        {
+            StopRoutine(goRoutine);
+            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+        }
+        foreach (var (slot, seen) in resting) slot.GlideFrom(seen);
+    }
+
+    /// <summary>Lying in its cell: on this tray, in reach of the pointer (not carried, not on its way anywhere).</summary>
+    bool IsResting(Furniture copy) => Alive(copy) && copy.transform.parent == tf && Alive(copy.GetComponent<TraySlot>())
+        && copy.GetComponent<Collider>() is { enabled: true };
+
     void StopRoomGlide()
     {
         StopRoutine(goRoutine);
@@ -255,6 +281,7 @@ public class Tavtsan : MB
         allRooms = FindObjectsOfType<Room>().OrderBy(r => r.tf.position.X).ToList();
         currentRoomIndex = 0;
         var first = allRooms[0].tf.position;
+        xDiff = tf.position.X - first.X;
         yDiff = tf.position.Y - first.Y;
         zDiff = tf.position.Z - first.Z;
     }
@@ -266,11 +293,10 @@ public class Tavtsan : MB
         return MathF.Abs(local.Y) < 1.5f && MathF.Abs(local.X) < 0.6f && MathF.Abs(local.Z) < 0.7f && enabled;
     }
 
-    /// <summary>Takes the room's x but keeps the height and depth the tray had at the first room.</summary>
+    /// <summary>Keeps the tray where it was at the first room, from the room it glides to.</summary>
     IEnumerator Goto(Transform goTransForm, float dur)
     {
-        var room = goTransForm.position;
-        var target = new Vec3(room.X, room.Y + yDiff, room.Z + zDiff);
+        var target = goTransForm.position + new Vec3(xDiff, yDiff, zDiff);
         var start = tf.position;
         yield return Glide.Over(dur, GlideTiming.CountBeforeStep, k => tf.position = Vec3.Lerp(start, target, k));
     }

@@ -22,6 +22,12 @@ public static class MainScene
     /// copies below it and across it, in units on screen: what the camera keeps whole in view on any window.
     /// </summary>
     const float RoomReachUp = 11.8f, RoomHalfWidth = 7.6f, TrayReachDown = 12.7f, TrayHalfWidth = 6.1f;
+    /// <summary>
+    /// With the tray beside the room (a wide window): the gap between them, the room's middle above its floor centre,
+    /// and how far either reaches above and below its middle, in units on screen; the two middles are level.
+    /// </summary>
+    const float SideGap = 0.8f, RoomMiddleRise = 2.6f, SideHalfHeight = 6.3f;
+    const float SideHalfWidth = RoomHalfWidth + SideGap / 2f + TrayHalfWidth;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
     static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
@@ -57,6 +63,7 @@ public static class MainScene
         var canvas = HudContent.Build();
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray, canvas.GetComponent<CanvasScaler>());
+        Arrange(tray);
         Backdrop.Build(cam.transform.parent!, Background, BackgroundLow, sun);
         BuildPlayer(cam);
         // The end screens' boards: the player and four generated players.
@@ -124,6 +131,23 @@ public static class MainScene
         rig.hudTop = HudStyle.Margin + HudStyle.LevelPillSize.Y;
         rig.hudBottom = HudStyle.Margin + HudStyle.HintPillSize.Y;
         rig.hudSide = HudStyle.RoomButtonSize.X;
+        // Beside each other, the room reaches the screen's corners: the tallest corner pill and the room buttons' whole margin.
+        rig.sideReach = new Vec2(SideHalfWidth, SideHalfHeight);
+        rig.sideBands = new Vec2(HudStyle.Margin + HudStyle.RoomButtonSize.X, HudStyle.Margin + HudStyle.ScorePillSize.Y);
+    }
+
+    /// <summary>
+    /// The tray beside the room on a wide window: the pair centred across the view, the room on the left, the tray on
+    /// the right, where the next room's arrow is.
+    /// </summary>
+    static void Arrange(Tavtsan tray)
+    {
+        var arrangement = tray.sceneObject.AddComponent<TrayArrangement>();
+        arrangement.tray = tray;
+        float roomMiddle = -SideHalfWidth + RoomHalfWidth, trayMiddle = SideHalfWidth - TrayHalfWidth;
+        var sideViewCentre = -roomMiddle * Vec3.UnitX + RoomMiddleRise * ScreenUp;
+        arrangement.viewShift = sideViewCentre - ViewCentre;
+        arrangement.trayShift = sideViewCentre + trayMiddle * Vec3.UnitX - (ViewCentre - TrayScreenDrop * ScreenUp);
     }
 
     static void BuildPlayer(Camera cam)
