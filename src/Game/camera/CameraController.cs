@@ -58,6 +58,12 @@ public class CameraController : Singleton<CameraController>
     /// (x, the room buttons) and above and below (y, the corner buttons), in reference units.
     /// </summary>
     public Vec2 sideReach, sideBands;
+    /// <summary>
+    /// On a wide window a close-up comes this share of the way nearer to what it shows (its items), and puts them this
+    /// share of the half-width off the view's middle (negative: to the left), leaving the other side to the small tray;
+    /// 0 and 0 keep the close-up as authored.
+    /// </summary>
+    public float closeUpApproach, closeUpAcross;
     /// <summary>Turns the HUD's bands into pixels for the window; without it the bands are left out.</summary>
     public CanvasScaler? hudScaler;
     /// <summary>The window the cameras were last framed for.</summary>
@@ -145,6 +151,23 @@ public class CameraController : Singleton<CameraController>
         float scale = aspect < PortraitAspect ? PortraitAspect / aspect
             : 1f + LandscapeRoom * M.Clamp01((aspect - PortraitAspect) / (LandscapeAspect - PortraitAspect));
         return 360f / MathF.PI * MathF.Atan(tan * scale);
+    }
+
+    /// <summary>
+    /// The rig's pose (position and Euler degrees) for a close-up authored at <paramref name="pos"/>, turned by
+    /// <paramref name="rot"/>, of what lies round <paramref name="subject"/>: as authored, or on a wide window nearer
+    /// (<see cref="closeUpApproach"/>), looking at the subject from the authored angle, so shelves are seen from
+    /// above as authored, and turned so that the subject stands off the middle (<see cref="closeUpAcross"/>).
+    /// </summary>
+    public (Vec3 position, Vec3 rotation) CloseUpPose(Vec3 pos, Vec3 rot, Vec3 subject)
+    {
+        if (!SideBySide(Screen.width, Screen.height) || !Alive(persCam) || closeUpApproach <= 0f) return (pos, rot);
+        var authored = Euler.ToRotation(rot);
+        var forward = Vec3.Transform(Vec3.UnitZ, authored);
+        float depth = Vec3.Dot(subject - pos, forward) * (1f - closeUpApproach);
+        float tanX = MathF.Tan(persCam.fieldOfView * MathF.PI / 360f) * Screen.width / Screen.height;
+        var turn = Quat.CreateFromAxisAngle(Vec3.UnitY, MathF.Atan(-closeUpAcross * tanX));
+        return (subject - depth * forward, Euler.FromRotation(authored * turn));
     }
 
     /// <summary>Runs after every frame's routines, so the follow has the last word on the rig's position.</summary>

@@ -129,7 +129,8 @@ public class Tavtsan : MB
         slotOf.localRotation = rotation;
         slotOf.localScale = new Vec3(scale);
         slotOf.localPosition = centre + new Vec3(x - middle.X, -low.Y * scale, z - middle.Z);
-        copy.TavtsanScale = slotOf.localScale;
+        // A carried copy has no parent: its tray size is its size in the world, on a scaled tray too.
+        copy.TavtsanScale = slotOf.localScale * tf.lossyScale;
         if (copy.rb is { } body) body.isKinematic = true;
         slotOf.Lay(Vec2.Zero);
     }

@@ -28,6 +28,7 @@ public static class MainScene
     /// </summary>
     const float SideGap = 0.8f, RoomMiddleRise = 2.6f, SideHalfHeight = 6.3f;
     const float SideHalfWidth = RoomHalfWidth + SideGap / 2f + TrayHalfWidth;
+    const float CloseUpApproach = 0.45f, CloseUpAcross = -0.3f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
     static readonly Rgba Ambient = new(0.45f, 0.46f, 0.5f, 1f);
@@ -134,6 +135,9 @@ public static class MainScene
         // Beside each other, the room reaches the screen's corners: the tallest corner pill and the room buttons' whole margin.
         rig.sideReach = new Vec2(SideHalfWidth, SideHalfHeight);
         rig.sideBands = new Vec2(HudStyle.Margin + HudStyle.RoomButtonSize.X, HudStyle.Margin + HudStyle.ScorePillSize.Y);
+        // A wide window's close-up: nearly twice as near the items, kept left of the small tray.
+        rig.closeUpApproach = CloseUpApproach;
+        rig.closeUpAcross = CloseUpAcross;
     }
 
     /// <summary>
