@@ -50,6 +50,30 @@ public sealed class WindowShapeFramingTests(ITestOutputHelper output) : IDisposa
         AssertFramed($"{width}x{height} in play", beside);
     }
 
+    /// <summary>The first level's start menu, on a window it was resized to: "tap to play" lies clear of room and tray, and on a wide window the menu stands beside the room.</summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheFirstLevelsMenuLeavesTheRoomInViewAndItsTapHintClearOfTheTray(int width, int height, bool beside)
+    {
+        Screen.SetSize(540, 960);
+        rig.LoadMain(1);
+        rig.RunFor(0.5f);
+        Screen.SetSize(width, height);
+        rig.RunFor(0.5f);
+        Assert.True(rig.Ui($"{HudMenu.Name}/{HudMenu.Card}").sceneObject.activeInHierarchy);
+        var room = ScreenBounds(Room(0));
+        var tray = ScreenBounds(rig.tray.sceneObject);
+        var tap = rig.Ui($"{HudMenu.Name}/TapToPlay").screenRect;
+        output.WriteLine($"{width}x{height}: room {room}, tray {tray}, tap {tap}");
+        Assert.False(Overlap(room, tap) || Overlap(tray, tap), $"\"{HudMenu.TapToPlay}\" {tap} lies over the room {room} or the tray {tray}");
+        if (!beside) return;
+        foreach (var part in new[] { HudMenu.Card, HudMenu.TitleBandName })
+        {
+            var r = rig.Ui($"{HudMenu.Name}/{part}").screenRect;
+            Assert.False(Overlap(room, r), $"{width}x{height}: the menu's {part} {r} lies over the room {room}");
+        }
+    }
+
     [Fact]
     public void AResizeDuringPlayMovesTheTrayAndReframesTheViewInTheNextFrameItsCopiesGlidingToTheirCells()
     {

@@ -12,7 +12,7 @@ namespace Game;
 public static class HudMenu
 {
     public const string Name = "Menu", Title = "Furnish", Tagline = "Every room is waiting for you", TapToPlay = "tap to play";
-    public const string Card = "Card", PlayButton = "Play", TapArea = "TapArea", LevelCaption = "Level";
+    public const string Card = "Card", PlayButton = "Play", TapArea = "TapArea", LevelCaption = "Level", TitleBandName = "TitleBand";
     public const int NameLimit = 16;
 
     /// <summary>Low enough that a landscape window (about 1450 high in canvas units) keeps it clear of the title band.</summary>
@@ -48,7 +48,7 @@ public static class HudMenu
     /// <summary>The title and tagline on an opaque band of their own, so they never lie over the house's ghosts.</summary>
     static void TitleBand(RectTransform menu)
     {
-        var band = RaisedPanel("TitleBand", menu, Rgba.white, PanelRadius, PanelSide, PanelSideOffset);
+        var band = RaisedPanel(TitleBandName, menu, Rgba.white, PanelRadius, PanelSide, PanelSideOffset);
         band.raycastTarget = false;
         Top(band.rectTransform, BandSize, BandFromTop);
         band.sceneObject.AddComponent<AcrossForShape>();
