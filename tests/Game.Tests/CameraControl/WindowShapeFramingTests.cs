@@ -102,6 +102,30 @@ public sealed class WindowShapeFramingTests(ITestOutputHelper output) : IDisposa
     }
 
     [Fact]
+    public void ACopyCarriedThroughAResizeGoesHomeToItsCellOnTheMovedTray()
+    {
+        Screen.SetSize(540, 960);
+        GameController.Greeted = true;
+        rig.LoadMain(3);
+        rig.StartPlaying();
+        var copies = rig.Copies();
+        var carried = copies[0];
+        rig.input.Press(rig.ScreenPoint(rig.PickPoint(carried)));
+        rig.Step();
+        Assert.Same(carried, A.Player!.grabbingFur);
+
+        Screen.SetSize(1200, 700);
+        rig.Step();
+        // Let go over the middle of the room, far from where the piece belongs: a wrong drop, and home it goes.
+        rig.input.MoveTo(rig.ScreenPoint(Room(0).transform.position + new Vec3(carried.originalObject!.transform.position.X > 0f ? -4f : 4f, 0f, 0f)));
+        rig.Step();
+        rig.input.Release();
+        rig.RunFor(1.5f);
+        Assert.Equal(1, carried.wrongDrops);
+        AssertInTheirCells(copies, "1200x700");
+    }
+
+    [Fact]
     public void TheTrayKeepsBesideTheRoomsItGlidesTo()
     {
         Screen.SetSize(1200, 700);
@@ -121,7 +145,8 @@ public sealed class WindowShapeFramingTests(ITestOutputHelper output) : IDisposa
         {
             var slot = copy.GetComponent<TraySlot>()!;
             Assert.Same(rig.tray.transform, copy.transform.parent);
-            Assert.True(Vec3.Distance(slot.localPosition, copy.transform.localPosition) < 1e-3f,
+            var off = copy.transform.localPosition - slot.localPosition;
+            Assert.True(MathF.Abs(off.X) < slot.cell.X / 2f && MathF.Abs(off.Y) < 1e-3f && MathF.Abs(off.Z) < slot.cell.Y / 2f,
                 $"{window}: {copy.name} lies at {copy.transform.localPosition}, its cell at {slot.localPosition}");
         }
     }

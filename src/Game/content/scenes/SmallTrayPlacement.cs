@@ -24,7 +24,7 @@ public class SmallTrayPlacement : MB
     /// On a wide window, where the close-up keeps its piece to the left: the tray's middle right of the centre and
     /// below it, shares of the half-width and half-height.
     /// </summary>
-    public float besideAcross = 0.55f, besideDown = 0.1f;
+    public float besideAcross = 0.5f, besideDown = 0.1f;
     /// <summary>
     /// How far in front of the camera it lies there: the nearer close-up brings the piece's items (and its room's back
     /// wall) within the usual distance, so the tray comes nearer too, scaled down to look the size it would farther off.
@@ -45,7 +45,10 @@ public class SmallTrayPlacement : MB
         float across = beside ? besideAcross * tanX * distance : 0f, down = (beside ? besideDown : centreDown) * tanY * distance;
         var forward = view.forward;
         var up = view.up;
-        tf.SetPositionAndRotation(view.position + distance * forward + across * view.right - down * up, Transform.LookRotation(-up, -forward));
+        // Off to the side it turns toward the camera across the screen, so the board's thickness stays out of view.
+        var turn = Quat.CreateFromAxisAngle(up, MathF.Atan2(across, distance));
+        tf.SetPositionAndRotation(view.position + distance * forward + across * view.right - down * up,
+            turn * Transform.LookRotation(-up, -forward));
         tf.localScale = new Vec3(scale);
     }
 }
