@@ -194,11 +194,17 @@ public class CameraController : Singleton<CameraController>
     public void Follow(Transform follow) => followTf = follow;
 
     /// <summary>
-    /// Moves the view by <paramref name="view"/> for a follow target that moved by <paramref name="target"/>: the
-    /// offset takes the difference, and the rig moves at once (in a close-up, its way back does).
+    /// Moves the view by <paramref name="view"/> for a follow target that moves by <paramref name="target"/>: the
+    /// offset takes the difference, and the rig moves at once (in a close-up, its way back does), or, given a
+    /// <paramref name="time"/>, the offset glides there while the target glides too.
     /// </summary>
-    public void ShiftView(Vec3 view, Vec3 target)
+    public void ShiftView(Vec3 view, Vec3 target, float time = 0f)
     {
+        if (time > 0f && Alive(followTf))
+        {
+            SetOffset(offset + view - target, Vec3.Zero, time);
+            return;
+        }
         offset += view - target;
         if (Alive(followTf)) tf.position += view;
         else SavedPos += view;

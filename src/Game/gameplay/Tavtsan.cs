@@ -40,6 +40,10 @@ public class Tavtsan : MB
     /// </summary>
     public float largestPicture = 2.4f;
     Routine? goRoutine;
+    /// <summary>How long the latest room glide takes, s.</summary>
+    public float roomGlideTime { get; private set; }
+    /// <summary>Set once the tray heads for the middle room to show the completed house.</summary>
+    public bool wholeHouseOnView { get; private set; }
 
     /// <summary>Finds the buttons and rooms, chooses every room's set and fills the tray with copies of its pieces.</summary>
     public void Init()
@@ -190,7 +194,7 @@ public class Tavtsan : MB
             StopRoomGlide();
             currentRoomIndex++;
             PrevButton.Show();
-            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+            GlideToRoom(RoomGlideDuration);
         }
         if (currentRoomIndex + 1 == allRooms.Count) NextButton.Hide();
     }
@@ -202,7 +206,7 @@ public class Tavtsan : MB
             StopRoomGlide();
             currentRoomIndex--;
             NextButton.Show();
-            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+            GlideToRoom(RoomGlideDuration);
         }
         if (currentRoomIndex == 0) PrevButton.Hide();
     }
@@ -212,8 +216,16 @@ public class Tavtsan : MB
     {
         StopRoomGlide();
         currentRoomIndex = 1;
+        wholeHouseOnView = true;
         HideButtons();
-        goRoutine = StartRoutine(Goto(allRooms[1].tf, duration));
+        GlideToRoom(duration);
+    }
+
+    /// <summary>Glides from where the tray is to its place at the current room.</summary>
+    void GlideToRoom(float duration)
+    {
+        roomGlideTime = duration;
+        goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, duration));
     }
 
     public void HideButtons()
@@ -240,23 +252,24 @@ public class Tavtsan : MB
     }
 
     /// <summary>
-    /// Moves the tray by <paramref name="by"/>, and its place at every room with it, when the view is arranged anew
-    /// (a change of the window's shape); a room glide under way heads for the new place. The copies resting on it
-    /// glide over from where they were seen to their cells.
+    /// Moves the tray by <paramref name="by"/>, and its place at every room with it, when the view is arranged anew:
+    /// at once (a change of the window's shape; a room glide under way heads for the new place, and the copies resting
+    /// on it glide over from where they were seen to their cells), or, with <paramref name="glide"/>, by restarting the
+    /// room glide under way toward the new place.
     /// </summary>
-    public void Shift(Vec3 by)
+    public void Shift(Vec3 by, bool glide = false)
     {
         xDiff += by.X;
         yDiff += by.Y;
         zDiff += by.Z;
         var resting = instantiatedfurnitures.Where(IsResting).Select(c => (slot: c.GetComponent<TraySlot>()!, seen: c.transform.position)).ToList();
-        tf.position += by;
+        if (!glide) tf.position += by;
         if (goRoutine is not null)
         {
             StopRoutine(goRoutine);
-            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+            GlideToRoom(glide ? roomGlideTime : RoomGlideDuration);
         }
-        foreach (var (slot, seen) in resting) slot.GlideFrom(seen);
+        if (!glide) foreach (var (slot, seen) in resting) slot.GlideFrom(seen);
     }
 
     /// <summary>Lying in its cell: on this tray, in reach of the pointer (not carried, not on its way anywhere).</summary>

@@ -126,6 +126,42 @@ public sealed class WindowShapeFramingTests(ITestOutputHelper output) : IDisposa
     }
 
     [Fact]
+    public void TheCompletedHouseIsShownWholeWithTheTrayUnderItOnAWideWindow()
+    {
+        Screen.SetSize(1200, 700);
+        GameController.Greeted = true;
+        rig.LoadMain(5);
+        rig.StartPlaying();
+        foreach (var copy in rig.Copies()) Place(copy);
+        rig.RunFor(1.05f);
+
+        var tray = ScreenBounds(rig.tray.sceneObject);
+        var rooms = EngineObject.FindObjectsOfType<Room>().Select(r => ScreenBounds(r.sceneObject)).ToList();
+        output.WriteLine($"tray {tray}, rooms {string.Join(", ", rooms)}");
+        Assert.True(rooms.Count > 2);
+        Assert.All(rooms, room =>
+        {
+            Assert.True(Inside(room, new Rect(0f, 0f, Screen.width, Screen.height)), $"the room {room} is not whole on screen");
+            Assert.True(tray.yMax <= room.yMin, $"the tray {tray} is not under the room {room}");
+        });
+    }
+
+    /// <summary>Places the copy, and its items through its close-up when its piece has one.</summary>
+    void Place(Furniture copy)
+    {
+        bool closeUp = copy.originalObject!.HasCloseUp();
+        copy.GotoOriginal();
+        rig.RunFor(closeUp ? 2.5f : 0.3f);
+        if (!closeUp) return;
+        foreach (var item in A.LS.SmallTavtsan!.GetComponentsInChildren<InsideFur>().ToList())
+        {
+            item.GotoOriginal();
+            rig.RunFor(0.3f);
+        }
+        rig.RunFor(1.5f);
+    }
+
+    [Fact]
     public void TheTrayKeepsBesideTheRoomsItGlidesTo()
     {
         Screen.SetSize(1200, 700);
