@@ -262,14 +262,23 @@ public class Tavtsan : MB
         xDiff += by.X;
         yDiff += by.Y;
         zDiff += by.Z;
-        var resting = instantiatedfurnitures.Where(IsResting).Select(c => (slot: c.GetComponent<TraySlot>()!, seen: c.transform.position)).ToList();
-        if (!glide) tf.position += by;
-        if (goRoutine is not null)
+        if (glide)
         {
-            StopRoutine(goRoutine);
-            GlideToRoom(glide ? roomGlideTime : RoomGlideDuration);
+            RestartRoomGlide(roomGlideTime);
+            return;
         }
-        if (!glide) foreach (var (slot, seen) in resting) slot.GlideFrom(seen);
+        var resting = instantiatedfurnitures.Where(IsResting).Select(c => (slot: c.GetComponent<TraySlot>()!, seen: c.transform.position)).ToList();
+        tf.position += by;
+        RestartRoomGlide(RoomGlideDuration);
+        foreach (var (slot, seen) in resting) slot.GlideFrom(seen);
+    }
+
+    /// <summary>A room glide under way starts again from where the tray is, toward the place it has now.</summary>
+    void RestartRoomGlide(float duration)
+    {
+        if (goRoutine is null) return;
+        StopRoutine(goRoutine);
+        GlideToRoom(duration);
     }
 
     /// <summary>Lying in its cell: on this tray, in reach of the pointer (not carried, not on its way anywhere).</summary>
