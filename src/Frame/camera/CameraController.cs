@@ -52,6 +52,18 @@ public class CameraController : Singleton<CameraController>
     public float reachUp, reachDown, roomHalfWidth, trayHalfWidth;
     /// <summary>The HUD's bands that the framing keeps clear, in the canvas's reference units: top, bottom and beside the tray.</summary>
     public float hudTop, hudBottom, hudSide;
+    /// <summary>
+    /// With the room and the tray beside each other (<see cref="SideBySide"/>): how far the pair reaches from the
+    /// view's centre across (x) and up and down (y), in units on screen, and the HUD's bands kept clear beside
+    /// (x, the room buttons) and above and below (y, the corner buttons), in reference units.
+    /// </summary>
+    public Vec2 sideReach, sideBands;
+    /// <summary>
+    /// On a wide window a close-up comes this share of the way nearer to what it shows (its items), and puts them this
+    /// share of the half-width off the view's middle (negative: to the left), leaving the other side to the small tray;
+    /// 0 and 0 keep the close-up as authored.
+    /// </summary>
+    public float closeUpApproach, closeUpAcross;
     /// <summary>Turns the HUD's bands into pixels for the window; without it the bands are left out.</summary>
     public CanvasScaler? hudScaler;
     /// <summary>The window the cameras were last framed for.</summary>
@@ -66,6 +78,8 @@ public class CameraController : Singleton<CameraController>
     float baseFieldOfView;
     // Orthographic size grows with the screen's height-to-width ratio, between these bounds.
     const float NarrowRatio = 1.25f, TallRatio = 2.1f, NarrowSize = 11.5f, TallSize = 18f;
+    /// <summary>A window wider than this (width over height) shows the room and the tray beside each other.</summary>
+    public const float SideBySideAspect = 4f / 3f;
 
     protected override void Start()
     {
@@ -89,9 +103,24 @@ public class CameraController : Singleton<CameraController>
     /// </summary>
     public float FittedSize(int width, int height)
     {
-        float size = OrthographicSizeFor(width, height);
-        if (width <= 0 || height <= 0) return size;
+        if (width <= 0 || height <= 0) return OrthographicSizeFor(width, height);
         float scale = Alive(hudScaler) ? hudScaler.ScaleFor(new Vec2(width, height)) : 0f;
+        // A scene that gives no reach for the pair keeps its tray under the room on every window.
+        bool beside = SideBySide(width, height) && sideReach != Vec2.Zero;
+        return beside ? SideBySideSize(width, height, scale) : StackedSize(width, height, scale);
+    }
+
+    /// <summary>Whether a window of the given pixels shows the tray beside the room rather than under it.</summary>
+    public static bool SideBySide(int width, int height) => height > 0 && width > SideBySideAspect * height;
+
+    /// <summary>Just large enough for the pair to lie whole between the HUD's bands: a wide window has room to spare only across.</summary>
+    float SideBySideSize(int width, int height, float scale) => MathF.Max(
+        FitSpan(sideReach.X, height, width - 2f * sideBands.X * scale),
+        FitSpan(sideReach.Y, height, height - 2f * sideBands.Y * scale));
+
+    float StackedSize(int width, int height, float scale)
+    {
+        float size = OrthographicSizeFor(width, height);
         float top = height - 2f * hudTop * scale, bottom = height - 2f * hudBottom * scale, side = width - 2f * hudSide * scale;
         size = MathF.Max(size, FitSpan(reachUp, height, top));
         size = MathF.Max(size, FitSpan(reachDown, height, bottom));
@@ -124,6 +153,23 @@ public class CameraController : Singleton<CameraController>
         return 360f / MathF.PI * MathF.Atan(tan * scale);
     }
 
+    /// <summary>
+    /// The rig's pose (position and Euler degrees) for a close-up authored at <paramref name="pos"/>, turned by
+    /// <paramref name="rot"/>, of what lies round <paramref name="subject"/>: as authored, or on a wide window nearer
+    /// (<see cref="closeUpApproach"/>), looking at the subject from the authored angle, so shelves are seen from
+    /// above as authored, and turned so that the subject stands off the middle (<see cref="closeUpAcross"/>).
+    /// </summary>
+    public (Vec3 position, Vec3 rotation) CloseUpPose(Vec3 pos, Vec3 rot, Vec3 subject)
+    {
+        if (!SideBySide(Screen.width, Screen.height) || !Alive(persCam) || closeUpApproach <= 0f) return (pos, rot);
+        var authored = Euler.ToRotation(rot);
+        var forward = Vec3.Transform(Vec3.UnitZ, authored);
+        float depth = Vec3.Dot(subject - pos, forward) * (1f - closeUpApproach);
+        float tanX = MathF.Tan(persCam.fieldOfView * MathF.PI / 360f) * Screen.width / Screen.height;
+        var turn = Quat.CreateFromAxisAngle(Vec3.UnitY, MathF.Atan(-closeUpAcross * tanX));
+        return (subject - depth * forward, Euler.FromRotation(authored * turn));
+    }
+
     /// <summary>Runs after every frame's routines, so the follow has the last word on the rig's position.</summary>
     protected override void LateUpdate()
     {
@@ -146,6 +192,23 @@ public class CameraController : Singleton<CameraController>
     }
 
     public void Follow(Transform follow) => followTf = follow;
+
+    /// <summary>
+    /// Moves the view by <paramref name="view"/> for a follow target that moves by <paramref name="target"/>: the
+    /// offset takes the difference, and the rig moves at once (in a close-up, its way back does), or, given a
+    /// <paramref name="time"/>, the offset glides there while the target glides too.
+    /// </summary>
+    public void ShiftView(Vec3 view, Vec3 target, float time = 0f)
+    {
+        if (time > 0f && Alive(followTf))
+        {
+            SetOffset(offset + view - target, Vec3.Zero, time);
+            return;
+        }
+        offset += view - target;
+        if (Alive(followTf)) tf.position += view;
+        else SavedPos += view;
+    }
 
     public Vec3 GetOffset() => offset;
 

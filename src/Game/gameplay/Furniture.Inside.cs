@@ -31,8 +31,16 @@ public partial class Furniture
         cm.SaveRotPos();
         IncreaseAllCounter = false;
         room.FocusCloseUp(this);
-        var closeUp = room.transform.TransformPoint(room.CameraPos);
-        cm.ChangePos(closeUp, room.CameraRot, () => room.ArriveAtCloseUp());
+        var (position, rotation) = room.CloseUpPose();
+        cm.ChangePos(position, rotation, () => room.ArriveAtCloseUp());
+    }
+
+    /// <summary>The camera rig's pose (position, Euler degrees) in this room piece's close-up, for the window as it is now.</summary>
+    public (Vec3 position, Vec3 rotation) CloseUpPose()
+    {
+        var items = InsideObjects.Where(i => Alive(i)).Select(i => i.transform.position).ToList();
+        var subject = items.Count > 0 ? items.Aggregate(Vec3.Add) / items.Count : transform.position;
+        return A.CM.CloseUpPose(transform.TransformPoint(CameraPos), CameraRot, subject);
     }
 
     /// <summary>

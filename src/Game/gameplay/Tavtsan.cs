@@ -25,6 +25,8 @@ public class Tavtsan : MB
     public List<int> roomFurIndex = new();
     public SceneObject? PrevButton;
     public SceneObject? NextButton;
+    /// <summary>The tray's place at every room, from the room's position: measured at set-up, moved by <see cref="Shift"/>.</summary>
+    public float xDiff;
     public float yDiff;
     public float zDiff;
     public BoxCollider? boundCollider;
@@ -38,6 +40,10 @@ public class Tavtsan : MB
     /// </summary>
     public float largestPicture = 2.4f;
     Routine? goRoutine;
+    /// <summary>How long the latest room glide takes, s.</summary>
+    public float roomGlideTime { get; private set; }
+    /// <summary>Set once the tray heads for the middle room to show the completed house.</summary>
+    public bool wholeHouseOnView { get; private set; }
 
     /// <summary>Finds the buttons and rooms, chooses every room's set and fills the tray with copies of its pieces.</summary>
     public void Init()
@@ -127,7 +133,8 @@ public class Tavtsan : MB
         slotOf.localRotation = rotation;
         slotOf.localScale = new Vec3(scale);
         slotOf.localPosition = centre + new Vec3(x - middle.X, -low.Y * scale, z - middle.Z);
-        copy.TavtsanScale = slotOf.localScale;
+        // A carried copy has no parent: its tray size is its size in the world, on a scaled tray too.
+        copy.TavtsanScale = slotOf.localScale * tf.lossyScale;
         if (copy.rb is { } body) body.isKinematic = true;
         slotOf.Lay(Vec2.Zero);
     }
@@ -187,7 +194,7 @@ public class Tavtsan : MB
             StopRoomGlide();
             currentRoomIndex++;
             PrevButton.Show();
-            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+            GlideToRoom(RoomGlideDuration);
         }
         if (currentRoomIndex + 1 == allRooms.Count) NextButton.Hide();
     }
@@ -199,7 +206,7 @@ public class Tavtsan : MB
             StopRoomGlide();
             currentRoomIndex--;
             NextButton.Show();
-            goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, RoomGlideDuration));
+            GlideToRoom(RoomGlideDuration);
         }
         if (currentRoomIndex == 0) PrevButton.Hide();
     }
@@ -209,8 +216,16 @@ public class Tavtsan : MB
     {
         StopRoomGlide();
         currentRoomIndex = 1;
+        wholeHouseOnView = true;
         HideButtons();
-        goRoutine = StartRoutine(Goto(allRooms[1].tf, duration));
+        GlideToRoom(duration);
+    }
+
+    /// <summary>Glides from where the tray is to its place at the current room.</summary>
+    void GlideToRoom(float duration)
+    {
+        roomGlideTime = duration;
+        goRoutine = StartRoutine(Goto(allRooms[currentRoomIndex].tf, duration));
     }
 
     public void HideButtons()
@@ -236,6 +251,40 @@ public class Tavtsan : MB
         grx.Show();
     }
 
+    /// <summary>
+    /// Moves the tray by <paramref name="by"/>, and its place at every room with it, when the view is arranged anew:
+    /// at once (a change of the window's shape; a room glide under way heads for the new place, and the copies resting
+    /// on it glide over from where they were seen to their cells), or, with <paramref name="glide"/>, by restarting the
+    /// room glide under way toward the new place.
+    /// </summary>
+    public void Shift(Vec3 by, bool glide = false)
+    {
+        xDiff += by.X;
+        yDiff += by.Y;
+        zDiff += by.Z;
+        if (glide)
+        {
+            RestartRoomGlide(roomGlideTime);
+            return;
+        }
+        var resting = instantiatedfurnitures.Where(IsResting).Select(c => (slot: c.GetComponent<TraySlot>()!, seen: c.transform.position)).ToList();
+        tf.position += by;
+        RestartRoomGlide(RoomGlideDuration);
+        foreach (var (slot, seen) in resting) slot.GlideFrom(seen);
+    }
+
+    /// <summary>A room glide under way starts again from where the tray is, toward the place it has now.</summary>
+    void RestartRoomGlide(float duration)
+    {
+        if (goRoutine is null) return;
+        StopRoutine(goRoutine);
+        GlideToRoom(duration);
+    }
+
+    /// <summary>Lying in its cell: on this tray, in reach of the pointer (not carried, not on its way anywhere).</summary>
+    bool IsResting(Furniture copy) => Alive(copy) && copy.transform.parent == tf && Alive(copy.GetComponent<TraySlot>())
+        && copy.GetComponent<Collider>() is { enabled: true };
+
     void StopRoomGlide()
     {
         StopRoutine(goRoutine);
@@ -255,6 +304,7 @@ public class Tavtsan : MB
         allRooms = FindObjectsOfType<Room>().OrderBy(r => r.tf.position.X).ToList();
         currentRoomIndex = 0;
         var first = allRooms[0].tf.position;
+        xDiff = tf.position.X - first.X;
         yDiff = tf.position.Y - first.Y;
         zDiff = tf.position.Z - first.Z;
     }
@@ -266,11 +316,10 @@ public class Tavtsan : MB
         return MathF.Abs(local.Y) < 1.5f && MathF.Abs(local.X) < 0.6f && MathF.Abs(local.Z) < 0.7f && enabled;
     }
 
-    /// <summary>Takes the room's x but keeps the height and depth the tray had at the first room.</summary>
+    /// <summary>Keeps the tray where it was at the first room, from the room it glides to.</summary>
     IEnumerator Goto(Transform goTransForm, float dur)
     {
-        var room = goTransForm.position;
-        var target = new Vec3(room.X, room.Y + yDiff, room.Z + zDiff);
+        var target = goTransForm.position + new Vec3(xDiff, yDiff, zDiff);
         var start = tf.position;
         yield return Glide.Over(dur, GlideTiming.CountBeforeStep, k => tf.position = Vec3.Lerp(start, target, k));
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game;
@@ -12,6 +13,8 @@ public class TraySlot : MB
     public const float Fill = 0.88f;
     /// <summary>A return's random offset moves the copy off the cell's middle by at most this share of the cell, within the margin.</summary>
     const float Jitter = 0.05f;
+    /// <summary>How long a copy takes to glide over to its cell when the tray moves under it, s.</summary>
+    const float MoveDuration = 0.35f;
 
     public Tavtsan? tray;
     /// <summary>The cell's number in the tray's grid.</summary>
@@ -22,6 +25,7 @@ public class TraySlot : MB
     public Vec3 localScale = Vec3.One;
     /// <summary>The cell's size, x across the tray and z up it.</summary>
     public Vec2 cell;
+    Routine? moving;
 
     /// <summary>Where the copy rests in world space, moved off the cell's middle by <paramref name="offset"/> (shares of the cell).</summary>
     public Vec3 HomePoint(Vec2 offset) => tray!.tf.TransformPoint(LocalPoint(offset));
@@ -30,6 +34,33 @@ public class TraySlot : MB
 
     /// <summary>A small offset inside the cell, drawn from the game's random source.</summary>
     public static Vec2 RandomOffset() => new(Rnd.Rng(-Jitter, Jitter), Rnd.Rng(-Jitter, Jitter));
+
+    /// <summary>
+    /// Glides the copy from <paramref name="seen"/> into its cell (the tray has moved under it), off the tray meanwhile
+    /// so that the tray's keeper does not put it back at once; a grab on the way ends the glide, and the drop then
+    /// takes the copy home.
+    /// </summary>
+    public void GlideFrom(Vec3 seen)
+    {
+        StopRoutine(moving);
+        moving = StartRoutine(GlideIn(seen));
+    }
+
+    IEnumerator GlideIn(Vec3 seen)
+    {
+        tf.SetParent(null, true);
+        tf.position = seen;
+        bool grabbed = false;
+        yield return Glide.Over(MoveDuration, GlideTiming.CountBeforeStep, k =>
+        {
+            grabbed |= !InReach();
+            if (!grabbed) tf.position = Vec3.Lerp(seen, HomePoint(Vec2.Zero), k);
+        });
+        if (!grabbed && InReach()) Lay(Vec2.Zero);
+    }
+
+    /// <summary>Not carried: its collider, off while the player holds it, still takes the pointer.</summary>
+    bool InReach() => Alive(tray) && GetComponent<Collider>() is { enabled: true };
 
     /// <summary>Puts the copy on its tray in its resting pose, <paramref name="offset"/> off the cell's middle.</summary>
     public void Lay(Vec2 offset)

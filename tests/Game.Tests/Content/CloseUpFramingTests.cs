@@ -4,9 +4,9 @@ using Xunit.Abstractions;
 namespace Game.Tests.Content;
 
 /// <summary>
-/// Every close-up of the content, framed on a portrait, a tall and a landscape window: the small tray fits the view
-/// above the hint line, the piece's top stays below the HUD's top row, and every item's place shows between the
-/// small tray and that row.
+/// Every close-up of the content, framed on portrait and tall windows: the small tray fits the view above the hint
+/// line, the piece's top stays below the HUD's top row, and every item's place shows between the small tray and that
+/// row; on wide windows the camera comes nearer, the small tray lies beside the piece and every place reads large.
 /// </summary>
 [Collection("Engine")]
 public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
@@ -15,7 +15,7 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 400, 700 }, { 360, 780 }, { 1200, 700 } };
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 400, 700 }, { 360, 780 } };
 
     [Theory]
     [MemberData(nameof(Windows))]
@@ -33,7 +33,8 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
         foreach (var (kind, inside) in Houses.BuiltIn(3).insides)
         {
             var piece = InsidePieces.Build(kind, inside, null, new Vec3(200f, 0f, 0f));
-            A.CM.tf.SetPositionAndRotation(piece.transform.TransformPoint(piece.CameraPos), Euler.ToRotation(piece.CameraRot));
+            var (position, rotation) = piece.CloseUpPose();
+            A.CM.tf.SetPositionAndRotation(position, Euler.ToRotation(rotation));
             A.CM.SetOrthographic(false);
             smallTray.go.SetActive(true);
 
@@ -60,6 +61,59 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
             smallTray.go.SetActive(false);
             EngineObject.DestroyImmediate(piece.sceneObject);
         }
+    }
+
+    /// <summary>Wide windows and the least a place inside a piece measures across there: 40 px at 1200 × 700, as much of the height on a smaller one.</summary>
+    public static TheoryData<int, int, float> WideWindows => new() { { 1200, 700, 40f }, { 960, 540, 31f } };
+
+    [Theory]
+    [MemberData(nameof(WideWindows))]
+    public void On_a_wide_window_every_place_inside_a_piece_reads_large_clear_of_the_small_tray_beside_it(int width, int height, float leastSide)
+    {
+        rig.LoadMain();
+        Screen.SetSize(width, height);
+        rig.Step();
+        var cam = A.CM.persCam!;
+        var smallTray = A.LS.SmallTavtsan!;
+        float scale = A.CC.GetComponent<Canvas>()!.scaleFactor;
+        float hudBottom = height - (HudStyle.Margin + HudStyle.LevelPillSize.Y) * scale;
+        float hintTop = (HudStyle.Margin + HudStyle.HintPillSize.Y) * scale;
+        var places = new List<(string name, Rect place, Rect tray)>();
+        foreach (var (kind, inside) in Houses.BuiltIn(3).insides)
+        {
+            var piece = InsidePieces.Build(kind, inside, null, new Vec3(200f, 0f, 0f));
+            var (position, rotation) = piece.CloseUpPose();
+            A.CM.tf.SetPositionAndRotation(position, Euler.ToRotation(rotation));
+            A.CM.SetOrthographic(false);
+            smallTray.go.SetActive(true);
+            var tray = ScreenRect(Corners(smallTray.transform.Find("Board")!), cam);
+            var body = ScreenRect(Corners(piece.GetComponent<Renderer>()!.bounds), cam);
+            output.WriteLine($"{width}x{height} {kind}: small tray {tray}, piece {body}");
+            Assert.True(tray.xMin >= body.xMax && tray.xMax <= width && tray.yMin >= hintTop, $"{kind}: the small tray {tray} is not beside the piece {body}");
+            places.AddRange(piece.InsideObjects.Select(item => ($"{kind} {item.name}", ScreenRect(Corners(item.GetComponent<Renderer>()!.bounds), cam), tray)));
+            // Nearer than every place, so neither the piece nor its room's back wall hides it.
+            var board = smallTray.transform.Find("Board")!;
+            float surface = Corners(board).Where(p => Vec3.Dot(p - board.position, board.up) > 0f).Max(p => Depth(cam, p));
+            float nearestPlace = piece.InsideObjects.Min(item => Depth(cam, item.transform.position));
+            Assert.True(surface < nearestPlace, $"{kind}: the small tray's surface is {surface} deep, the nearest place {nearestPlace}");
+            smallTray.go.SetActive(false);
+            EngineObject.DestroyImmediate(piece.sceneObject);
+        }
+        foreach (var (name, place, _) in places) output.WriteLine($"  {name}: {place}");
+        Assert.All(places, p =>
+        {
+            Assert.True(MathF.Max(p.place.width, p.place.height) >= leastSide, $"{p.name}'s place is {p.place}");
+            Assert.False(p.place.Overlaps(p.tray), $"{p.name}'s place {p.place} lies under the small tray {p.tray}");
+            Assert.True(p.place.xMin >= 0f && p.place.xMax <= width && p.place.yMin >= hintTop && p.place.yMax <= hudBottom,
+                $"{p.name}'s place {p.place} is not between the hint and the HUD's top row");
+        });
+    }
+
+    static Rect ScreenRect(IEnumerable<Vec3> corners, Camera cam)
+    {
+        var points = corners.Select(p => cam.WorldToScreenPoint(p)).ToList();
+        float xMin = points.Min(p => p.X), yMin = points.Min(p => p.Y);
+        return new Rect(xMin, yMin, points.Max(p => p.X) - xMin, points.Max(p => p.Y) - yMin);
     }
 
     /// <summary>The corners of the board's box (a unit cube scaled to the board).</summary>

@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Game.Tests.Content;
 
 /// <summary>
-/// The trays of every house on a 540 × 960 window, measured as the player sees them: each copy's screen rectangle
+/// The trays of every house on a 540 × 960 and a 1200 × 700 window, measured as the player sees them: each copy's screen rectangle
 /// (its mesh's box through the camera) is at least 48 px across and meets no other copy's, when play starts, after a
 /// wrong drop, after a drop over the tray and after a close-up; a close-up's items lie the same way on the small tray.
 /// </summary>
@@ -17,13 +17,20 @@ public sealed class TraySlotsTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9 };
+    /// <summary>Every level on a portrait window and on a landscape one, where the tray lies beside the room.</summary>
+    public static TheoryData<int, int, int> Levels()
+    {
+        var levels = new TheoryData<int, int, int>();
+        foreach (var (width, height) in new[] { (540, 960), (1200, 700) })
+            for (int level = 1; level <= 9; level++) levels.Add(level, width, height);
+        return levels;
+    }
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EveryCopyHasItsOwnReadableSlotThroughWrongDropsDropsOnTheTrayAndCloseUps(int level)
+    public void EveryCopyHasItsOwnReadableSlotThroughWrongDropsDropsOnTheTrayAndCloseUps(int level, int width, int height)
     {
-        Screen.SetSize(540, 960);
+        Screen.SetSize(width, height);
         rig.LoadMain(level);
         rig.StartPlaying();
         AssertReadableAndApart(rig.Copies(), rig.camera, $"level {level} at start");

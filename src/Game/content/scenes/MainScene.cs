@@ -22,6 +22,13 @@ public static class MainScene
     /// copies below it and across it, in units on screen: what the camera keeps whole in view on any window.
     /// </summary>
     const float RoomReachUp = 11.8f, RoomHalfWidth = 7.6f, TrayReachDown = 12.7f, TrayHalfWidth = 6.1f;
+    /// <summary>
+    /// With the tray beside the room (a wide window): the gap between them, the room's middle above its floor centre,
+    /// and how far either reaches above and below its middle, in units on screen; the two middles are level.
+    /// </summary>
+    const float SideGap = 0.8f, RoomMiddleRise = 2.6f, SideHalfHeight = 6.3f;
+    const float SideHalfWidth = RoomHalfWidth + SideGap / 2f + TrayHalfWidth;
+    const float CloseUpApproach = 0.45f, CloseUpAcross = -0.3f;
 
     static readonly Rgba32 Background = Palette.Hex(0xF4EDE4), BackgroundLow = Palette.Hex(0xE6EEF5), Sunlight = Palette.Hex(0xFFF4E5);
     /// <summary>A cool sky over a warm floor's bounce: tops take a blue fill, undersides a warm one, fronts about even.</summary>
@@ -62,6 +69,7 @@ public static class MainScene
         canvas.GetComponent<CanvasController>()!.shownScore = () => PlacementPoints.current?.shownScore;
         var tray = BuildTrays(canvas, out var smallTray);
         var cam = BuildCameraRig(tray, canvas.GetComponent<CanvasScaler>());
+        Arrange(tray);
         BuildPlayer(cam);
         // The end screens' boards: the player and four generated players.
         new SceneObject("Bots").AddComponent<BotSpawner>().n = HudStyle.EndBoardRows - 1;
@@ -136,6 +144,26 @@ public static class MainScene
         rig.hudTop = HudStyle.Margin + HudStyle.LevelPillSize.Y;
         rig.hudBottom = HudStyle.Margin + HudStyle.HintPillSize.Y;
         rig.hudSide = HudStyle.RoomButtonSize.X;
+        // Beside each other, the room reaches the screen's corners: the tallest corner pill and the room buttons' whole margin.
+        rig.sideReach = new Vec2(SideHalfWidth, SideHalfHeight);
+        rig.sideBands = new Vec2(HudStyle.Margin + HudStyle.RoomButtonSize.X, HudStyle.Margin + HudStyle.ScorePillSize.Y);
+        // A wide window's close-up: nearly twice as near the items, kept left of the small tray.
+        rig.closeUpApproach = CloseUpApproach;
+        rig.closeUpAcross = CloseUpAcross;
+    }
+
+    /// <summary>
+    /// The tray beside the room on a wide window: the pair centred across the view, the room on the left, the tray on
+    /// the right, where the next room's arrow is.
+    /// </summary>
+    static void Arrange(Tavtsan tray)
+    {
+        var arrangement = tray.sceneObject.AddComponent<TrayArrangement>();
+        arrangement.tray = tray;
+        float roomMiddle = -SideHalfWidth + RoomHalfWidth, trayMiddle = SideHalfWidth - TrayHalfWidth;
+        var sideViewCentre = -roomMiddle * Vec3.UnitX + RoomMiddleRise * ScreenUp;
+        arrangement.viewShift = sideViewCentre - ViewCentre;
+        arrangement.trayShift = sideViewCentre + trayMiddle * Vec3.UnitX - (ViewCentre - TrayScreenDrop * ScreenUp);
     }
 
     static void BuildPlayer(Camera cam)
