@@ -1,0 +1,65 @@
+using Engine;
+using Game;
+
+namespace MyGame;
+
+/// <summary>
+/// The game's one scene, built anew for every level: the frame's game controller (start menu, play, pause, the end
+/// screens), its HUD in this game's words, a level spawner with the level templates, the round's rule, the runner,
+/// a camera and a sun.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = CanvasController.MainScene;
+
+    public static void Register() => Scenes.Register(Name, Build);
+
+    static void Build()
+    {
+        var gc = new SceneObject("GameController").AddComponent<GameController>();
+        // Presses on the menu's name field and on the pause screen must not start or end play by themselves.
+        gc.isStartButton = true;
+        gc.isPauseButton = true;
+        HudContent.AuthorBoards(gc);
+        gc.sceneObject.AddComponent<CubesRound>();
+        new SceneObject("PauseKey").AddComponent<PauseKey>();
+        Words(HudContent.Build().transform);
+        new SceneObject("LevelSpawner").AddComponent<LevelSpawner>().Levels = Levels.All();
+        Runner.Build();
+        Camera();
+        Sun();
+    }
+
+    /// <summary>The frame's screens in this game's words; its room buttons are not this game's.</summary>
+    static void Words(Transform canvas)
+    {
+        Say(canvas, $"{HudMenu.Name}/Title", "My Game");
+        Say(canvas, $"{HudMenu.Name}/Tagline", "Collect every cube on the floor");
+        Say(canvas, $"{HudScreens.Pause}/{HudScreens.Card}/Note", "The cubes will wait for you");
+        if (canvas.Find(HudContent.RoomsGraphicPath)?.sceneObject.GetComponent<HintLine>() is { } hint) hint.playHint = "Drag to send the runner";
+        canvas.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject.SetActive(false);
+    }
+
+    static void Say(Transform canvas, string path, string words)
+    {
+        if (canvas.Find(path)?.sceneObject.GetComponent<Text>() is { } label) label.text = words;
+    }
+
+    static void Camera()
+    {
+        var camera = new SceneObject("Main Camera") { tag = Engine.Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.fieldOfView = 52f;
+        camera.backgroundColor = Look.SkyTop;
+        camera.backgroundBottomColor = Look.SkyBottom;
+        camera.transform.position = new Vec3(0f, 25f, -15f);
+        camera.transform.LookAt(new Vec3(0f, 0f, 0.2f));
+    }
+
+    static void Sun()
+    {
+        var sun = new SceneObject("Sun").AddComponent<Light>();
+        sun.intensity = 1.25f;
+        sun.transform.rotation = Q.Euler(50f, 30f, 0f);
+        RenderSettings.ambientLight = new Rgba(0.45f, 0.46f, 0.5f, 1f);
+    }
+}
