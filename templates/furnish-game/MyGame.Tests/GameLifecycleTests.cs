@@ -5,7 +5,7 @@ namespace MyGame.Tests;
 
 /// <summary>
 /// The game from start to saved progress, headless and in simulated time: the start menu waits, a press starts the
-/// level, the built-in player completes it, and the next run opens the next level.
+/// level, the built-in player completes it, and the next run opens the next level; nothing is logged as wrong.
 /// </summary>
 public sealed class GameLifecycleTests : IDisposable
 {
@@ -14,6 +14,7 @@ public sealed class GameLifecycleTests : IDisposable
     const int FrameLimit = 60 * 60;
 
     readonly string dataFolder = Directory.CreateTempSubdirectory("mygame-").FullName;
+    readonly List<string> faults = new();
 
     public void Dispose()
     {
@@ -46,12 +47,17 @@ public sealed class GameLifecycleTests : IDisposable
         Boot();
         Frames(1);
         Assert.Equal(2, GameController.Level);
+        Assert.Empty(faults);
     }
 
     /// <summary>A fresh engine on the data folder with the game's scene loaded, as the program starts it.</summary>
     ScriptedInput Boot()
     {
         Application.Reset();
+        Log.Message += (message, _, type) =>
+        {
+            if (type is LogType.Error or LogType.Assert or LogType.Warning or LogType.Exception) faults.Add($"{type}: {message}");
+        };
         DataFolder.Open(dataFolder);
         MainScene.Register();
         Scenes.LoadNow(MainScene.Name);

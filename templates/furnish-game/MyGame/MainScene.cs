@@ -30,20 +30,19 @@ public static class MainScene
         Sun();
     }
 
-    /// <summary>The frame's screens in this game's words; its room buttons are not this game's.</summary>
+    /// <summary>The frame's screens in this game's words. Its room buttons step through a house's rooms: a level here has none.</summary>
     static void Words(Transform canvas)
     {
-        Say(canvas, $"{HudMenu.Name}/Title", "My Game");
-        Say(canvas, $"{HudMenu.Name}/Tagline", "Collect every cube on the floor");
-        Say(canvas, $"{HudScreens.Pause}/{HudScreens.Card}/Note", "The cubes will wait for you");
-        if (canvas.Find(HudContent.RoomsGraphicPath)?.sceneObject.GetComponent<HintLine>() is { } hint) hint.playHint = "Drag to send the runner";
-        canvas.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject.SetActive(false);
+        Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Title").text = "My Game";
+        Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Tagline").text = "Collect every cube on the floor";
+        Part<Text>(canvas, $"{HudScreens.Pause}/{HudScreens.Card}/Note").text = "The cubes will wait for you";
+        Part<HintLine>(canvas, HudContent.RoomsGraphicPath).playHint = "Drag to send the runner";
+        Part<RectTransform>(canvas, $"{HudPlay.Name}/{HudPlay.RoomButtons}").sceneObject.SetActive(false);
     }
 
-    static void Say(Transform canvas, string path, string words)
-    {
-        if (canvas.Find(path)?.sceneObject.GetComponent<Text>() is { } label) label.text = words;
-    }
+    /// <summary>The HUD's <typeparamref name="T"/> at <paramref name="path"/>; a path the frame does not have fails at once.</summary>
+    static T Part<T>(Transform canvas, string path) where T : Component =>
+        canvas.Find(path)?.sceneObject.GetComponent<T>() ?? throw new InvalidOperationException($"The HUD has no {typeof(T).Name} at \"{path}\"");
 
     static void Camera()
     {
