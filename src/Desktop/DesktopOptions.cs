@@ -1,33 +1,13 @@
+using Game;
+
 namespace Desktop;
 
-/// <summary>The parsed command line. Options that later features honour are kept here for them.</summary>
-public sealed record DesktopOptions
+/// <summary>The furniture game's command line: the hosted game's options and its own.</summary>
+public sealed record DesktopOptions : GameOptions
 {
-    public string? dataDir { get; init; }
-    public int width { get; init; } = Engine.Screen.DefaultWidth;
-    public int height { get; init; } = Engine.Screen.DefaultHeight;
-    public bool headless { get; init; }
-    /// <summary>Quit after this many frames; 0 runs until the game quits.</summary>
-    public int frames { get; init; }
-    /// <summary>Simulated frame time in seconds; null uses the measured one.</summary>
-    public float? fixedDt { get; init; }
-    public int? seed { get; init; }
-    public string? screenshot { get; init; }
-    public bool autoplay { get; init; }
-    /// <summary>With autoplay: quit after this many completed levels.</summary>
-    public int? levels { get; init; }
     public string? demo { get; init; }
     /// <summary>A house file that every level plays, read again when it changes.</summary>
     public string? house { get; init; }
     /// <summary>The developer keys of multi-part pieces work for this run.</summary>
     public bool devKeys { get; init; }
-    /// <summary>Draw the debug lines from the start (F3 switches them at run time).</summary>
-    public bool debugDraw { get; init; }
-    public bool help { get; init; }
-
-    /// <summary>
-    /// What the host runs with. A simulated frame time owes nothing to the clock, so the window then draws as fast
-    /// as it can instead of at the game's frame rate.
-    /// </summary>
-    public Engine.HostOptions hostOptions => new(width, height, frames, fixedDt, screenshot, uncapped: fixedDt is not null);
 }

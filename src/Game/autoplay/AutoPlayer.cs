@@ -11,7 +11,7 @@ namespace Game;
 /// and screens. With <see cref="quitAfterLevels"/> it quits once that many levels are completed; a run that stops
 /// making progress, in game time or in real time, is given up with an error.
 /// </summary>
-public sealed partial class AutoPlayer : IInputSource
+public sealed partial class AutoPlayer : IAutoPlayer
 {
     /// <summary>Seconds without any progress, of game time or of real time, after which the run counts as stuck.</summary>
     public const float StallLimit = 60f;

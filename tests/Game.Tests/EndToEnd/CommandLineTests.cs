@@ -73,7 +73,7 @@ public sealed class CommandLineTests
 
         var e = Assert.Throws<CommandLineException>(() => Parse(args));
 
-        Assert.InRange(e.Message.Length, 10, DesktopCommandLine.QuotedChars + 100);
+        Assert.InRange(e.Message.Length, 10, GameCommandLine.QuotedChars + 100);
         Assert.Contains("more characters)", e.Message);
     }
 
