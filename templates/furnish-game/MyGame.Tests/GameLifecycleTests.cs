@@ -13,6 +13,8 @@ public sealed class GameLifecycleTests : IDisposable
     /// <summary>A minute of game time is far more than the built-in player needs for level 1.</summary>
     const int FrameLimit = 60 * 60;
 
+    readonly CubesGame game = new();
+    readonly GameOptions options = new();
     readonly string dataFolder = Directory.CreateTempSubdirectory("mygame-").FullName;
     readonly List<string> faults = new();
 
@@ -38,7 +40,7 @@ public sealed class GameLifecycleTests : IDisposable
         Assert.Equal(GameState.Playing, GameController.State);
         Assert.Equal(1, GameController.Level);
 
-        Input.source = new Autoplay();
+        Input.source = game.CreateAutoPlayer(options);
         for (int i = 0; i < FrameLimit && GameController.State == GameState.Playing; i++) Frames(1);
         Assert.Equal(GameState.LevelCompleted, GameController.State);
         Assert.Empty(EngineObject.FindObjectsOfType<Cube>());
@@ -50,7 +52,7 @@ public sealed class GameLifecycleTests : IDisposable
         Assert.Empty(faults);
     }
 
-    /// <summary>A fresh engine on the data folder with the game's scene loaded, as the program starts it.</summary>
+    /// <summary>A fresh engine on the data folder with the game booted and its start scene loaded, as the host does.</summary>
     ScriptedInput Boot()
     {
         Application.Reset();
@@ -59,8 +61,8 @@ public sealed class GameLifecycleTests : IDisposable
             if (type is LogType.Error or LogType.Assert or LogType.Warning or LogType.Exception) faults.Add($"{type}: {message}");
         };
         DataFolder.Open(dataFolder);
-        MainScene.Register();
-        Scenes.LoadNow(MainScene.Name);
+        game.Boot(options);
+        Scenes.LoadNow(game.StartScene(options));
         var finger = new ScriptedInput();
         Input.source = finger;
         return finger;

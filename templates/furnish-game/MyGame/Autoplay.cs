@@ -6,24 +6,28 @@ namespace MyGame;
 /// <summary>
 /// The built-in player of <c>--autoplay</c>: the engine's input source, a finger that taps the start menu away and
 /// then drags the runner's target onto the nearest cube, one drag at a time. The level-completed screen moves on by
-/// itself. With <see cref="quitAfterLevels"/> it quits once that many levels are completed.
+/// itself. With <see cref="quitAfterLevels"/> it quits once that many levels are completed, and it gives the run up
+/// when a long while of play scores nothing.
 /// </summary>
-public sealed class Autoplay : IInputSource
+public sealed class Autoplay : IAutoPlayer
 {
-    const float DragStep = 40f, RunFor = 1.5f;
+    const float DragStep = 40f, RunFor = 1.5f, StallAfter = 60f;
 
     readonly ScriptedInput finger = new();
     readonly IEnumerator<bool> moves;
     GameState lastState = GameController.State;
+    float lastScore, sinceScored;
 
     public int? quitAfterLevels { get; init; }
     public int levelsCompleted { get; private set; }
+    public bool stalled { get; private set; }
 
     public Autoplay() => moves = Play().GetEnumerator();
 
     public void Sample(InputState state)
     {
         CountLevels();
+        WatchForStall();
         moves.MoveNext();
         finger.Sample(state);
     }
@@ -38,6 +42,21 @@ public sealed class Autoplay : IInputSource
             if (levelsCompleted >= quitAfterLevels) Application.Quit();
         }
         lastState = state;
+    }
+
+    void WatchForStall()
+    {
+        if (GameController.State != GameState.Playing || GameController.Score != lastScore)
+        {
+            lastScore = GameController.Score;
+            sinceScored = 0f;
+            return;
+        }
+        sinceScored += Time.deltaTime;
+        if (sinceScored < StallAfter || stalled) return;
+        stalled = true;
+        Log.Error($"Autoplay: nothing scored in {StallAfter} s of level {GameController.Level}; giving up");
+        Application.Quit();
     }
 
     IEnumerable<bool> Play()
