@@ -3,25 +3,33 @@ using Game;
 namespace Tools;
 
 /// <summary>
-/// Regenerates the toolkit's generated sources from the project's own sources: run it anywhere inside the
-/// repository (it works from the folder that holds Furnish.sln). With "--menu" it prints the creation menu
-/// instead; with "--comment TEXT" the banner comment of TEXT.
+/// The code generator, the <c>furnish-codegen</c> tool: over this repository (a folder at or below the one holding
+/// Furnish.sln) it regenerates the frame toolkit's generated sources; over any other folder, a maker's project, it
+/// writes the predicates of the project's one-line enumerations. The folder is the one given, else the current one.
+/// With "--menu" it prints the creation menu instead; with "--comment TEXT" the banner comment of TEXT.
 /// </summary>
 public static class Program
 {
+    const string Usage = "usage: furnish-codegen [FOLDER] [--menu | --comment TEXT]";
+
     public static int Main(string[] args)
     {
-        var root = RepositoryRoot(Directory.GetCurrentDirectory());
-        if (root is null)
+        var folder = args is [var first, ..] && !first.StartsWith("--", StringComparison.Ordinal) ? first : null;
+        var rest = folder is null ? args : args[1..];
+        var start = Path.GetFullPath(folder ?? Directory.GetCurrentDirectory());
+        if (!Directory.Exists(start))
         {
-            Console.Error.WriteLine("codegen: run it inside the repository (no Furnish.sln above the current folder)");
+            Console.Error.WriteLine($"furnish-codegen: no folder {start}");
             return 1;
         }
-        Directory.SetCurrentDirectory(root);
-        switch (args)
+        var repository = RepositoryRoot(start);
+        Directory.SetCurrentDirectory(repository ?? start);
+        if (repository is null) IO.mainFolder = "";
+        switch (rest)
         {
             case []:
-                IO.GenerateAll();
+                if (repository is null) IO.GenerateProject();
+                else IO.GenerateAll();
                 return 0;
             case ["--menu"]:
                 foreach (var e in CodeGen.MenuEntries(IO.ReadFile(IO.GetMainPath() + CodeGen.InterfaceTemplatesFile)))
@@ -31,7 +39,7 @@ public static class Program
                 Console.WriteLine(IO.GetComment(text));
                 return 0;
             default:
-                Console.Error.WriteLine("usage: codegen [--menu | --comment TEXT]");
+                Console.Error.WriteLine(Usage);
                 return 2;
         }
     }

@@ -6,7 +6,7 @@ using Game.Tests.Toolkit.Generator;
 
 namespace Game.Tests.Packaging;
 
-/// <summary>What a maker's restore gets from the engine and frame packages, read from the packed files themselves.</summary>
+/// <summary>What a maker gets from the engine, frame and code generator packages, read from the packed files themselves.</summary>
 public sealed class PackagesTests(PackedFolder packed) : IClassFixture<PackedFolder>
 {
     /// <summary>The furniture game's own vocabulary: none of it may ship in the frame.</summary>
@@ -65,6 +65,33 @@ public sealed class PackagesTests(PackedFolder packed) : IClassFixture<PackedFol
         var reader = pdb.GetMetadataReader();
         var document = reader.Documents.Single(h => reader.GetString(reader.GetDocument(h).Name).Replace('\\', '/').EndsWith("/" + source, StringComparison.Ordinal));
         Assert.Contains(reader.GetCustomDebugInformation(document), h => reader.GetGuid(reader.GetCustomDebugInformation(h).Kind) == EmbeddedSource);
+    }
+
+    [Fact]
+    public void The_code_generator_installs_offline_as_a_tool_and_writes_a_maker_s_enumeration_predicates_into_the_project()
+    {
+        var tools = Path.Combine(packed.folder, "tools");
+        PackedFolder.Dotnet("tool", "install", "Furnish.CodeGen", "--tool-path", tools, "--add-source", packed.folder);
+        var project = Directory.CreateDirectory(Path.Combine(packed.folder, "MyGame")).FullName;
+        Write(project, "Colour.cs", "namespace MyGame;\n\npublic enum Colour { Red, Green = 2, Blue }\n");
+        Write(project, "play/Speed.cs", "namespace MyGame.Play\n{\n    public enum Speed\n    {\n        Slow, Fast\n    }\n}\n");
+        Write(project, "obj/Stale.cs", "public enum Stale { Old, Older }\n");
+
+        PackedFolder.Run(Path.Combine(tools, "furnish-codegen"), project);
+
+        var written = File.ReadAllText(Path.Combine(project, CodeGen.ProjectEnumFile));
+        Assert.StartsWith("// Written by the toolkit's code generator (IO.ProjectEnum)", written);
+        Assert.Contains("using MyGame;\nusing MyGame.Play;\n\nnamespace Game;\n\npublic static class ProjectEnum\n", written);
+        var predicates = System.Text.RegularExpressions.Regex.Matches(written, @"public static bool (\w+)\(this (\w+) a\)").Select(m => m.Groups[1].Value + " " + m.Groups[2].Value);
+        Assert.Equal(["IsRed Colour", "IsGreen Colour", "IsBlue Colour"], predicates);   // one-line enumerations only, none from obj/
+        Assert.Equal(4, Directory.GetFiles(project, "*", SearchOption.AllDirectories).Length);
+    }
+
+    static void Write(string folder, string path, string text)
+    {
+        var file = Path.Combine(folder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
     }
 
     /// <summary>The kind of a document's custom debug information that holds its text.</summary>

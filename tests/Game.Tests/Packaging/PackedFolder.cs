@@ -25,15 +25,18 @@ public sealed class PackedFolder : IDisposable
     /// <summary>The one package of <paramref name="id"/> in the folder.</summary>
     public ZipArchive Open(string id) => ZipFile.OpenRead(Directory.GetFiles(folder, id + ".*.nupkg").Single());
 
-    public static void Dotnet(params string[] args)
+    public static void Dotnet(params string[] args) => Run("dotnet", args);
+
+    /// <summary>Runs <paramref name="program"/> to its end and fails with what it printed when it exits non-zero.</summary>
+    public static void Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"dotnet {string.Join(' ', args)}: {output.Result}{error}");
+        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', args)}: {output.Result}{error}");
     }
 
     public void Dispose() => Directory.Delete(folder, true);

@@ -11,7 +11,22 @@ public static partial class CodeGen
     /// to the one before last are its values (numbers, the values' explicit numbers, are passed over). A line of
     /// fewer than five pieces is skipped, so an enumeration spread over several lines gives none.
     /// </summary>
-    public static string EnumSource(IEnumerable<string> sources)
+    public static string EnumSource(IEnumerable<string> sources) =>
+        Frame("IO.ExtensionEnum", "edit the one-line enumerations", [], "public static class ExtensionEnum", Predicates(sources));
+
+    /// <summary>
+    /// The predicates of a maker's enumerations, in a class of its own (<see cref="ProjectEnumClass"/>) so that
+    /// the frame's stay in sight, importing every namespace the sources declare.
+    /// </summary>
+    public static string ProjectEnumSource(IReadOnlyList<string> sources)
+    {
+        var namespaces = sources.SelectMany(s => s.Split('\n')).Select(l => l.Trim())
+            .Where(l => l.StartsWith("namespace ", StringComparison.Ordinal))
+            .Select(l => l["namespace ".Length..].TrimEnd(';', '{', ' ')).Where(n => n != "Game").Distinct().Order(StringComparer.Ordinal);
+        return Frame("IO.ProjectEnum", "edit the one-line enumerations", [.. namespaces], $"public static class {ProjectEnumClass}", Predicates(sources));
+    }
+
+    static StringBuilder Predicates(IEnumerable<string> sources)
     {
         var body = new StringBuilder();
         foreach (var line in sources.SelectMany(s => s.Split('\n')).Select(l => l.Trim()))
@@ -24,7 +39,7 @@ public static partial class CodeGen
                 body.Append($"\t///<summary>{e} нь {v} байна уу шалгана</summary>\n")
                     .Append($"\tpublic static bool Is{v}(this {e} a)\n\t{{\n\t\treturn a == {e}.{v};\n\t}}\n\n");
         }
-        return Frame("IO.ExtensionEnum", "edit the one-line enumerations", [], "public static class ExtensionEnum", body);
+        return body;
     }
 
     /// <summary>The game's sources that declare enumerations, in path order (relative to <paramref name="main"/>).</summary>

@@ -13,6 +13,9 @@ public static partial class CodeGen
     public const string VectorFolder = "toolkit/math/generated/";
     public const string MenuFile = "toolkit/menu/generated/EditorMenuItem.Generated.cs";
     public const string EnumFile = GeneratedExtensionFolder + "ExtensionEnum.Generated.cs";
+    /// <summary>A maker's project: the class of its enumerations' predicates and its file, below the project folder.</summary>
+    public const string ProjectEnumClass = "ProjectEnum";
+    public const string ProjectEnumFile = "generated/" + ProjectEnumClass + ".Generated.cs";
     /// <summary>Where the content declares its interface templates by resource path.</summary>
     public const string InterfaceTemplatesFile = "hud/UiTemplates.cs";
 

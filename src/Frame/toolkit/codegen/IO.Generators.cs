@@ -9,7 +9,8 @@ namespace Game;
 /// </summary>
 public static partial class IO
 {
-    const string MainFolder = "src/Frame/";
+    /// <summary>The main folder below the current one: the frame's toolkit in this repository, "" in a maker's project.</summary>
+    public static string mainFolder = "src/Frame/";
     const string ExtFolder = CodeGen.ExtensionFolder;
     const string DataFolder = "toolkit/codegen/data/";
 
@@ -22,6 +23,16 @@ public static partial class IO
         ExtensionEnum();
         EditorMenuItem();
         Vector();
+    }
+
+    /// <summary>
+    /// What derives from a maker's project (the main folder): the predicates of its one-line enumerations, written
+    /// every time into <see cref="CodeGen.ProjectEnumFile"/>. The toolkit's own families come with the frame.
+    /// </summary>
+    public static void GenerateProject()
+    {
+        Log.Info("ProjectEnum");
+        Write(CodeGen.ProjectEnumFile, CodeGen.ProjectEnumSource(CodeGen.EnumSourceFiles(GetMainPath()).Select(Source).ToList()));
     }
 
     /// <summary>The component family and the two contact families, from the scene-object family's three parts.</summary>

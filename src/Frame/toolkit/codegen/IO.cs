@@ -37,7 +37,7 @@ public static partial class IO
     public static string GetCurPath() => Directory.GetCurrentDirectory() + "/";
 
     /// <summary>The game's source folder: the project's main folder.</summary>
-    public static string GetMainPath() => GetCurPath() + MainFolder;
+    public static string GetMainPath() => GetCurPath() + mainFolder;
 
     public static string GetAssPath() => GetMainPath();
 
