@@ -53,6 +53,7 @@ public static class GameHost
             DebugLines.enabled = o.debugDraw;
             Platform.vibrator = new DesktopVibrator();
             Platform.analytics = new DesktopAnalytics();
+            FrameResources.Register();
             game.Boot(o);
             Scenes.LoadNow(game.StartScene(o));
             var autoPlayer = o.autoplay ? game.CreateAutoPlayer(o) : null;

@@ -34,11 +34,12 @@ public sealed class GameHostTests : IDisposable
     }
 
     [Fact]
-    public void A_maker_s_game_boots_once_and_runs_headless_from_its_start_scene_with_its_own_option_in_its_locked_folder()
+    public void A_maker_s_game_boots_once_on_the_frame_s_resources_and_runs_headless_from_its_start_scene_with_its_own_option_in_its_locked_folder()
     {
         Assert.Equal(0, Run("--headless", "--frames", "3", "--seed", "4", "--colour", "teal"));
 
         Assert.Equal(1, game.boots);
+        Assert.True(game.frameResourcesAtBoot);   // the "+N", the bots' template and the click are there for the game
         Assert.Equal(3, Time.frameCount);
         var cube = SceneObject.Find("Cube");
         Assert.NotNull(cube);
@@ -95,6 +96,7 @@ public sealed class GameHostTests : IDisposable
     sealed class TinyGame : HostedGame
     {
         public int boots;
+        public bool frameResourcesAtBoot;
         public bool givesUp;
         public TinyPlayer? player;
 
@@ -108,6 +110,8 @@ public sealed class GameHostTests : IDisposable
         public override void Boot(GameOptions options)
         {
             boots++;
+            frameResourcesAtBoot = SceneObject.Alive(Resources.Load<SceneObject>(Character.AddScorePath))
+                && SceneObject.Alive(Resources.Load<SceneObject>(BotSpawner.BotPath)) && Resources.Load<AudioClip>(Sfx.Click) is not null;
             Scenes.Register("Tiny", () => new SceneObject("Cube") { tag = ((TinyOptions)options).colour });
         }
 

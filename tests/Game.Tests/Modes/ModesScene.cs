@@ -14,7 +14,7 @@ public sealed class ModesScene : GameHarness
     public ModesScene(FollowType followType = FollowType.None, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
         Screen.SetSize(width, height);
-        GameTemplates.Register();
+        FrameTemplates.Register();
         gc = new SceneObject("GameController").AddComponent<GameController>();
         gc.enabled = false;
         gc.followType = followType;

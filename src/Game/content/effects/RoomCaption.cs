@@ -9,6 +9,9 @@ namespace Game;
 public class RoomCaption : MB
 {
     const float PopTime = 0.25f, FadeTime = 0.4f, PopFrom = 0.6f, PopOver = 1.1f;
+    const int CaptionSize = 88;
+    /// <summary>The caption's middle as a share of the screen's height: over the room, clear of the top row.</summary>
+    const float CaptionHeight = 0.7f;
 
     float age;
     Text? label;
@@ -40,5 +43,16 @@ public class RoomCaption : MB
     {
         float k = Math.Clamp(t / PopTime, 0f, 1f);
         return k < 0.6f ? PopFrom + (PopOver - PopFrom) * (k / 0.6f) : PopOver + (1f - PopOver) * ((k - 0.6f) / 0.4f);
+    }
+
+    /// <summary>A finished room's name high over the view, outlined like the "+N"; under the HUD and never pressed.</summary>
+    public static SceneObject BuildTemplate()
+    {
+        var o = SceneObject.CreateTemplate("RoomCaption");
+        FrameTemplates.UnderHud(o);
+        o.AddComponent<RoomCaption>();
+        var label = HudWidgets.InDisplayFace(new SceneObject("Label", o.transform).AddComponent<Text>());
+        FrameTemplates.OutlinedLabel(label, CaptionSize, new Vec2(0.5f, CaptionHeight), new Vec2(1000f, 140f));
+        return o;
     }
 }

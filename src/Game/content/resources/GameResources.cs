@@ -50,10 +50,11 @@ public static class GameResources
         if (!SceneObject.Alive(StarParticle)) Resources.Register(StarParticlePath, BuildStarBurst("StarParticle", 16, 6f, 0.75f));
         if (!SceneObject.Alive(StarPart)) Resources.Register(StarPartPath, BuildStarBurst("StarPart", 10, 1.6f, 0.22f));
         if (!SceneObject.Alive(Resources.Load<SceneObject>(RoomMoment.ConfettiPath))) Resources.Register(RoomMoment.ConfettiPath, BuildConfetti());
+        if (!SceneObject.Alive(Resources.Load<SceneObject>(RoomMoment.CaptionPath))) Resources.Register(RoomMoment.CaptionPath, RoomCaption.BuildTemplate());
         if (!SceneObject.Alive(Wrong)) Resources.Register(WrongPath, WrongMarker.BuildTemplate());
         if (!SceneObject.Alive(Effect)) Resources.Register(Crt.EffectPath, BuildEffect());
         SoundBank.Register();
-        GameTemplates.Register();
+        FrameResources.Register();
     }
 
     /// <summary>Blended by its alpha, drawn after the solid pieces and without hiding what lies behind it.</summary>

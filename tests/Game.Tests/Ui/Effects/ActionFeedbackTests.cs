@@ -33,7 +33,7 @@ public sealed class ActionFeedbackTests : IDisposable
 
     static RichText PopupLabel(string text)
     {
-        GameTemplates.Register();
+        FrameTemplates.Register();
         var popup = EngineObject.Instantiate(Resources.Load<SceneObject>(Character.AddScorePath)!);
         var label = popup.transform.GetChild(0).GetComponent<RichText>()!;
         label.text = text;

@@ -83,6 +83,24 @@ public static class ExtensionEnum
 		return a == Vib.Heavy;
 	}
 
+	///<summary>Wave нь Sine байна уу шалгана</summary>
+	public static bool IsSine(this Wave a)
+	{
+		return a == Wave.Sine;
+	}
+
+	///<summary>Wave нь Triangle байна уу шалгана</summary>
+	public static bool IsTriangle(this Wave a)
+	{
+		return a == Wave.Triangle;
+	}
+
+	///<summary>Wave нь Soft байна уу шалгана</summary>
+	public static bool IsSoft(this Wave a)
+	{
+		return a == Wave.Soft;
+	}
+
 	///<summary>UIButtonType нь Pause байна уу шалгана</summary>
 	public static bool IsPause(this UIButtonType a)
 	{

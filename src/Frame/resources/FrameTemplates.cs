@@ -3,25 +3,23 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// The templates the characters load by path: "Main/AddScore", a white "+N" outlined in dark over the view that rises from where a
-/// piece was placed, "Main/RoomCaption", a finished room's name, "Main/Bot", a generated player that only takes part in the leaderboards, and "Main/FollowName",
-/// a name that floats over its character in the world, turned to the camera.
+/// The templates the characters load by path: "Main/AddScore", a white "+N" outlined in dark over the view that rises from where
+/// a character scored, "Main/Bot", a generated player that only takes part in the leaderboards, and "Main/FollowName", a name
+/// that floats over its character in the world, turned to the camera. A game's own captions share the popup's look
+/// (<see cref="UnderHud"/>, <see cref="OutlinedLabel"/>).
 /// </summary>
-public static class GameTemplates
+public static class FrameTemplates
 {
     /// <summary>White with a dark outline, so it reads over coral, teal and the pale walls alike.</summary>
     static readonly Rgba PopupColour = Rgba.white, PopupOutline = new Rgba32(0x3A, 0x2A, 0x33, 0xE6);
     static readonly Vec2 PopupOutlineReach = new(5f, 5f);
-    const int PopupSize = 80, CaptionSize = 88;
-    /// <summary>The caption's middle as a share of the screen's height: over the room, clear of the top row.</summary>
-    const float CaptionHeight = 0.7f;
+    const int PopupSize = 80;
     /// <summary>The follow label's height above its character's feet, and its letters' size.</summary>
     const float FollowLift = 2.3f, FollowLetters = 0.2f;
 
     public static void Register()
     {
         if (!SceneObject.Alive(Resources.Load<SceneObject>(Character.AddScorePath))) Resources.Register(Character.AddScorePath, AddScore());
-        if (!SceneObject.Alive(Resources.Load<SceneObject>(RoomMoment.CaptionPath))) Resources.Register(RoomMoment.CaptionPath, FinishedRoomCaption());
         if (!SceneObject.Alive(Resources.Load<SceneObject>(BotSpawner.BotPath))) Resources.Register(BotSpawner.BotPath, Bot());
         if (!SceneObject.Alive(Resources.Load<SceneObject>(Character.FollowNamePath))) Resources.Register(Character.FollowNamePath, FollowName());
     }
@@ -36,19 +34,8 @@ public static class GameTemplates
         return o;
     }
 
-    /// <summary>A finished room's name high over the view, outlined like the "+N"; under the HUD and never pressed.</summary>
-    static SceneObject FinishedRoomCaption()
-    {
-        var o = SceneObject.CreateTemplate("RoomCaption");
-        UnderHud(o);
-        o.AddComponent<RoomCaption>();
-        var label = HudWidgets.InDisplayFace(new SceneObject("Label", o.transform).AddComponent<Text>());
-        OutlinedLabel(label, CaptionSize, new Vec2(0.5f, CaptionHeight), new Vec2(1000f, 140f));
-        return o;
-    }
-
     /// <summary>A canvas scaled like the HUD's, drawn under it.</summary>
-    static void UnderHud(SceneObject o)
+    public static void UnderHud(SceneObject o)
     {
         var scaler = o.AddComponent<CanvasScaler>();
         scaler.referenceResolution = HudStyle.ReferenceResolution;
@@ -57,7 +44,7 @@ public static class GameTemplates
     }
 
     /// <summary>Bold white text outlined in dark, centred on <paramref name="anchor"/>, on one line, never pressed.</summary>
-    static void OutlinedLabel(Text label, int size, Vec2 anchor, Vec2 box)
+    public static void OutlinedLabel(Text label, int size, Vec2 anchor, Vec2 box)
     {
         label.fontSize = size;
         label.fontStyle = FontStyle.Bold;
