@@ -61,6 +61,7 @@ public sealed class GameLifecycleTests : IDisposable
             if (type is LogType.Error or LogType.Assert or LogType.Warning or LogType.Exception) faults.Add($"{type}: {message}");
         };
         DataFolder.Open(dataFolder);
+        FrameResources.Register();
         game.Boot(options);
         Scenes.LoadNow(game.StartScene(options));
         var finger = new ScriptedInput();

@@ -16,10 +16,10 @@ public sealed class Autoplay : IAutoPlayer
     readonly ScriptedInput finger = new();
     readonly IEnumerator<bool> moves;
     GameState lastState = GameController.State;
+    int levelsCompleted;
     float lastScore, sinceScored;
 
     public int? quitAfterLevels { get; init; }
-    public int levelsCompleted { get; private set; }
     public bool stalled { get; private set; }
 
     public Autoplay() => moves = Play().GetEnumerator();

@@ -26,14 +26,14 @@ public static class MainScene
         Words(HudContent.Build().transform);
         new SceneObject("LevelSpawner").AddComponent<LevelSpawner>().Levels = Levels.All();
         Runner.Build();
-        Camera();
-        Sun();
+        BuildCamera();
+        BuildSun();
     }
 
     /// <summary>The frame's screens in this game's words. Its room buttons step through a house's rooms: a level here has none.</summary>
     static void Words(Transform canvas)
     {
-        Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Title").text = "My Game";
+        Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Title").text = "MyGame";
         Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Tagline").text = "Collect every cube on the floor";
         Part<Text>(canvas, $"{HudScreens.Pause}/{HudScreens.Card}/Note").text = "The cubes will wait for you";
         Part<HintLine>(canvas, HudContent.RoomsGraphicPath).playHint = "Drag to send the runner";
@@ -44,9 +44,9 @@ public static class MainScene
     static T Part<T>(Transform canvas, string path) where T : Component =>
         canvas.Find(path)?.sceneObject.GetComponent<T>() ?? throw new InvalidOperationException($"The HUD has no {typeof(T).Name} at \"{path}\"");
 
-    static void Camera()
+    static void BuildCamera()
     {
-        var camera = new SceneObject("Main Camera") { tag = Engine.Camera.MainCameraTag }.AddComponent<Camera>();
+        var camera = new SceneObject("Main Camera") { tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.fieldOfView = 52f;
         camera.backgroundColor = Look.SkyTop;
         camera.backgroundBottomColor = Look.SkyBottom;
@@ -54,7 +54,7 @@ public static class MainScene
         camera.transform.LookAt(new Vec3(0f, 0f, 0.2f));
     }
 
-    static void Sun()
+    static void BuildSun()
     {
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.intensity = 1.25f;
