@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text.Json;
-using System.Xml.Linq;
 using Game.Tests.Toolkit.Generator;
 
 namespace Game.Tests.Packaging;
@@ -18,7 +17,8 @@ public sealed class TemplatePackageTests : IDisposable
     public void The_template_holds_the_game_and_its_test_without_build_output_and_builds_on_the_packages_of_its_own_version()
     {
         PackedFolder.Dotnet("pack", Path.Combine(GeneratedFilesTests.RepositoryRoot(), "templates/Furnish.Templates.csproj"), "-o", folder);
-        using var package = ZipFile.OpenRead(Directory.GetFiles(folder, "Furnish.Templates.*.nupkg").Single());
+        var packed = Directory.GetFiles(folder, "Furnish.Templates.*.nupkg").Single();
+        using var package = ZipFile.OpenRead(packed);
 
         var files = package.Entries.Select(e => e.FullName).Where(f => f.StartsWith(Content, StringComparison.Ordinal)).Select(f => f[Content.Length..]).ToList();
         Assert.Subset(files.ToHashSet(), new HashSet<string>
@@ -34,14 +34,8 @@ public sealed class TemplatePackageTests : IDisposable
         Assert.Equal("furnish-game", root.GetProperty("shortName").GetString());
         Assert.Equal("MyGame", root.GetProperty("sourceName").GetString());
         var version = root.GetProperty("symbols").GetProperty("FurnishVersion");
-        Assert.Equal(PackageVersion(package), version.GetProperty("defaultValue").GetString());
+        Assert.Equal(Path.GetFileNameWithoutExtension(packed)["Furnish.Templates.".Length..], version.GetProperty("defaultValue").GetString());
         Assert.Contains($"Include=\"Furnish.Frame\" Version=\"{version.GetProperty("replaces").GetString()}\"", Read(package, Content + "MyGame/MyGame.csproj"));
-    }
-
-    static string PackageVersion(ZipArchive package)
-    {
-        var nuspec = XDocument.Parse(Read(package, package.Entries.Single(e => e.FullName.EndsWith(".nuspec", StringComparison.Ordinal)).FullName));
-        return nuspec.Descendants(nuspec.Root!.Name.Namespace + "version").Single().Value;
     }
 
     static string Read(ZipArchive package, string path)
