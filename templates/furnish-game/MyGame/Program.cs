@@ -1,0 +1,4 @@
+using Game;
+using MyGame;
+
+return GameHost.Run(args, new CubesGame());
