@@ -48,6 +48,27 @@ public static class HudContent
     }
 
     /// <summary>
+    /// Puts a game's <paramref name="words"/> on a canvas made by <see cref="Build"/>; a game whose levels have no
+    /// rooms to step through hides the room buttons. A path the canvas does not have fails at once.
+    /// </summary>
+    public static void Dress(Transform canvas, HudWords words, bool roomButtons = false)
+    {
+        Put(canvas, $"{HudMenu.Name}/{HudMenu.TitleBandName}/Title", words.title);
+        Put(canvas, $"{HudMenu.Name}/{HudMenu.TitleBandName}/Tagline", words.tagline);
+        Put(canvas, $"{HudScreens.Pause}/{HudScreens.Card}/Note", words.pauseNote);
+        if (words.hint is not null) Part<HintLine>(canvas, RoomsGraphicPath).playHint = words.hint;
+        Part<RectTransform>(canvas, $"{HudPlay.Name}/{HudPlay.RoomButtons}").sceneObject.SetActive(roomButtons);
+    }
+
+    static void Put(Transform canvas, string path, string? text)
+    {
+        if (text is not null) Part<Text>(canvas, path).text = text;
+    }
+
+    static T Part<T>(Transform canvas, string path) where T : Component =>
+        canvas.Find(path)?.sceneObject.GetComponent<T>() ?? throw new InvalidOperationException($"The HUD has no {typeof(T).Name} at \"{path}\"");
+
+    /// <summary>
     /// The game controller's leaderboard colours for these screens: end-screen rows white, the player's soft coral,
     /// names in the rows' ink (the generated players' own colours include yellows that vanish on white).
     /// </summary>

@@ -23,26 +23,14 @@ public static class MainScene
         HudContent.AuthorBoards(gc);
         gc.sceneObject.AddComponent<CubesRound>();
         new SceneObject("PauseKey").AddComponent<PauseKey>();
-        Words(HudContent.Build().transform);
+        // The frame's screens in this game's words; a level here has no rooms to step through.
+        HudContent.Dress(HudContent.Build().transform,
+            new HudWords("MyGame", "Collect every cube on the floor", "The cubes will wait for you", "Drag to send the runner"));
         new SceneObject("LevelSpawner").AddComponent<LevelSpawner>().Levels = Levels.All();
         Runner.Build();
         BuildCamera();
         BuildSun();
     }
-
-    /// <summary>The frame's screens in this game's words. Its room buttons step through a house's rooms: a level here has none.</summary>
-    static void Words(Transform canvas)
-    {
-        Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Title").text = "MyGame";
-        Part<Text>(canvas, $"{HudMenu.Name}/TitleBand/Tagline").text = "Collect every cube on the floor";
-        Part<Text>(canvas, $"{HudScreens.Pause}/{HudScreens.Card}/Note").text = "The cubes will wait for you";
-        Part<HintLine>(canvas, HudContent.RoomsGraphicPath).playHint = "Drag to send the runner";
-        Part<RectTransform>(canvas, $"{HudPlay.Name}/{HudPlay.RoomButtons}").sceneObject.SetActive(false);
-    }
-
-    /// <summary>The HUD's <typeparamref name="T"/> at <paramref name="path"/>; a path the frame does not have fails at once.</summary>
-    static T Part<T>(Transform canvas, string path) where T : Component =>
-        canvas.Find(path)?.sceneObject.GetComponent<T>() ?? throw new InvalidOperationException($"The HUD has no {typeof(T).Name} at \"{path}\"");
 
     static void BuildCamera()
     {

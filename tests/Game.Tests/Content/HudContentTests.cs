@@ -69,6 +69,22 @@ public sealed class HudContentTests : IDisposable
     }
 
     [Fact]
+    public void A_game_dressing_the_canvas_shows_its_own_words_where_the_player_reads_them_and_keeps_the_rest()
+    {
+        scene.LoadMain();
+        var canvas = scene.cc.transform;
+        string TextAt(string path) => canvas.Find(path)!.sceneObject.GetComponent<Text>()!.text;
+
+        HudContent.Dress(canvas, new HudWords("Coins", hint: "Tap the coins"));
+
+        Assert.Equal("Coins", TextAt($"{HudMenu.Name}/{HudMenu.TitleBandName}/Title"));
+        Assert.Equal(HudMenu.Tagline, TextAt($"{HudMenu.Name}/{HudMenu.TitleBandName}/Tagline"));
+        Assert.Equal("Tap the coins", canvas.Find(HudContent.RoomsGraphicPath)!.sceneObject.GetComponent<HintLine>()!.playHint);
+        Assert.False(canvas.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")!.sceneObject.activeSelf);
+        Assert.True(canvas.Find($"{HudMenu.Name}/{HudMenu.TitleBandName}/Title")!.sceneObject.activeInHierarchy, "the start menu shows the title");
+    }
+
+    [Fact]
     public void Pressing_the_hud_pause_button_pauses_and_the_resume_button_resumes()
     {
         scene.authorController = gc => gc.isPauseButton = true;   // only the button ends the pause

@@ -58,18 +58,8 @@ public abstract class DemoGame
     /// <summary>The game's canvas with this demo's words, without the furniture game's room buttons, replaying this scene.</summary>
     void Dress(SceneObject canvas)
     {
-        var t = canvas.transform;
         canvas.GetComponent<CanvasController>()!.replayScene = DemoRegistry.SceneOf(Name);
-        SetText(t, $"{HudMenu.Name}/Title", Title);
-        SetText(t, $"{HudMenu.Name}/Tagline", Tagline);
-        if (t.Find($"{HudPlay.Name}/{HudPlay.RoomsGraphic}")?.sceneObject.GetComponent<HintLine>() is { } hint) hint.playHint = Hint;
-        SetText(t, $"{HudScreens.Pause}/{HudScreens.Card}/Note", "The game will wait for you");
-        t.Find($"{HudPlay.Name}/{HudPlay.RoomButtons}")?.sceneObject.SetActive(false);
-    }
-
-    static void SetText(Transform root, string path, string text)
-    {
-        if (root.Find(path)?.sceneObject.GetComponent<Text>() is { } label) label.text = text;
+        HudContent.Dress(canvas.transform, new HudWords(Title, Tagline, "The game will wait for you", Hint));
     }
 
     static void Light()
