@@ -43,7 +43,7 @@ public class CameraController : Singleton<CameraController>
     /// <summary>Saved world rotation of the rig, Euler angles in degrees.</summary>
     public Vec3 SavedRot;
     Routine? camePosChanging;
-    Routine? fieldViewRoutine;
+    Routine? fieldViewRoutine, pushRoutine;
 
     /// <summary>
     /// What must show whole in play, in world units on screen from the view's centre: the room's reach above it
@@ -285,6 +285,27 @@ public class CameraController : Singleton<CameraController>
         {
             if (Alive(cam)) cam.orthographicSize = M.Lerp(initial, size, k);
         });
+    }
+
+    /// <summary>
+    /// A short push toward the view's middle: the orthographic size dips by <paramref name="amount"/> of itself and
+    /// comes back over <paramref name="duration"/> s. The completed house's pull-back takes the size over at once.
+    /// </summary>
+    public void PushIn(float amount, float duration)
+    {
+        StopRoutine(pushRoutine);
+        pushRoutine = StartRoutine(PushGlide(amount, duration));
+    }
+
+    IEnumerator PushGlide(float amount, float duration)
+    {
+        yield return Glide.Over(duration, GlideTiming.CountAfterStep, k => PushTo(amount * MathF.Sin(MathF.PI * k)));
+        PushTo(0f);
+    }
+
+    void PushTo(float dip)
+    {
+        if (Alive(cam) && !sizeGlided) cam.orthographicSize = FittedSize(Screen.width, Screen.height) * (1f - dip);
     }
 
     public void Shake() => StartRoutine(Shake(shakeDuration, shakeMagnitude));

@@ -4,8 +4,8 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// A finished room's moment: confetti over the room and its name as a caption for a while; more confetti when it was
-/// the level's last room. Neither takes a press, so play goes on under it.
+/// A finished room's moment: confetti over the room, a short push of the camera toward it and its name as a caption
+/// for a while; more confetti when it was the level's last room. None of it takes a press, so play goes on under it.
 /// </summary>
 public static partial class RoomMoment
 {
@@ -16,12 +16,15 @@ public static partial class RoomMoment
     public const int HouseBursts = 3;
     const float ConfettiLifetime = 3f;
     static readonly Vec3 ConfettiLift = new(0f, 3f, 0f);
+    /// <summary>The push-in: the view's size dips by this share and comes back within the time.</summary>
+    public const float PushAmount = 0.06f, PushTime = 0.6f;
 
     public static void Play(RoomFurniture set)
     {
         var room = set.transform.parent ?? set.transform;
         Confetti(room.position + ConfettiLift, IsHouseDone() ? HouseBursts : 1);
         ShowCaption(Caption(room.name));
+        if (EngineObject.FindObjectOfType<CameraController>() is { } camera) camera.PushIn(PushAmount, PushTime);
     }
 
     /// <summary>"LivingRoom done!" reads "Living room done!".</summary>

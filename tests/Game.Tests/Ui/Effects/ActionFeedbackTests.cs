@@ -109,7 +109,7 @@ public sealed class ActionFeedbackTests : IDisposable
         EngineObject.FindObjectsOfType<RoomCaption>().Select(c => c.transform.GetChild(0).GetComponent<Text>()!.text).ToList();
 
     [Fact]
-    public void A_finished_room_throws_confetti_and_names_itself_for_a_moment_and_the_last_room_throws_more()
+    public void A_finished_room_throws_confetti_pushes_the_camera_in_and_back_names_itself_for_a_moment_and_the_last_room_throws_more()
     {
         rig.LoadMain(3);
         rig.StartPlaying();
@@ -117,14 +117,19 @@ public sealed class ActionFeedbackTests : IDisposable
         Assert.True(rooms.Count >= 2, "the level has more than one room");
         int perRoom = Resources.Load<SceneObject>(RoomMoment.ConfettiPath)!.GetComponent<ParticleBurst>()!.count;
 
+        float size = rig.camera.orthographicSize;
         Finish(rooms[0].ActiveFurniture!);
         Assert.Equal(perRoom, Confetti());
+        rig.RunFor(RoomMoment.PushTime / 2f);
+        Assert.InRange(rig.camera.orthographicSize, size * (1f - RoomMoment.PushAmount) - 0.05f, size * 0.97f);
+        rig.RunFor(RoomMoment.PushTime);
+        Assert.Equal(size, rig.camera.orthographicSize, 3);
         Assert.Equal([RoomMoment.Caption(rooms[0].name)], Captions());
         Assert.EndsWith(" done!", Captions()[0]);
         Assert.False(EngineObject.FindObjectOfType<RoomCaption>()!.GetComponentInChildren<Text>()!.raycastTarget);
         Assert.Equal(GameState.Playing, GameController.State);
 
-        rig.RunFor(1.4f);
+        rig.RunFor(1.4f - 1.5f * RoomMoment.PushTime);
         Assert.Single(Captions());
         rig.RunFor(0.2f);
         Assert.Empty(Captions());
