@@ -49,6 +49,8 @@ public sealed class TrailRenderer : Renderer
     internal override void OnActivated()
     {
         Clear();
+        // Room for the most points its time holds at the game's rate (one a frame), made here rather than in play.
+        points.EnsureCapacity((int)MathF.Ceiling(time * Application.DefaultFrameRate) + 1);
         base.OnActivated();
     }
 }
