@@ -10,8 +10,9 @@ namespace Engine;
 /// a snapshot of the store, and at once by <see cref="Save"/> and on quit. Writes always go through a temporary file
 /// that is flushed to disk and renamed over the old one, so a crash never leaves a half-written store. A write that
 /// fails is tried again on later frames and at quit, and <see cref="saveFailing"/> tells the game meanwhile. Without a
-/// data folder the store lives in memory only; in a folder this process could not lock (<see cref="DataFolder.readOnly"/>)
-/// it is read but never written. Problems with the file are expected conditions, logged as notices.
+/// data folder the store lives in memory only; in a folder this process could not lock
+/// (<see cref="DataFolder.readOnly"/>) it is read but never written. Problems with the file are expected conditions,
+/// logged as notices.
 /// </summary>
 public static class Prefs
 {
@@ -80,8 +81,8 @@ public static class Prefs
 
     /// <summary>
     /// Writes the store now if it changed and returns once it is on disk (or the write failed): a write still running
-    /// in the background ends first. Code that reports what the store holds saves this way first, and so does quitting; the
-    /// frame itself never waits.
+    /// in the background ends first. Code that reports what the store holds saves this way first, and so does
+    /// quitting; the frame itself never waits.
     /// </summary>
     public static void Save()
     {
@@ -114,7 +115,8 @@ public static class Prefs
     }
 
     /// <summary>Apart from the frame's check, whose every call would otherwise make this closure.</summary>
-    static void StartWrite(string path, PrefsStore snapshot) => writing = Task.Run(() => Write(path, Serialize(snapshot)));
+    static void StartWrite(string path, PrefsStore snapshot) =>
+        writing = Task.Run(() => Write(path, Serialize(snapshot)));
 
     /// <summary>
     /// Waits until the background write, if one runs, has ended; its outcome is left for the next frame to take. Tests
@@ -129,15 +131,13 @@ public static class Prefs
     {
         if (writing is not { } ended || (!wait && !ended.IsCompleted)) return;
         writing = null;
-        try
-        {
-            ended.GetAwaiter().GetResult();
-            Saved();
-        }
+        try { ended.GetAwaiter().GetResult(); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Failed(e);
+            return;
         }
+        Saved();
     }
 
     /// <summary>A copy of the store to write, taken as the store turns clean; null when nothing is to be written.</summary>

@@ -79,7 +79,8 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>One delegate for every modifier call: a graphic that fades rebuilds every frame.</summary>
-    static readonly Action<(IMeshModifier modifier, VertexStream stream)> modify = call => call.modifier.ModifyMesh(call.stream);
+    static readonly Action<(IMeshModifier modifier, VertexStream stream)> modify =
+        call => call.modifier.ModifyMesh(call.stream);
 
     /// <summary>A fingerprint of which modifiers are on, so switching one rebuilds the stream.</summary>
     int ModifierState()

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A piece's target pose with its distances, a value made fresh for every query (a carried piece asks every frame).</summary>
+/// <summary>A piece's target pose with its distances: a value, made fresh for every query (a carried piece asks every frame).</summary>
 public struct PosRotSca
 {
     public PosRotSca() { }
