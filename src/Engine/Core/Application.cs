@@ -1,11 +1,11 @@
 namespace Engine;
 
 /// <summary>
-/// The frame loop; <see cref="Frame"/> is the whole order of a frame, headless or in a window: input, pending scene
-/// load, Start, fixed steps (FixedUpdate + physics), the interface's events, Update, due delayed calls and routines,
-/// LateUpdate, deferred destruction, trails, the immediate-mode pass (recorded), drawing (then the frame's debug
-/// lines and recorded interface draws are dropped), the preference store written if it changed, and the audio feed.
-/// Hosts call <see cref="Frame"/> once per frame.
+/// The frame loop; <see cref="Frame"/> is the whole order of a frame, headless or in a window: the outcome of the
+/// preference store's last background write, input, pending scene load, Start, fixed steps (FixedUpdate + physics),
+/// the interface's events, Update, due delayed calls and routines, LateUpdate, deferred destruction, trails, the
+/// immediate-mode pass (recorded), drawing (then the frame's debug lines and recorded interface draws are dropped), the
+/// preference store's write started if it changed, and the audio feed. Hosts call <see cref="Frame"/> once per frame.
 /// </summary>
 public static class Application
 {
@@ -43,6 +43,7 @@ public static class Application
     {
         isPlaying = true;
         Time.BeginFrame(realDt);
+        Prefs.TakeWriteOutcome();
         Input.Sample();
         DebugLines.ReadToggleKey();
         Scenes.ApplyPendingLoad();

@@ -6,12 +6,13 @@ namespace Engine;
 
 /// <summary>
 /// The preference store: ints, floats and strings under text keys, kept in <c>prefs.json</c> in the data folder.
-/// The file is loaded on first use, written at the end of a frame when something changed and on quit, always
-/// through a temporary file that is flushed to disk and renamed over the old one, so a crash never leaves a
-/// half-written store. A write that fails is tried again on later frames and at quit, and
-/// <see cref="saveFailing"/> tells the game meanwhile. Without a data folder the store lives in memory only; in a
-/// folder this process could not lock (<see cref="DataFolder.readOnly"/>) it is read but never written. Problems with
-/// the file are expected conditions, logged as notices.
+/// The file is loaded on first use and written when something changed: at the end of a frame in the background, from
+/// a snapshot of the store, and at once by <see cref="Save"/> and on quit. Writes always go through a temporary file
+/// that is flushed to disk and renamed over the old one, so a crash never leaves a half-written store. A write that
+/// fails is tried again on later frames and at quit, and <see cref="saveFailing"/> tells the game meanwhile. Without a
+/// data folder the store lives in memory only; in a folder this process could not lock
+/// (<see cref="DataFolder.readOnly"/>) it is read but never written. Problems with the file are expected conditions,
+/// logged as notices.
 /// </summary>
 public static class Prefs
 {
@@ -41,6 +42,8 @@ public static class Prefs
     /// <summary>The file is there but could not be read: it is never replaced, and this run lives in memory.</summary>
     static bool keepFile;
     static float retryAt;
+    /// <summary>The write running in the background, if any.</summary>
+    static Task? writing;
 
     /// <summary>
     /// True while changes cannot be written: a write failed, the file could not be read and is kept, or the data
@@ -49,7 +52,7 @@ public static class Prefs
     public static bool saveFailing { get; private set; }
 
     /// <summary>Changes that were meant for the data folder and are not on disk yet (a quit with this set loses them).</summary>
-    public static bool hasUnsavedChanges => dirty && folder.Length > 0;
+    public static bool hasUnsavedChanges => (dirty || writing is not null) && folder.Length > 0;
 
     static PrefsStore store => values ??= Load(Application.dataFolder);
 
@@ -76,33 +79,94 @@ public static class Prefs
         dirty = true;
     }
 
-    /// <summary>Writes the store now if it changed (the frame does this itself; quitting too).</summary>
+    /// <summary>
+    /// Writes the store now if it changed and returns once it is on disk (or the write failed): a write still running
+    /// in the background ends first. Code that reports what the store holds saves this way first, and so does
+    /// quitting; the frame itself never waits.
+    /// </summary>
     public static void Save()
     {
-        if (!dirty || values is null) return;
-        if (folder.Length == 0) { dirty = false; return; }
-        if (keepFile) return;
+        EndWrite(wait: true);
+        if (TakeSnapshot() is not { } snapshot) return;
         try
         {
-            Write(Path.Combine(folder, FileName), Serialize(values));
-            dirty = false;
-            if (saveFailing) Log.Info("Preferences saved again");
-            saveFailing = false;
+            Write(StorePath, Serialize(snapshot));
+            Saved();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            retryAt = Time.unscaledTime + RetryDelay;
-            // Told once per run of failures: the retries would fill the log.
-            if (saveFailing) return;
-            saveFailing = true;
-            Log.Notice($"Saving preferences failed, trying again: {e.Message}");
-        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Failed(e); }
     }
 
-    /// <summary>The end of a frame: a write when changed, after a failure only once the retry delay has passed.</summary>
+    /// <summary>
+    /// The start of a frame: a background write that has ended is accounted for, so this frame's code sees its
+    /// outcome in <see cref="saveFailing"/>.
+    /// </summary>
+    internal static void TakeWriteOutcome() => EndWrite(wait: false);
+
+    /// <summary>
+    /// The end of a frame: a change starts the next background write, from a snapshot of the store taken here. One
+    /// write at a time: changes made meanwhile go with the next, so the latest store wins. After a failure the next
+    /// write waits for the retry delay.
+    /// </summary>
     internal static void SaveAtFrameEnd()
     {
-        if (!saveFailing || Time.unscaledTime >= retryAt) Save();
+        EndWrite(wait: false);
+        if (writing is not null || (saveFailing && Time.unscaledTime < retryAt)) return;
+        if (TakeSnapshot() is { } snapshot) StartWrite(StorePath, snapshot);
+    }
+
+    /// <summary>Apart from the frame's check, whose every call would otherwise make this closure.</summary>
+    static void StartWrite(string path, PrefsStore snapshot) =>
+        writing = Task.Run(() => Write(path, Serialize(snapshot)));
+
+    /// <summary>
+    /// Waits until the background write, if one runs, has ended; its outcome is left for the next frame to take. Tests
+    /// simulate time, and the disk's is not: this is a disk that keeps up with the frames.
+    /// </summary>
+    internal static void WaitForDisk()
+    {
+        if (writing is { } running) ((IAsyncResult)running).AsyncWaitHandle.WaitOne();
+    }
+
+    static void EndWrite(bool wait)
+    {
+        if (writing is not { } ended || (!wait && !ended.IsCompleted)) return;
+        writing = null;
+        try { ended.GetAwaiter().GetResult(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Failed(e);
+            return;
+        }
+        Saved();
+    }
+
+    /// <summary>A copy of the store to write, taken as the store turns clean; null when nothing is to be written.</summary>
+    static PrefsStore? TakeSnapshot()
+    {
+        if (!dirty || values is null) return null;
+        if (folder.Length == 0) { dirty = false; return null; }
+        if (keepFile) return null;
+        dirty = false;
+        return values.Copy();
+    }
+
+    static string StorePath => Path.Combine(folder, FileName);
+
+    static void Saved()
+    {
+        if (saveFailing) Log.Info("Preferences saved again");
+        saveFailing = false;
+    }
+
+    /// <summary>What the write held is still only in memory: the store stays dirty and is tried again.</summary>
+    static void Failed(Exception e)
+    {
+        dirty = true;
+        retryAt = Time.unscaledTime + RetryDelay;
+        // Told once per run of failures: the retries would fill the log.
+        if (saveFailing) return;
+        saveFailing = true;
+        Log.Notice($"Saving preferences failed, trying again: {e.Message}");
     }
 
     /// <summary>A key holds one value of one type: setting it takes it out of the other sections.</summary>
@@ -197,6 +261,7 @@ public static class Prefs
     /// </summary>
     public static void KeepInMemory()
     {
+        EndWrite(wait: true);
         values = new PrefsStore();
         folder = "";
         dirty = keepFile = saveFailing = false;
@@ -205,6 +270,7 @@ public static class Prefs
     /// <summary>Forgets the store in memory; the next use reloads it from the data folder (a restart, in tests).</summary>
     internal static void Reset()
     {
+        EndWrite(wait: true);
         values = null;
         folder = "";
         dirty = keepFile = saveFailing = false;

@@ -10,6 +10,16 @@ internal sealed class PrefsStore
     public readonly Dictionary<string, float> floats = new();
     public readonly Dictionary<string, string> strings = new();
 
+    /// <summary>A copy that later changes to this store do not reach (what a background write serialises).</summary>
+    public PrefsStore Copy()
+    {
+        var copy = new PrefsStore();
+        foreach (var (k, v) in ints) copy.ints[k] = v;
+        foreach (var (k, v) in floats) copy.floats[k] = v;
+        foreach (var (k, v) in strings) copy.strings[k] = v;
+        return copy;
+    }
+
     public bool isEmpty => ints.Count == 0 && floats.Count == 0 && strings.Count == 0;
 
     public bool Contains(string key) => SectionsHolding(key) > 0;

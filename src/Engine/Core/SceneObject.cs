@@ -126,6 +126,13 @@ public sealed class SceneObject : EngineObject
         return list.ToArray();
     }
 
+    /// <summary>The same into <paramref name="results"/> (cleared first): a caller that asks every frame keeps one list.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        results.Clear();
+        CollectInChildren(results, includeInactive);
+    }
+
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (var t = transform; t is not null; t = t.parent)

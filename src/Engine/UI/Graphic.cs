@@ -75,8 +75,12 @@ public abstract class Graphic : Behaviour
         stream.Clear();
         OnPopulateMesh(stream);
         foreach (var c in sceneObject.components)
-            if (c is IMeshModifier m && IsOn(c)) Lifecycle.Guard(() => m.ModifyMesh(stream));
+            if (c is IMeshModifier m && IsOn(c)) Lifecycle.Guard(modify, (m, stream));
     }
+
+    /// <summary>One delegate for every modifier call: a graphic that fades rebuilds every frame.</summary>
+    static readonly Action<(IMeshModifier modifier, VertexStream stream)> modify =
+        call => call.modifier.ModifyMesh(call.stream);
 
     /// <summary>A fingerprint of which modifiers are on, so switching one rebuilds the stream.</summary>
     int ModifierState()

@@ -98,12 +98,13 @@ public class Image : Graphic
         float ky = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
         float k = MathF.Min(kx, ky);
         b *= k;
-        float[] xs = { r.xMin, r.xMin + b.X, r.xMax - b.Z, r.xMax };
-        float[] ys = { r.yMin, r.yMin + b.Y, r.yMax - b.W, r.yMax };
+        // On the stack: a sliced image that fades rebuilds every frame.
+        Span<float> xs = stackalloc float[] { r.xMin, r.xMin + b.X, r.xMax - b.Z, r.xMax };
+        Span<float> ys = stackalloc float[] { r.yMin, r.yMin + b.Y, r.yMax - b.W, r.yMax };
         var uvb = new Vec4(f.border.X / f.size.X * f.uv.width, f.border.Y / f.size.Y * f.uv.height,
                            f.border.Z / f.size.X * f.uv.width, f.border.W / f.size.Y * f.uv.height);
-        float[] us = { f.uv.xMin, f.uv.xMin + uvb.X, f.uv.xMax - uvb.Z, f.uv.xMax };
-        float[] vs2 = { f.uv.yMin, f.uv.yMin + uvb.Y, f.uv.yMax - uvb.W, f.uv.yMax };
+        Span<float> us = stackalloc float[] { f.uv.xMin, f.uv.xMin + uvb.X, f.uv.xMax - uvb.Z, f.uv.xMax };
+        Span<float> vs2 = stackalloc float[] { f.uv.yMin, f.uv.yMin + uvb.Y, f.uv.yMax - uvb.W, f.uv.yMax };
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
             {

@@ -56,10 +56,22 @@ public class InsideFur : Furniture
     public override Furniture? PlaceInReach()
     {
         if (!Alive(originalObject)) return null;
+        // A loop, not a query: a carried item asks every frame. On a tie the own place, then the first twin, wins.
         var pos = transform.position;
-        return SameObjs.Where(t => t != this && IsFree(t)).Cast<Furniture>().Prepend(originalObject)
-            .Select(p => (place: p, d: Vec3.Distance(pos, p.transform.position)))
-            .Where(x => x.d < AcceptRadius).OrderBy(x => x.d).Select(x => x.place).FirstOrDefault();
+        Furniture? nearest = null;
+        float reach = AcceptRadius;
+        Consider(originalObject, pos, ref nearest, ref reach);
+        foreach (var twin in SameObjs)
+            if (twin != this && IsFree(twin)) Consider(twin, pos, ref nearest, ref reach);
+        return nearest;
+    }
+
+    static void Consider(Furniture place, Vec3 pos, ref Furniture? nearest, ref float reach)
+    {
+        float d = Vec3.Distance(pos, place.transform.position);
+        if (d >= reach) return;
+        nearest = place;
+        reach = d;
     }
 
     /// <summary>A fifth of the marker at the item, facing away from the camera.</summary>

@@ -1,8 +1,10 @@
 namespace Game;
 
-/// <summary>A piece's target pose with its distances, made fresh for every query and owned by the caller.</summary>
-public class PosRotSca
+/// <summary>A piece's target pose with its distances: a value, made fresh for every query (a carried piece asks every frame).</summary>
+public struct PosRotSca
 {
+    public PosRotSca() { }
+
     /// <summary>World position of the own target.</summary>
     public Vec3 position;
     /// <summary>World rotation of the own target (the zero quaternion until set).</summary>

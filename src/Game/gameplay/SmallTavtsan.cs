@@ -9,6 +9,9 @@ namespace Game;
 /// </summary>
 public class SmallTavtsan : Tavtsan
 {
+    /// <summary>Kept for <see cref="ClosedCabinetInTheWay"/>, which the hint line asks every frame.</summary>
+    readonly List<InsideFur> items = new();
+
     public SmallTavtsan() => spreadHalfSize = new Vec2(0.8f, 0.3f);
 
     /// <summary>
@@ -37,7 +40,8 @@ public class SmallTavtsan : Tavtsan
     {
         var camera = A.Player?.GetCamera();
         if (!Alive(camera)) return null;
-        foreach (var item in GetComponentsInChildren<InsideFur>())
+        GetComponentsInChildren(items);
+        foreach (var item in items)
             if (ClosedInTheWay(item, camera) is { } cabinet) return cabinet;
         return A.Player?.grabbingFur is InsideFur carried ? ClosedInTheWay(carried, camera) : null;
     }

@@ -254,4 +254,80 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(4, Prefs.GetInt("level"));
         Assert.DoesNotContain(engine.logs, l => l.type is LogType.Error or LogType.Notice);
     }
+
+    /// <summary>
+    /// A disk whose store writes wait at a gate: it records on which thread each write opened its file and how many
+    /// were open at once. The gate opens by itself after a while, so a frame that waits for the disk still ends.
+    /// </summary>
+    sealed class GatedDisk : IDisposable
+    {
+        readonly Func<string, FileStreamOptions, FileStream> real = DataFiles.openForWriting;
+        public readonly ManualResetEventSlim gate = new();
+        public readonly List<int> openedOn = new();
+        int open;
+        public int mostOpenAtOnce;
+
+        public GatedDisk() => DataFiles.openForWriting = Open;
+
+        FileStream Open(string path, FileStreamOptions options)
+        {
+            lock (openedOn)
+            {
+                openedOn.Add(Environment.CurrentManagedThreadId);
+                mostOpenAtOnce = Math.Max(mostOpenAtOnce, ++open);
+            }
+            gate.Wait(TimeSpan.FromMilliseconds(500));
+            lock (openedOn) open--;
+            return real(path, options);
+        }
+
+        public void Dispose() => DataFiles.openForWriting = real;
+    }
+
+    [Fact]
+    public void A_frame_leaves_the_write_to_the_background_one_at_a_time_and_the_latest_store_wins()
+    {
+        var dir = engine.UseDataFolder();
+        using var disk = new GatedDisk();
+
+        Prefs.SetInt("level", 1);
+        Application.Frame(EngineHarness.Dt);
+        Prefs.SetInt("level", 2);
+        Application.Frame(EngineHarness.Dt);
+        Prefs.SetInt("level", 3);
+        Application.Frame(EngineHarness.Dt);
+
+        Assert.False(File.Exists(PrefsPath(dir)));   // every frame ended while the first write waited at the gate
+        Assert.True(Prefs.hasUnsavedChanges);
+        disk.gate.Set();
+        engine.Step(3);
+
+        Assert.Contains("\"level\": 3", File.ReadAllText(PrefsPath(dir)));
+        Assert.Equal(2, disk.openedOn.Count);   // the first write, then one for the changes made meanwhile
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, disk.openedOn);
+        Assert.False(Prefs.hasUnsavedChanges);
+    }
+
+    [Fact]
+    public void Save_and_quit_wait_for_the_write_in_the_background_and_then_write_what_changed_since()
+    {
+        var dir = engine.UseDataFolder();
+        using var disk = new GatedDisk();
+        Prefs.SetInt("level", 1);
+        Application.Frame(EngineHarness.Dt);   // its write waits at the gate
+
+        Prefs.SetInt("level", 2);
+        Prefs.Save();
+        Assert.Contains("\"level\": 2", File.ReadAllText(PrefsPath(dir)));
+
+        Prefs.SetInt("level", 3);
+        Application.Frame(EngineHarness.Dt);
+        Prefs.SetInt("level", 4);
+        Application.NotifyQuit();
+
+        Assert.Contains("\"level\": 4", File.ReadAllText(PrefsPath(dir)));
+        Assert.Equal(1, disk.mostOpenAtOnce);
+        Assert.False(Prefs.hasUnsavedChanges || Prefs.saveFailing);
+        Assert.Equal([Prefs.FileName], Directory.GetFiles(dir).Select(Path.GetFileName));
+    }
 }

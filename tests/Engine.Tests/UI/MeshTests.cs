@@ -148,4 +148,44 @@ public class MeshTests : IDisposable
         Assert.Equal(0f, disc.GetPixel(0, 0).a);
         Assert.Equal(1f, disc.GetPixel(16, 16).a);
     }
+
+    /// <summary>Graphics that fade every frame (a pulsing caption, a sliced panel), each with a drop shadow.</summary>
+    static Graphic FadingGraphic(UiScene ui, string kind)
+    {
+        Graphic g = kind switch
+        {
+            "text" => ui.Add<Text>("text", Vec2.Zero, new Vec2(300, 50), Vec2.Zero),
+            "sliced image" => NewImage(ui, Rgba.white),
+            _ => throw new ArgumentException(kind),
+        };
+        if (g is Text t) t.text = "Tap to play";
+        if (g is Image image)
+        {
+            image.sprite = UISprites.RoundedRect(20);
+            image.type = ImageType.Sliced;
+        }
+        g.sceneObject.AddComponent<Shadow>();
+        return g;
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("sliced image")]
+    public void A_graphic_that_fades_rebuilds_its_stream_every_frame_without_allocating(string kind)
+    {
+        var ui = new UiScene();
+        var g = FadingGraphic(ui, kind);
+        int before = g.GetVertexStream().currentVertCount;
+
+        long start = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            g.color = new Rgba(1f, 1f, 1f, i / 60f);
+            g.GetVertexStream();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - start);
+        Assert.Equal(before, g.GetVertexStream().currentVertCount);
+        Assert.Equal(59f / 60f, g.GetVertexStream().vertices[^1].color.a / 255f, 2);
+    }
 }

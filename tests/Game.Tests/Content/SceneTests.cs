@@ -202,10 +202,64 @@ public sealed class SceneTests : IDisposable
         rig.StartPlaying();
         rig.RunFor(3f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, FrameBytes(120, () => { }));
         Assert.Equal(GameState.Playing, GameController.State);
+    }
+
+    [Fact]
+    public void A_steady_frame_at_the_start_menu_allocates_nothing_while_its_interface_fades()
+    {
+        rig.LoadMain(9);
+        rig.RunFor(2f);
+
+        Assert.Equal(0, FrameBytes(120, () => { }));
+        Assert.Equal(GameState.Starting, GameController.State);
+    }
+
+    [Fact]
+    public void A_frame_of_carrying_a_piece_allocates_nothing()
+    {
+        rig.LoadMain(9);
+        rig.StartPlaying();
+        rig.RunFor(3f);
+        var copy = rig.Copies().First();
+        var start = rig.ScreenPoint(rig.PickPoint(copy));
+        rig.input.Press(start);
+        rig.Step(2);
+        Assert.NotNull(A.Player!.grabbingFur);
+        int frame = 0;
+        var sweep = new Vec2(3f, 2f);
+
+        // The piece follows the pointer up over the rooms and back, its ghost lit when it passes its place.
+        long bytes = FrameBytes(120, () => rig.input.MoveTo(start + sweep * (60 - Math.Abs(60 - frame++))));
+
+        Assert.Equal(0, bytes);
+        Assert.Same(copy, A.Player.grabbingFur);
+    }
+
+    /// <summary>
+    /// Bytes of <paramref name="frames"/> frames, each after <paramref name="beforeFrame"/>, with every interface
+    /// stream rebuilt as the window's renderer asks for it (a graphic that fades or moves rebuilds every frame), after
+    /// the first build of each.
+    /// </summary>
+    long FrameBytes(int frames, Action beforeFrame)
+    {
+        var graphics = EngineObject.FindObjectsOfType<Graphic>();
+        RebuildStreams(graphics);   // the first build of each, which the window drew before
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++)
+        {
+            beforeFrame();
+            rig.Step();
+            RebuildStreams(graphics);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    static void RebuildStreams(Graphic[] graphics)
+    {
+        foreach (var g in graphics)
+            if (g.isActiveAndEnabled) g.GetVertexStream();
     }
 
     [Fact]

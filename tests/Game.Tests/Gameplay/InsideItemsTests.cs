@@ -199,4 +199,29 @@ public sealed class InsideItemsTests : IDisposable
         Near(small.TavtsanScale, small.transform.localScale, 1e-3f);
         house.Release();
     }
+
+    [Fact]
+    public void Carrying_an_item_over_a_place_with_the_hints_question_asked_every_frame_allocates_nothing()
+    {
+        scene.OpenCloseUp();
+        var small = scene.CopyOf(scene.itemA)!;
+        house.Press(house.PickPoint(small));
+        var over = house.ScreenPoint(scene.itemB.transform.position);
+        house.input.MoveTo(over);
+        house.RunFor(1.5f);   // the first second of holding, the tray's copies settling
+        house.smallTray.ClosedCabinetInTheWay();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            // The hand trembles over the twin's place: the item is in reach of it all along, its ghost lit.
+            house.input.MoveTo(over + new Vec2(i % 3 - 1, i % 2));
+            house.Step();
+            house.smallTray.ClosedCabinetInTheWay();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(scene.itemB, small.PlaceInReach());
+        Assert.Same(small, house.player.grabbingFur);
+    }
 }

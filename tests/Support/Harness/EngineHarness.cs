@@ -45,10 +45,17 @@ public class EngineHarness : IDisposable
         Application.dataFolder = folder;
     }
 
-    /// <summary>Runs whole frames of <paramref name="dt"/> seconds each.</summary>
+    /// <summary>
+    /// Runs whole frames of <paramref name="dt"/> seconds each. A store write a frame starts in the background has
+    /// ended before the next frame, as at the game's rate, so a run repeats exactly.
+    /// </summary>
     public void Step(int frames = 1, float dt = Dt)
     {
-        for (int i = 0; i < frames; i++) Application.Frame(dt);
+        for (int i = 0; i < frames; i++)
+        {
+            Application.Frame(dt);
+            Prefs.WaitForDisk();
+        }
     }
 
     /// <summary>Runs the fewest whole frames that make at least <paramref name="seconds"/>.</summary>

@@ -13,6 +13,8 @@ public sealed class TrailRenderer : Renderer
     public float minVertexDistance = 0.1f;
     public bool emitting = true;
 
+    const int MaxReservedPoints = 256;
+
     internal readonly List<(Vec3 position, float born)> points = new();
 
     public int positionCount => points.Count;
@@ -49,6 +51,9 @@ public sealed class TrailRenderer : Renderer
     internal override void OnActivated()
     {
         Clear();
+        // Room for the most points its time holds at the game's rate (one a frame), made here rather than in play;
+        // a trail of more than a few seconds grows as it goes instead.
+        points.EnsureCapacity(Math.Min((int)MathF.Ceiling(time * Application.DefaultFrameRate) + 1, MaxReservedPoints));
         base.OnActivated();
     }
 }

@@ -15,7 +15,7 @@ public class SoftShadow : MB, IMeshModifier
     public float spread = 18f;
     /// <summary>From the far shadow's place: straight below the key rather than down and to the right.</summary>
     public Vec2 shift = new(-20f, 4f);
-    readonly List<UIVertex> verts = new();
+    readonly List<UIVertex> verts = new(), built = new();
 
     protected override void OnEnable() => GetComponent<Graphic>()?.SetVerticesDirty();
     protected override void OnDisable() => GetComponent<Graphic>()?.SetVerticesDirty();
@@ -27,13 +27,12 @@ public class SoftShadow : MB, IMeshModifier
         int n = verts.Count / 3;
         if (n == 0) return;
         var centre = Centre(n);
-        var rest = verts.GetRange(n, verts.Count - n);
-        var hard = verts.GetRange(0, n);
-        verts.Clear();
+        // Both lists are kept between rebuilds: a button that fades rebuilds every frame.
+        built.Clear();
         for (int layer = 1; layer <= Layers; layer++)
-            foreach (var v in hard) verts.Add(Grown(v, centre, spread * layer / Layers));
-        verts.AddRange(rest);
-        vs.SetUIVertexStream(verts);
+            for (int i = 0; i < n; i++) built.Add(Grown(verts[i], centre, spread * layer / Layers));
+        for (int i = n; i < verts.Count; i++) built.Add(verts[i]);
+        vs.SetUIVertexStream(built);
     }
 
     Vec2 Centre(int n)

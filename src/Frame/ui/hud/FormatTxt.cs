@@ -24,5 +24,10 @@ public class FormatTxt : MB
         (shownData, shownFormat) = (data, format);
     }
 
-    public static string Fill(string format, float data) => A.Format(format, Key, data.ToString(CultureInfo.InvariantCulture));
+    public static string Fill(string format, float data)
+    {
+        var number = data.ToString(CultureInfo.InvariantCulture);
+        // The bare key (the score, which counts up every frame of a count-up) is the number's text itself.
+        return format == Key ? number : A.Format(format, Key, number);
+    }
 }

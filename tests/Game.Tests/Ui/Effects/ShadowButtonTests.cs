@@ -140,4 +140,22 @@ public sealed class ShadowButtonTests : IDisposable
         scene.Step();
         Assert.Equal(At, rt.anchoredPosition);
     }
+
+    [Fact]
+    public void A_soft_shadowed_button_that_fades_rebuilds_every_frame_without_allocating()
+    {
+        BuildButton(Rgba.white);
+        image.sceneObject.AddComponent<SoftShadow>();
+        int count = image.GetVertexStream().currentVertCount;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            image.color = new Rgba(1f, 1f, 1f, i / 60f);
+            image.GetVertexStream();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((4 * 6 + 12, count), (count, image.GetVertexStream().currentVertCount));   // four soft layers, the side, the face
+    }
 }
