@@ -16,30 +16,38 @@ public sealed class CarryOutline
 
     public readonly Outline copy = new() { color = CopyColour, width = CopyWidth };
     public readonly Outline place = new() { color = PlaceColour, width = PlaceWidth };
+    /// <summary>The pieces whose renderers each outline holds: refilled only when the piece changes, so a carry allocates nothing.</summary>
+    Furniture? copyPiece, placePiece;
 
     /// <summary>Outlines <paramref name="carried"/> and <paramref name="target"/> for this frame.</summary>
     public void Show(Furniture carried, Furniture? target, bool inReach)
     {
         float strength = inReach ? 1f - PulseDepth * 0.5f * (1f + MathF.Sin(Time.time * PulseRate * 2f * MathF.PI)) : 1f;
-        Fill(copy, carried, CopyColour, CopyWidth, strength);
-        Fill(place, target, PlaceColour, PlaceWidth, strength);
+        Fill(copy, carried, ref copyPiece, CopyColour, CopyWidth, strength);
+        Fill(place, target, ref placePiece, PlaceColour, PlaceWidth, strength);
     }
 
     public void Hide()
     {
         Outlines.Hide(copy);
         Outlines.Hide(place);
+        copyPiece = placePiece = null;
     }
 
-    static void Fill(Outline outline, Furniture? piece, Rgba colour, float width, float strength)
+    static void Fill(Outline outline, Furniture? piece, ref Furniture? filledWith, Rgba colour, float width, float strength)
     {
-        outline.renderers.Clear();
         if (!EngineObject.Alive(piece))
         {
             Outlines.Hide(outline);
+            filledWith = null;
             return;
         }
-        foreach (var r in piece.LookRenderers()) outline.renderers.Add(r);
+        if (piece != filledWith)
+        {
+            outline.renderers.Clear();
+            foreach (var r in piece.LookRenderers()) outline.renderers.Add(r);
+            filledWith = piece;
+        }
         outline.color = colour with { a = colour.a * strength };
         outline.width = width * (0.8f + 0.2f * strength);
         Outlines.Show(outline);

@@ -234,7 +234,7 @@ public sealed class SceneTests : IDisposable
         long bytes = FrameBytes(120, () => rig.input.MoveTo(start + sweep * (60 - Math.Abs(60 - frame++))));
 
         Assert.Equal(0, bytes);
-        Assert.Same(copy, A.Player.grabbingFur);
+        Assert.Same(copy, A.Player!.grabbingFur);
     }
 
     /// <summary>
