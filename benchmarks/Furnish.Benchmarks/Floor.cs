@@ -8,7 +8,8 @@ namespace Furnish.Benchmarks;
 /// recorded frame (the same chunks, triangles and matrices, so the same triangles on screen) with the least a
 /// renderer must do: one small lit shader bound once, back faces culled as the game culls them, per chunk one
 /// matrix uniform and one indexed draw; the opaque chunks nearest first without blending, then the see-through
-/// ones back to front with blending and no depth writes. Nothing else: no logic, no sorting, no interface.
+/// ones back to front with blending and no depth writes, over one screen-filling gradient quad as the game's
+/// background is. Nothing else: no logic, no sorting, no interface.
 /// Beside it, the clear-only frame (clear and present) is the window's own cost.
 /// </summary>
 public sealed unsafe class Floor : IDisposable
@@ -35,7 +36,7 @@ public sealed unsafe class Floor : IDisposable
         }
         """;
 
-    static readonly Color Background = new(244, 237, 228, 255);
+    static readonly Color Background = new(244, 237, 228, 255), BackgroundLow = new(230, 238, 245, 255);
 
     readonly Shader shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
     readonly int mvp;
@@ -47,6 +48,8 @@ public sealed unsafe class Floor : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Background);
+        // The game fills the screen with its gradient before the world: so does the floor, with the least it takes.
+        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Background, BackgroundLow);
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 45f, CameraProjection.Perspective));
         Rlgl.EnableBackfaceCulling();
         // The game's view mirrors z, so the faces it keeps are GL's back faces (as in its renderer).
