@@ -51,6 +51,25 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether the renderer can draw the stream now (text needs its font texture).</summary>
     internal virtual bool drawable => true;
 
+    /// <summary>
+    /// The part of its rectangle (local units) the graphic fills with fully opaque pixels, if it has one. Only a
+    /// graphic that knows its pixels says so; modifiers other than shadows, which only add vertices under it, may
+    /// move them, so a graphic with one covers nothing it can vouch for.
+    /// </summary>
+    internal virtual bool TryGetOpaqueRect(out Rect local)
+    {
+        local = default;
+        return false;
+    }
+
+    /// <summary>Whether every mesh modifier on this object that is on is a shadow (or there is none).</summary>
+    protected bool OnlyShadowModifiers()
+    {
+        foreach (var c in sceneObject.components)
+            if (c is IMeshModifier and not Shadow && IsOn(c)) return false;
+        return true;
+    }
+
     /// <summary>Fills the stream in local units (pivot at the origin, y up).</summary>
     protected virtual void OnPopulateMesh(VertexStream vs) => vs.AddRect(rectTransform.rect, color, new Rect(0, 0, 1, 1));
 

@@ -5,7 +5,7 @@ namespace Engine;
 
 /// <summary>
 /// Draws the frame in the window: for every enabled camera on an active object (by depth) the meshes it sees
-/// (<see cref="DrawList"/>): the opaque ones grouped by material, then the contact shadows, then queues of 3000
+/// and the interface does not cover (<see cref="DrawList"/>): the opaque ones grouped by material, then the contact shadows, then queues of 3000
 /// and more back to front with their blend factors; then trails, lines, particles and world-space text, then the
 /// debug lines when they are on; then the overlay passes (the canvas), then the draws the frame's immediate-mode
 /// pass recorded. It only draws: the frame advances trails and runs the pass before it. Needs a GL context: the
@@ -17,6 +17,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     readonly List<Camera> cameras = new();
     readonly DrawList drawList = new();
     readonly DrawState state = new();
+    readonly Occluders covered = new();
 
     /// <summary>What the last frame drew.</summary>
     public RenderStats stats;
@@ -36,6 +37,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Gpu.RunReleases();
         stats = default;
         Camera.CollectDrawing(cameras);
+        covered.Gather();
         if (cameras.Count > 0) DrawBackground(cameras[0]);
         foreach (var camera in cameras) DrawCamera(camera);
         Overlays.DrawAll();
@@ -60,7 +62,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.GlViewMatrix()));
         Rlgl.SetCullFace(0);
         lit.SetLight(Light.sun, RenderSettings.ambientLight * RenderSettings.ambientIntensity);
-        drawList.Collect(camera, RenderWorld.renderers);
+        drawList.Collect(camera, RenderWorld.renderers, covered);
         stats.offered += drawList.offered;
         stats.offeredTriangles += drawList.offeredTriangles;
         var viewProjection = camera.GlViewMatrix() * camera.GlProjectionMatrix();
@@ -68,7 +70,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         int solid = DrawList.OpaqueCount(items);
         DrawItems(items[..solid], viewProjection);
         // Contact shadows lie on the opaque surfaces and under the see-through ghosts.
-        ContactShadows.Draw(Frustum.Of(camera));
+        ContactShadows.Draw(new Frustum(viewProjection), viewProjection, covered);
         DrawItems(items[solid..], viewProjection);
         // Back to raylib's own culling before anything batched (effects, 2D) is drawn.
         Rlgl.SetCullFace(1);
