@@ -13,7 +13,9 @@ namespace Engine;
 /// </summary>
 public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 {
-    readonly LitShader lit;
+    /// <summary>The lit shader for alpha-tested materials, for textured ones, and for plain colours.</summary>
+    readonly LitShader cutout, textured, plain;
+    LitShader lit;
     readonly List<Camera> cameras = new();
     readonly DrawList drawList = new();
     readonly DrawState state = new();
@@ -29,7 +31,10 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
     {
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The renderer needs an open window");
         Gpu.Opened();
-        lit = new LitShader();
+        cutout = new LitShader(textured: true, alphaTest: true);
+        textured = new LitShader(textured: true, alphaTest: false);
+        plain = new LitShader(textured: false, alphaTest: false);
+        lit = plain;
     }
 
     public void Draw()
@@ -61,7 +66,8 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.GlProjectionMatrix()));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.GlViewMatrix()));
         Rlgl.SetCullFace(0);
-        lit.SetLight(Light.sun, RenderSettings.ambientLight * RenderSettings.ambientIntensity);
+        var ambient = RenderSettings.ambientLight * RenderSettings.ambientIntensity;
+        foreach (var shader in (ReadOnlySpan<LitShader>)[cutout, textured, plain]) shader.SetLight(Light.sun, ambient);
         drawList.Collect(camera, RenderWorld.renderers, covered);
         stats.offered += drawList.offered;
         stats.offeredTriangles += drawList.offeredTriangles;
@@ -117,7 +123,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         LitShader.End();
     }
 
-    /// <summary>A material's uniforms, and of its blend factors, depth writes and texture only what differs from the last.</summary>
+    /// <summary>A material's uniforms, and of its shader, blend factors, depth writes and texture only what differs from the last.</summary>
     void Use(Material m)
     {
         // A blend change flushes raylib's batch, which unbinds the program and textures: bind them after it.
@@ -125,6 +131,10 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         {
             Rlgl.SetBlendFactors(GlBlend.Factor(m.srcBlend, true), GlBlend.Factor(m.dstBlend, false), GlBlend.FuncAdd);
             Rlgl.SetBlendMode(BlendMode.Custom);
+        }
+        lit = m.IsKeywordEnabled("_ALPHATEST_ON") ? cutout : m.mainTexture is not null ? textured : plain;
+        if (state.Program(lit.shader.Id))
+        {
             lit.Begin();
             Rlgl.ActiveTextureSlot(0);
         }
@@ -150,7 +160,9 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
 
     public void Dispose()
     {
-        lit.Dispose();
+        cutout.Dispose();
+        textured.Dispose();
+        plain.Dispose();
         Gpu.Closed();
     }
 }
