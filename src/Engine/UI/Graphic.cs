@@ -15,6 +15,8 @@ public abstract class Graphic : Behaviour
     bool verticesDirty = true;
     Rect builtRect;
     int builtModifierState, builtKey;
+    /// <summary>Whether the stream was built for an opaque tint, under which its shadows are cut (see <see cref="Rebuild"/>).</summary>
+    bool builtOpaqueTint;
 
     public Rgba color
     {
@@ -78,23 +80,33 @@ public abstract class Graphic : Behaviour
     {
         var r = rectTransform.rect;
         int modifiers = ModifierState(), key = RebuildKey();
-        if (verticesDirty || r != builtRect || modifiers != builtModifierState || key != builtKey)
+        bool opaqueTint = tint.a >= 1f;
+        if (verticesDirty || r != builtRect || modifiers != builtModifierState || key != builtKey || opaqueTint != builtOpaqueTint)
         {
             builtRect = r;
             builtModifierState = modifiers;
             builtKey = key;
+            builtOpaqueTint = opaqueTint;
             verticesDirty = false;
             Rebuild();
         }
         return stream;
     }
 
+    /// <summary>
+    /// The graphic's own vertices, then its modifiers. Shadows put their copies first and the graphic's own vertices
+    /// last, so where the graphic is opaque what they drew under it is never seen: it is cut away, which spares
+    /// blending most of a card's shadow.
+    /// </summary>
     void Rebuild()
     {
         stream.Clear();
         OnPopulateMesh(stream);
+        int own = stream.currentVertCount;
         foreach (var c in sceneObject.components)
             if (c is IMeshModifier m && IsOn(c)) Lifecycle.Guard(() => m.ModifyMesh(stream));
+        int under = stream.currentVertCount - own;
+        if (under > 0 && builtOpaqueTint && TryGetOpaqueRect(out var opaque)) stream.CutUnder(opaque, under);
     }
 
     /// <summary>A fingerprint of which modifiers are on, so switching one rebuilds the stream.</summary>
