@@ -49,15 +49,26 @@ public sealed class CoveredWorldDisplayTests : IClassFixture<RenderWindow>, IDis
     [Fact]
     public void A_box_wholly_under_an_opaque_card_is_not_drawn_and_a_clear_image_is_not_drawn_at_all()
     {
-        Scene();
+        var card = Scene();
+        // A board behind everything, and a second card in the top left corner: what the cards shut is where they are.
+        var board = Primitives.Create(PrimitiveType.Cube);
+        board.transform.position = new Vec3(0, 0, 5);
+        board.transform.localScale = new Vec3(10, 10, 1);
+        board.GetComponent<MeshRenderer>()!.sharedMaterial = new Material { color = new Rgba(0.5f, 0.5f, 0.5f) };
+        var corner = UI.UiScene.Add<Image>("Corner", card.transform.parent!, new Vec2(0, 1), new Vec2(40, 40), new Vec2(20, -20));
+        corner.color = Card;
 
         var frame = window.Frame();
 
-        Assert.Equal(1, window.renderer.stats.draws);
-        Assert.Equal(1, UIRenderer.instance.drawnGraphics);
+        Assert.Equal(2, window.renderer.stats.draws);
+        Assert.Equal(2, UIRenderer.instance.drawnGraphics);
         Tolerance.Near(Card, frame.At(100, 100), 0);
         Tolerance.Near(Card, frame.At(145, 100), 0);
         Tolerance.Near(new Rgba32(230, 26, 26), frame.At(170, 100));    // the half beside the card
+        Tolerance.Near(Card, frame.At(40, 160), 0);
+        var grey = new Rgba32(128, 128, 128);
+        foreach (var (x, y) in new[] { (40, 40), (160, 160), (160, 40), (80, 180), (10, 160), (100, 40), (48, 100) })
+            Tolerance.Near(grey, frame.At(x, y));
     }
 
     public static TheoryData<string, Action<Image>, int> Cards => new()

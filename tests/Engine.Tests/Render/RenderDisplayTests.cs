@@ -194,6 +194,23 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
     }
 
     [Fact]
+    public void A_frame_switches_once_per_material_drawn_when_solid_and_see_through_ones_interleave_in_depth()
+    {
+        View();
+        Material wood = new() { color = new Rgba(0.6f, 0.4f, 0.2f) }, tile = new() { color = new Rgba(0.7f, 0.7f, 0.7f) };
+        for (int i = 0; i < 4; i++) Box(new Vec3(-4 + 2 * i, -3, 2 + i), new Vec3(1), Rgba.white).sharedMaterial = i % 2 == 0 ? wood : tile;
+        Material ghost = new() { color = new Rgba(0, 0, 1, 0.5f) }, glow = new() { color = new Rgba(1, 1, 0, 0.5f) };
+        Fade(ghost);
+        Fade(glow);
+        // Side by side, their depths alternating: no two overlap on screen, so the order between them is free.
+        for (int i = 0; i < 4; i++) Box(new Vec3(-4 + 2 * i, 3, 6 - i), new Vec3(1), Rgba.white).sharedMaterial = i % 2 == 0 ? ghost : glow;
+
+        window.Frame();
+
+        Assert.Equal((8, 4), (window.renderer.stats.draws, window.renderer.stats.materialSwitches));
+    }
+
+    [Fact]
     public void An_alpha_test_cuts_the_pixels_under_its_cutoff_with_or_without_a_texture_and_shows_what_lies_behind()
     {
         View();

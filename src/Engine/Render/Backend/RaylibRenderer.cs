@@ -66,6 +66,7 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.GlProjectionMatrix()));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.GlViewMatrix()));
         Rlgl.SetCullFace(0);
+        FillCoveredDepth();
         var ambient = RenderSettings.ambientLight * RenderSettings.ambientIntensity;
         foreach (var shader in (ReadOnlySpan<LitShader>)[cutout, textured, plain]) shader.SetLight(Light.sun, ambient);
         drawList.Collect(camera, RenderWorld.renderers, covered);
@@ -86,6 +87,49 @@ public sealed unsafe class RaylibRenderer : IFrameRenderer, IDisposable
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
     }
+
+    /// <summary>
+    /// Writes the nearest depth, and no colour, where the interface covers the window with opaque pixels: what the
+    /// world would draw there fails the depth test before it is shaded. A pixel is shut only when its centre lies
+    /// inside a covered rectangle, where the interface's opaque pixels lie too.
+    /// </summary>
+    void FillCoveredDepth()
+    {
+        if (covered.count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        var projection = Rlgl.GetMatrixProjection();
+        var modelView = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Quads);
+        var rects = covered.rectangles;
+        for (int i = 0; i < rects.Count; i++)
+        {
+            var r = rects[i];
+            // Window pixels, half a pixel in from each edge so no centre on an edge is shut, to GL's clip space,
+            // just inside the near plane.
+            float x0 = ClipX(r.xMin + 0.5f), x1 = ClipX(r.xMax - 0.5f), y0 = ClipY(r.yMin + 0.5f), y1 = ClipY(r.yMax - 0.5f);
+            if (x1 <= x0 || y1 <= y0) continue;
+            Rlgl.Vertex3f(x0, y0, Nearest);
+            Rlgl.Vertex3f(x1, y0, Nearest);
+            Rlgl.Vertex3f(x1, y1, Nearest);
+            Rlgl.Vertex3f(x0, y1, Nearest);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+    }
+
+    const float Nearest = -0.9999f;
+
+    static float ClipX(float x) => x / Screen.width * 2f - 1f;
+
+    static float ClipY(float y) => y / Screen.height * 2f - 1f;
 
     /// <summary>
     /// Draws straight from each submesh's vertex array with the lit shader bound once: raylib's DrawMesh rebinds

@@ -16,6 +16,8 @@ internal sealed class Occluders
 
     internal int count => rects.Count;
 
+    internal IReadOnlyList<Rect> rectangles => rects;
+
     internal void Gather()
     {
         rects.Clear();
