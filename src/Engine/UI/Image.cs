@@ -70,7 +70,7 @@ public class Image : Graphic
             return local.width > 0f && local.height > 0f && Opaque(s.texture, Rect.MinMaxRect(
                 inner.xMin + f.border.X - 1, inner.yMin + f.border.Y - 1, inner.xMax - f.border.Z + 1, inner.yMax - f.border.W + 1));
         }
-        local = type == ImageType.Simple && preserveAspect ? Fit(r, f.size) : r;
+        local = type != ImageType.Filled && preserveAspect ? Fit(r, f.size) : r;
         return Opaque(s.texture, s.rect);
     }
 

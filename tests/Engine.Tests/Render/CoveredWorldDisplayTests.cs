@@ -79,7 +79,11 @@ public sealed class CoveredWorldDisplayTests : IClassFixture<RenderWindow>, IDis
         { "rounded corners too wide for the box", c => Round(c, 45), 2 },
         { "turned", c => c.transform.localRotation = Quat.CreateFromAxisAngle(Vec3.UnitZ, 0.2f), 2 },
         { "a graphic tint that fades it", c => c.tint = new Rgba(1, 1, 1, 0.5f), 2 },
+        { "a borderless sliced sprite kept to its narrow aspect", c => (c.sprite, c.type, c.preserveAspect) = (Tall(), ImageType.Sliced, true), 2 },
     };
+
+    /// <summary>An opaque sprite four times as tall as it is wide: kept to its aspect it covers a quarter of the card's width.</summary>
+    static Sprite Tall() => Sprite.Create(new Texture2D(1, 4), new Rect(0, 0, 1, 4), new Vec2(0.5f));
 
     static void Round(Image card, int radius)
     {
