@@ -40,7 +40,7 @@ public sealed class UIRenderer : IOverlayPass
             graphics.Clear();
             canvas.CollectGraphics(graphics);
             foreach (var g in graphics)
-                if (g.drawable && g.tint.a >= 1f && g.TryGetOpaqueRect(out var local) && TryOnScreen(g, local, out var screen))
+                if (g.tint.a >= 1f && g.TryGetOpaqueRect(out var local) && g.drawable && TryOnScreen(g, local, out var screen))
                     into.Add(screen);
         }
     }

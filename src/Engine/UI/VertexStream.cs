@@ -7,8 +7,8 @@ namespace Engine;
 public sealed class VertexStream
 {
     readonly List<UIVertex> verts = new();
-    /// <summary>Kept between cuts, so a rebuild allocates nothing once it has grown.</summary>
-    readonly List<UIVertex> kept = new();
+    /// <summary>One list for every stream's cuts (the interface is built on one thread), so a new graphic allocates none.</summary>
+    static readonly List<UIVertex> kept = new();
 
     public int currentVertCount => verts.Count;
     public IReadOnlyList<UIVertex> vertices => verts;
