@@ -5,7 +5,8 @@ namespace Furnish.Benchmarks;
 
 /// <summary>
 /// Writes down what the renderer drew in the frame just shown, from the renderer's own inputs: for each camera it
-/// draws with, every submesh of an enabled renderer whose bounds meet the view, one item per chunk, with the
+/// draws with, every submesh of an enabled renderer whose bounds the renderer's own view test passes (in the view
+/// volume, not under the interface's opaque cards), one item per chunk, with the
 /// renderer's matrices. Run between frames, so nothing has moved since the drawing; it allocates only for meshes it
 /// has not seen, so it neither feeds the collector nor pays into the game's frames.
 /// </summary>
@@ -13,11 +14,13 @@ public sealed class DrawRecorder(FloorMeshes meshes)
 {
     readonly List<Camera> cameras = new();
     readonly HashSet<Material> materials = new(ReferenceEqualityComparer.Instance);
+    readonly Occluders covered = new();
 
     public void Record(DrawnFrame into)
     {
         into.Clear();
         Camera.CollectDrawing(cameras);
+        covered.Gather();
         int materialCount = 0;
         foreach (var camera in cameras)
         {
@@ -40,7 +43,7 @@ public sealed class DrawRecorder(FloorMeshes meshes)
             if (!r.enabled || r.shadowCastingMode == ShadowCastingMode.ShadowsOnly || r.drawnMesh is not { } mesh) continue;
             var world = r.transform.localToWorldMatrix;
             var box = mesh.bounds.Transformed(world);
-            if (!volume.Intersects(box)) continue;
+            if (!DrawList.Sees(volume, viewProjection, covered, box)) continue;
             var mvp = world * viewProjection;
             float depth = Vec3.Dot(box.center - eye, forward);
             for (int s = 0; s < mesh.subMeshCount; s++)

@@ -15,6 +15,8 @@ public abstract class Graphic : Behaviour
     bool verticesDirty = true;
     Rect builtRect;
     int builtModifierState, builtKey;
+    /// <summary>Whether the stream was built for an opaque tint, under which its shadows are cut (see <see cref="Rebuild"/>).</summary>
+    bool builtOpaqueTint;
 
     public Rgba color
     {
@@ -51,6 +53,25 @@ public abstract class Graphic : Behaviour
     /// <summary>Whether the renderer can draw the stream now (text needs its font texture).</summary>
     internal virtual bool drawable => true;
 
+    /// <summary>
+    /// The part of its rectangle (local units) the graphic fills with fully opaque pixels, if it has one. Only a
+    /// graphic that knows its pixels says so; modifiers other than shadows, which only add vertices under it, may
+    /// move them, so a graphic with one covers nothing it can vouch for.
+    /// </summary>
+    internal virtual bool TryGetOpaqueRect(out Rect local)
+    {
+        local = default;
+        return false;
+    }
+
+    /// <summary>Whether every mesh modifier on this object that is on is a shadow (or there is none).</summary>
+    protected bool OnlyShadowModifiers()
+    {
+        foreach (var c in sceneObject.components)
+            if (c is IMeshModifier and not Shadow && IsOn(c)) return false;
+        return true;
+    }
+
     /// <summary>Fills the stream in local units (pivot at the origin, y up).</summary>
     protected virtual void OnPopulateMesh(VertexStream vs) => vs.AddRect(rectTransform.rect, color, new Rect(0, 0, 1, 1));
 
@@ -59,23 +80,33 @@ public abstract class Graphic : Behaviour
     {
         var r = rectTransform.rect;
         int modifiers = ModifierState(), key = RebuildKey();
-        if (verticesDirty || r != builtRect || modifiers != builtModifierState || key != builtKey)
+        bool opaqueTint = tint.a >= 1f;
+        if (verticesDirty || r != builtRect || modifiers != builtModifierState || key != builtKey || opaqueTint != builtOpaqueTint)
         {
             builtRect = r;
             builtModifierState = modifiers;
             builtKey = key;
+            builtOpaqueTint = opaqueTint;
             verticesDirty = false;
             Rebuild();
         }
         return stream;
     }
 
+    /// <summary>
+    /// The graphic's own vertices, then its modifiers. Shadows put their copies first and the graphic's own vertices
+    /// last, so where the graphic is opaque what they drew under it is never seen: it is cut away, which spares
+    /// blending most of a card's shadow.
+    /// </summary>
     void Rebuild()
     {
         stream.Clear();
         OnPopulateMesh(stream);
+        int own = stream.currentVertCount;
         foreach (var c in sceneObject.components)
             if (c is IMeshModifier m && IsOn(c)) Lifecycle.Guard(modify, (m, stream));
+        int under = stream.currentVertCount - own;
+        if (under > 0 && builtOpaqueTint && TryGetOpaqueRect(out var opaque)) stream.CutUnder(opaque, under);
     }
 
     /// <summary>One delegate for every modifier call: a graphic that fades rebuilds every frame.</summary>

@@ -43,6 +43,49 @@ public class Image : Graphic
         if (m_Sprite is not null) rectTransform.sizeDelta = m_Sprite.size / pixelsPerUnitMultiplier;
     }
 
+    /// <summary>A sprite's pixels are read to vouch for them only up to this many; a larger sprite covers nothing.</summary>
+    const int MaxCheckedPixels = 4096;
+
+    /// <summary>
+    /// Fully opaque colour, and then: no sprite (plain colour), a sliced sprite's centre when its pixels there (and a
+    /// pixel round them, which filtering blends in) are opaque, or a whole sprite that is opaque throughout.
+    /// </summary>
+    internal override bool TryGetOpaqueRect(out Rect local)
+    {
+        local = default;
+        if (color.a < 1f || !OnlyShadowModifiers() || type == ImageType.Filled && fillAmount < 1f) return false;
+        var r = rectTransform.rect;
+        if (m_Sprite is not { } s)
+        {
+            local = r;
+            return true;
+        }
+        var f = frame;
+        if (type == ImageType.Sliced && f.border != Vec4.Zero)
+        {
+            if (!fillCenter) return false;
+            var b = SlicedBorder(r, f);
+            local = Rect.MinMaxRect(r.xMin + b.X, r.yMin + b.Y, r.xMax - b.Z, r.yMax - b.W);
+            var inner = s.rect;
+            return local.width > 0f && local.height > 0f && Opaque(s.texture, Rect.MinMaxRect(
+                inner.xMin + f.border.X - 1, inner.yMin + f.border.Y - 1, inner.xMax - f.border.Z + 1, inner.yMax - f.border.W + 1));
+        }
+        local = type != ImageType.Filled && preserveAspect ? Fit(r, f.size) : r;
+        return Opaque(s.texture, s.rect);
+    }
+
+    /// <summary>Whether every texel in <paramref name="texels"/> (clamped to the texture) is fully opaque.</summary>
+    static bool Opaque(Texture2D texture, Rect texels)
+    {
+        int x0 = Math.Max(0, (int)MathF.Floor(texels.xMin)), y0 = Math.Max(0, (int)MathF.Floor(texels.yMin));
+        int x1 = Math.Min(texture.width, (int)MathF.Ceiling(texels.xMax)), y1 = Math.Min(texture.height, (int)MathF.Ceiling(texels.yMax));
+        if (x1 <= x0 || y1 <= y0 || (x1 - x0) * (y1 - y0) > MaxCheckedPixels) return false;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (texture.GetPixel(x, y).a < 1f) return false;
+        return true;
+    }
+
     protected override void OnPopulateMesh(VertexStream vs)
     {
         var r = rectTransform.rect;
@@ -90,14 +133,19 @@ public class Image : Graphic
         }
     }
 
-    /// <summary>Nine quads; the border (left, bottom, right, top in sprite pixels) shrinks evenly when the rectangle is too small.</summary>
-    void AddSliced(VertexStream vs, Rect r, SpriteFrame f, Rgba32 c)
+    /// <summary>The border in local units (left, bottom, right, top), shrunk evenly when the rectangle is too small for it.</summary>
+    Vec4 SlicedBorder(Rect r, SpriteFrame f)
     {
         var b = f.border / pixelsPerUnitMultiplier;
         float kx = b.X + b.Z > r.width ? r.width / (b.X + b.Z) : 1f;
         float ky = b.Y + b.W > r.height ? r.height / (b.Y + b.W) : 1f;
-        float k = MathF.Min(kx, ky);
-        b *= k;
+        return b * MathF.Min(kx, ky);
+    }
+
+    /// <summary>Nine quads; the border (left, bottom, right, top in sprite pixels) shrinks evenly when the rectangle is too small.</summary>
+    void AddSliced(VertexStream vs, Rect r, SpriteFrame f, Rgba32 c)
+    {
+        var b = SlicedBorder(r, f);
         // On the stack: a sliced image that fades rebuilds every frame.
         Span<float> xs = stackalloc float[] { r.xMin, r.xMin + b.X, r.xMax - b.Z, r.xMax };
         Span<float> ys = stackalloc float[] { r.yMin, r.yMin + b.Y, r.yMax - b.W, r.yMax };

@@ -36,7 +36,7 @@ public sealed class DrawListTests : IDisposable
 
     List<string> Drawn(Camera camera)
     {
-        list.Collect(camera, RenderWorld.renderers);
+        list.Collect(camera, RenderWorld.renderers, new Occluders());
         return list.Items.ToArray().Select(i => i.renderer.name).ToList();
     }
 
@@ -85,6 +85,25 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["a near", "a far", "b near", "b far", "y far", "y mid", "x mid", "x nearest"], drawn);
         // The same frame again draws the same order, ties included.
         Assert.Equal(drawn, Drawn(camera));
+    }
+
+    [Fact]
+    public void A_see_through_item_joins_its_materials_run_early_only_past_items_it_does_not_overlap_on_screen()
+    {
+        var camera = Camera(true, Vec3.Zero, Vec3.Zero);
+        Material ghost = new() { name = "ghost", renderQueue = Material.TransparentQueue };
+        Material lamp = new() { name = "lamp", renderQueue = Material.TransparentQueue };
+        Cube("ghost far left", new Vec3(-4, 0, 12), ghost);
+        Cube("lamp apart", new Vec3(0, 4, 11), lamp);
+        Cube("ghost right", new Vec3(4, 0, 10), ghost);
+        Cube("lamp over the near ghost", new Vec3(-1, -4, 9), lamp);
+        Cube("ghost near", new Vec3(-1, -4.5f, 8), ghost);
+
+        var drawn = Drawn(camera);
+
+        // The lamp in the middle touches neither ghost beside it, so the right one is drawn with the far one; the
+        // near ghost overlaps the lamp in front of it and waits for it.
+        Assert.Equal(["ghost far left", "ghost right", "lamp apart", "lamp over the near ghost", "ghost near"], drawn);
     }
 
     [Fact]

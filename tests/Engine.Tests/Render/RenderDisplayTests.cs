@@ -193,6 +193,54 @@ public sealed class RenderDisplayTests : IClassFixture<RenderWindow>, IDisposabl
         Tolerance.Near(new Rgba32(255, 128, 0), frame.At(100, 5));
     }
 
+    [Fact]
+    public void A_frame_switches_once_per_material_drawn_when_solid_and_see_through_ones_interleave_in_depth()
+    {
+        View();
+        Material wood = new() { color = new Rgba(0.6f, 0.4f, 0.2f) }, tile = new() { color = new Rgba(0.7f, 0.7f, 0.7f) };
+        for (int i = 0; i < 4; i++) Box(new Vec3(-4 + 2 * i, -3, 2 + i), new Vec3(1), Rgba.white).sharedMaterial = i % 2 == 0 ? wood : tile;
+        Material ghost = new() { color = new Rgba(0, 0, 1, 0.5f) }, glow = new() { color = new Rgba(1, 1, 0, 0.5f) };
+        Fade(ghost);
+        Fade(glow);
+        // Side by side, their depths alternating: no two overlap on screen, so the order between them is free.
+        for (int i = 0; i < 4; i++) Box(new Vec3(-4 + 2 * i, 3, 6 - i), new Vec3(1), Rgba.white).sharedMaterial = i % 2 == 0 ? ghost : glow;
+
+        window.Frame();
+
+        Assert.Equal((8, 4), (window.renderer.stats.draws, window.renderer.stats.materialSwitches));
+    }
+
+    [Fact]
+    public void An_alpha_test_cuts_the_pixels_under_its_cutoff_with_or_without_a_texture_and_shows_what_lies_behind()
+    {
+        View();
+        Box(new Vec3(0, 0, 5), new Vec3(10, 10, 1), new Rgba(0.1f, 0.1f, 0.9f));
+        var halfClear = new Texture2D(1, 2) { filterMode = FilterMode.Point };
+        halfClear.SetPixels32([new Rgba32(255, 0, 0, 0), new Rgba32(255, 0, 0, 255)]);
+        halfClear.Apply();
+        Material Cut(Rgba colour, Texture2D? texture)
+        {
+            var m = new Material { color = colour, mainTexture = texture };
+            m.EnableKeyword("_ALPHATEST_ON");
+            m.SetFloat("_Cutoff", 0.5f);
+            return m;
+        }
+        foreach (var (x, material) in new[] { (-2.5f, Cut(Rgba.white, halfClear)), (2.5f, Cut(new Rgba(0, 1, 0, 0.3f), null)) })
+        {
+            var quad = Primitives.Create(PrimitiveType.Quad);
+            quad.transform.position = new Vec3(x, 0, 0);
+            quad.transform.localScale = new Vec3(4, 4, 1);
+            quad.GetComponent<MeshRenderer>()!.sharedMaterial = material;
+        }
+
+        var frame = window.Frame();
+
+        var blue = new Rgba32(26, 26, 230);
+        Tolerance.Near(new Rgba32(255, 0, 0), frame.At(50, 120));    // the opaque top row of the texture
+        Tolerance.Near(blue, frame.At(50, 80));                      // its clear bottom row, cut
+        Tolerance.Near(blue, frame.At(150, 100));                    // a colour under the cutoff, cut
+    }
+
     /// <summary>How many pixels of column <paramref name="x"/> near the middle row are red.</summary>
     static int RedNearMiddle(Pixels frame, int x) =>
         Enumerable.Range(95, 10).Count(y => frame.At(x, y) is { r: > 200, g: < 60, b: < 60 });

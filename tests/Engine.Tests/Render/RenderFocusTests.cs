@@ -45,7 +45,7 @@ public sealed class RenderFocusTests : IDisposable
 
     List<string> Drawn(Camera camera)
     {
-        list.Collect(camera, RenderWorld.renderers);
+        list.Collect(camera, RenderWorld.renderers, new Occluders());
         return list.Items.ToArray().Select(i => i.renderer.name).Order().ToList();
     }
 }

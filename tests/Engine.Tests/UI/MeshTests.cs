@@ -57,7 +57,8 @@ public class MeshTests : IDisposable
     public void Switching_the_effect_off_or_adding_another_rebuilds_the_stream()
     {
         var ui = new UiScene();
-        var image = NewImage(ui, Rgba.white);
+        // See-through: under an opaque image the copies would be cut where it covers them.
+        var image = NewImage(ui, new Rgba(1, 1, 1, 0.5f));
         var shadow = image.sceneObject.AddComponent<Shadow>();
         image.sceneObject.AddComponent<Shadow>();
         Assert.Equal(24, image.GetVertexStream().currentVertCount);
@@ -69,7 +70,7 @@ public class MeshTests : IDisposable
     public void An_effect_using_the_shadow_step_twice_yields_three_times_the_vertices_in_drawing_order()
     {
         var ui = new UiScene();
-        var image = NewImage(ui, Rgba.white);
+        var image = NewImage(ui, new Rgba(1, 1, 1, 0.5f));
         var effect = image.sceneObject.AddComponent<TwoShadows>();
         effect.effectDistance = new Vec2(0, -20);
         effect.effectColor = new Rgba(0.8f, 0.8f, 0.8f, 1f);
@@ -77,9 +78,42 @@ public class MeshTests : IDisposable
         Assert.Equal(18, v.Count);
         Assert.Equal(new Vec3(20, -40, 0), v[0].position - v[12].position);
         Assert.Equal(new Vec3(0, -20, 0), v[6].position - v[12].position);
-        Assert.Equal(new Rgba32(0, 0, 0, 51), v[0].color);
-        Assert.Equal(new Rgba32(204, 204, 204, 255), v[6].color);
-        Assert.Equal(new Rgba32(255, 255, 255, 255), v[12].color);
+        Assert.Equal(new Rgba32(0, 0, 0, 25), v[0].color);
+        Assert.Equal(new Rgba32(204, 204, 204, 128), v[6].color);
+        Assert.Equal(new Rgba32(255, 255, 255, 128), v[12].color);
+    }
+
+    public static TheoryData<string, Action<Image>, float> ShadowCuts => new()
+    {
+        { "opaque: only the strips beside it", _ => { }, 100 * 50 - 90 * 40 },
+        { "see-through colour: whole", i => i.color = new Rgba(1, 1, 1, 0.9f), 100 * 50 },
+        { "faded by a control's tint: whole", i => i.tint = new Rgba(1, 1, 1, 0.5f), 100 * 50 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShadowCuts))]
+    public void A_shadow_is_cut_where_its_opaque_image_covers_it(string image, Action<Image> change, float shadowArea)
+    {
+        var ui = new UiScene();
+        var i = NewImage(ui, Rgba.white);
+        var shadow = i.sceneObject.AddComponent<Shadow>();
+        shadow.effectDistance = new Vec2(10, -10);
+        i.GetVertexStream();
+        change(i);
+
+        var v = i.GetVertexStream().vertices;
+
+        var shade = v.Take(v.Count - 6).ToList();
+        Assert.True(shade.All(p => p.color.r == 0), image);
+        float area = 0;
+        for (int t = 0; t < shade.Count; t += 3)
+        {
+            var (a, b, c) = (shade[t].position, shade[t + 1].position, shade[t + 2].position);
+            area += MathF.Abs(Vec3.Cross(b - a, c - a).Z) / 2f;
+        }
+        Tolerance.Near(shadowArea, area);
+        // A cut piece keeps the texture coordinates of where it lies on the whole copy (10 of its 50 units up).
+        if (shade.Count > 6) Assert.Contains(shade, p => p.position.Y == 0f && MathF.Abs(p.uv0.Y - 0.2f) < 1e-5f);
     }
 
     [Theory]

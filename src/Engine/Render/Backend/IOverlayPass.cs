@@ -7,4 +7,10 @@ namespace Engine;
 public interface IOverlayPass
 {
     void DrawOverlay();
+
+    /// <summary>
+    /// Adds the window rectangles (screen pixels, origin bottom-left) that this frame's overlay will cover with opaque
+    /// pixels, so the world under them is not drawn. Called before the world draws; a pass that covers nothing adds none.
+    /// </summary>
+    void AddOccluders(List<Rect> into) { }
 }

@@ -6,6 +6,7 @@ namespace Engine;
 /// The one GLSL 330 shader of the world: colour × texture × vertex colour, lit by one directional light plus a
 /// hemisphere ambient, the ground's below blending into the sky's above by the world normal's height (a surface
 /// facing a white light of intensity 1 shows its own colour), with alpha; optional alpha test and premultiplied output. Uniform locations are looked up once.
+/// Compiled with only the texture read and the alpha test its materials use (<see cref="LitShader(bool, bool)"/>).
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -44,8 +45,14 @@ internal sealed class LitShader : IDisposable
         uniform float premultiply;
         out vec4 finalColor;
         void main() {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * tint * fragColor;
+        #else
+            vec4 base = tint * fragColor;
+        #endif
+        #ifdef ALPHA_TEST
             if (base.a < cutoff) discard;
+        #endif
             vec3 n = normalize(fragNormal);
             float ndl = max(dot(n, -lightDir), 0.0);
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
@@ -58,9 +65,15 @@ internal sealed class LitShader : IDisposable
     readonly int tint, lightDir, lightColor, skyAmbient, groundAmbient, cutoff, premultiply, uvTransform, sampler;
     internal readonly int mvp, normalMatrix;
 
-    internal LitShader()
+    /// <summary>
+    /// <paramref name="textured"/>: the material's texture is sampled; <paramref name="alphaTest"/>: pixels under the
+    /// material's cutoff are discarded. Each left out when unused: a texture read per pixel is dear on a software
+    /// rasteriser, and a shader that may discard has its depth test after shading, so what lies behind is shaded too.
+    /// </summary>
+    internal LitShader(bool textured, bool alphaTest)
     {
-        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        var defines = (textured ? "#define TEXTURED\n" : "") + (alphaTest ? "#define ALPHA_TEST\n" : "");
+        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment.Insert(Fragment.IndexOf('\n') + 1, defines));
         if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("The lit shader did not compile");
         tint = Raylib.GetShaderLocation(shader, "tint");
         lightDir = Raylib.GetShaderLocation(shader, "lightDir");

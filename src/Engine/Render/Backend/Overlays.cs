@@ -4,14 +4,16 @@ namespace Engine;
 public static class Overlays
 {
     static readonly List<IOverlayPass> passes = new();
-    /// <summary>Each pass's draw call, made once at registration, so that a frame allocates no delegate.</summary>
+    /// <summary>Each pass's calls, made once at registration, so that a frame allocates no delegate.</summary>
     static readonly List<Action> draws = new();
+    static readonly List<Action<List<Rect>>> occluders = new();
 
     public static void Register(IOverlayPass pass)
     {
         if (passes.Contains(pass)) return;
         passes.Add(pass);
         draws.Add(pass.DrawOverlay);
+        occluders.Add(pass.AddOccluders);
     }
 
     public static void Unregister(IOverlayPass pass)
@@ -20,6 +22,12 @@ public static class Overlays
         if (i < 0) return;
         passes.RemoveAt(i);
         draws.RemoveAt(i);
+        occluders.RemoveAt(i);
+    }
+
+    internal static void AddOccluders(List<Rect> into)
+    {
+        for (int i = 0; i < occluders.Count; i++) Lifecycle.Guard(occluders[i], into);
     }
 
     internal static void DrawAll()

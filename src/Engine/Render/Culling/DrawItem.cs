@@ -11,4 +11,6 @@ internal struct DrawItem
     /// <summary>Along the view from the camera to the centre of the renderer's bounds.</summary>
     internal float depth;
     internal long texture, materialKey, meshKey, rendererKey;
+    /// <summary>Where the renderer's bounds land in the window, padded (see-through queues only, which reorder by it).</summary>
+    internal Rect screen;
 }

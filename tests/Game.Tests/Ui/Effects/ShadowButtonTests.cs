@@ -43,9 +43,11 @@ public sealed class ShadowButtonTests : IDisposable
     [Fact]
     public void One_quad_becomes_its_far_shadow_its_side_and_itself()
     {
-        BuildButton(Rgba.white);
+        // A see-through face: under an opaque one the engine cuts away what the face covers of the copies.
+        var face = new Rgba(1f, 1f, 1f, 0.6f);
+        BuildButton(face);
         var original = new VertexStream();
-        original.AddRect(rt.rect, Rgba.white, new Rect(0, 0, 1, 1));
+        original.AddRect(rt.rect, face, new Rect(0, 0, 1, 1));
 
         var verts = image.GetVertexStream().vertices;
 
@@ -53,8 +55,8 @@ public sealed class ShadowButtonTests : IDisposable
         for (int i = 0; i < 6; i++)
         {
             var p = original.vertices[i].position;
-            Assert.Equal((p + new Vec3(20, -40, 0), new Rgba32(0, 0, 0, 51)), (verts[i].position, verts[i].color));
-            Assert.Equal((p + new Vec3(0, -20, 0), new Rgba32(204, 204, 204, 255)), (verts[6 + i].position, verts[6 + i].color));
+            Assert.Equal((p + new Vec3(20, -40, 0), new Rgba32(0, 0, 0, 30)), (verts[i].position, verts[i].color));
+            Assert.Equal((p + new Vec3(0, -20, 0), new Rgba32(204, 204, 204, 91)), (verts[6 + i].position, verts[6 + i].color));
             Assert.Equal(original.vertices[i], verts[12 + i]);
         }
     }
