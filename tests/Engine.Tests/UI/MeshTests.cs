@@ -209,6 +209,8 @@ public class MeshTests : IDisposable
     {
         var ui = new UiScene();
         var g = FadingGraphic(ui, kind);
+        // Faded from the start: an opaque graphic cuts its shadow under itself, so its stream has other vertices.
+        g.color = new Rgba(1f, 1f, 1f, 0.5f);
         int before = g.GetVertexStream().currentVertCount;
 
         long start = GC.GetAllocatedBytesForCurrentThread();
