@@ -32,31 +32,38 @@ public sealed class UIRenderer : IOverlayPass
     /// <summary>The screen rectangles of the opaque parts of every graphic the canvases will draw this frame.</summary>
     public void AddOccluders(List<Rect> into)
     {
-        roots.Clear();
-        roots.AddRange(Canvas.SortedRoots());
-        foreach (var canvas in roots)
+        foreach (var canvas in FittedRoots())
         {
-            canvas.FitToScreen();
-            graphics.Clear();
-            canvas.CollectGraphics(graphics);
-            foreach (var g in graphics)
+            foreach (var g in GraphicsOf(canvas))
                 if (g.tint.a >= 1f && g.TryGetOpaqueRect(out var local) && g.drawable && TryOnScreen(g, local, out var screen))
                     into.Add(screen);
         }
+    }
+
+    /// <summary>The root canvases in drawing order, each laid out for the window (a kept list).</summary>
+    List<Canvas> FittedRoots()
+    {
+        roots.Clear();
+        roots.AddRange(Canvas.SortedRoots());
+        foreach (var canvas in roots) canvas.FitToScreen();
+        return roots;
+    }
+
+    /// <summary>The graphics <paramref name="canvas"/> draws, in drawing order (a kept list).</summary>
+    List<Graphic> GraphicsOf(Canvas canvas)
+    {
+        graphics.Clear();
+        canvas.CollectGraphics(graphics);
+        return graphics;
     }
 
     void DrawCanvases()
     {
         var toWindow = UIDraw.ScreenToWindow;
         drawnGraphics = 0;
-        roots.Clear();
-        roots.AddRange(Canvas.SortedRoots());
-        foreach (var canvas in roots)
+        foreach (var canvas in FittedRoots())
         {
-            canvas.FitToScreen();
-            graphics.Clear();
-            canvas.CollectGraphics(graphics);
-            foreach (var g in graphics)
+            foreach (var g in GraphicsOf(canvas))
             {
                 if (!g.drawable) continue;
                 var verts = g.GetVertexStream().vertices;
