@@ -30,13 +30,8 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
         var cam = A.CM.persCam!;
         var smallTray = A.LS.SmallTavtsan!;
 
-        foreach (var (kind, inside) in Houses.BuiltIn(3).insides)
+        foreach (var (kind, piece) in InCloseUp(smallTray))
         {
-            var piece = InsidePieces.Build(kind, inside, null, new Vec3(200f, 0f, 0f));
-            var (position, rotation) = piece.CloseUpPose();
-            A.CM.tf.SetPositionAndRotation(position, Euler.ToRotation(rotation));
-            A.CM.SetOrthographic(false);
-            smallTray.go.SetActive(true);
 
             var board = smallTray.transform.Find("Board")!;
             var tray = Corners(board).Select(p => cam.WorldToViewportPoint(p)).ToList();
@@ -46,7 +41,7 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
             // Its surface in front of the piece (the board's thickness behind it may reach into the piece).
             var body = piece.GetComponent<Renderer>()!.bounds;
             float front = Corners(body).Min(p => Depth(cam, p));
-            float surface = Corners(board).Where(p => Vec3.Dot(p - board.position, board.up) > 0f).Max(p => Depth(cam, p));
+            float surface = SurfaceDepth(board, cam);
             Assert.True(surface < front, $"{kind}: the small tray's surface is {surface} deep, the piece's front {front}");
             var top = cam.WorldToViewportPoint(body.center + new Vec3(0f, body.extents.Y, 0f));
             output.WriteLine($"  top {top.Y:0.00}");
@@ -58,8 +53,6 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
                 Assert.True(v.X is > 0.03f and < 0.97f && v.Y > trayTop && v.Y < hudBottom, $"{kind}: {item.name}'s place is at {v}");
             }
 
-            smallTray.go.SetActive(false);
-            EngineObject.DestroyImmediate(piece.sceneObject);
         }
     }
 
@@ -79,13 +72,8 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
         float hudBottom = height - (HudStyle.Margin + HudStyle.LevelPillSize.Y) * scale;
         float hintTop = (HudStyle.Margin + HudStyle.HintPillSize.Y) * scale;
         var places = new List<(string name, Rect place, Rect tray)>();
-        foreach (var (kind, inside) in Houses.BuiltIn(3).insides)
+        foreach (var (kind, piece) in InCloseUp(smallTray))
         {
-            var piece = InsidePieces.Build(kind, inside, null, new Vec3(200f, 0f, 0f));
-            var (position, rotation) = piece.CloseUpPose();
-            A.CM.tf.SetPositionAndRotation(position, Euler.ToRotation(rotation));
-            A.CM.SetOrthographic(false);
-            smallTray.go.SetActive(true);
             var tray = ScreenRect(Corners(smallTray.transform.Find("Board")!), cam);
             var body = ScreenRect(Corners(piece.GetComponent<Renderer>()!.bounds), cam);
             output.WriteLine($"{width}x{height} {kind}: small tray {tray}, piece {body}");
@@ -93,11 +81,9 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
             places.AddRange(piece.InsideObjects.Select(item => ($"{kind} {item.name}", ScreenRect(Corners(item.GetComponent<Renderer>()!.bounds), cam), tray)));
             // Nearer than every place, so neither the piece nor its room's back wall hides it.
             var board = smallTray.transform.Find("Board")!;
-            float surface = Corners(board).Where(p => Vec3.Dot(p - board.position, board.up) > 0f).Max(p => Depth(cam, p));
+            float surface = SurfaceDepth(board, cam);
             float nearestPlace = piece.InsideObjects.Min(item => Depth(cam, item.transform.position));
             Assert.True(surface < nearestPlace, $"{kind}: the small tray's surface is {surface} deep, the nearest place {nearestPlace}");
-            smallTray.go.SetActive(false);
-            EngineObject.DestroyImmediate(piece.sceneObject);
         }
         foreach (var (name, place, _) in places) output.WriteLine($"  {name}: {place}");
         Assert.All(places, p =>
@@ -108,6 +94,29 @@ public sealed class CloseUpFramingTests(ITestOutputHelper output) : IDisposable
                 $"{p.name}'s place {p.place} is not between the hint and the HUD's top row");
         });
     }
+
+    /// <summary>
+    /// Each piece of house 3 that holds items, built apart with the close-up camera at its pose and the small tray out;
+    /// taken away again after its turn.
+    /// </summary>
+    static IEnumerable<(FurnitureKind kind, Furniture piece)> InCloseUp(SmallTavtsan smallTray)
+    {
+        foreach (var (kind, inside) in Houses.BuiltIn(3).insides)
+        {
+            var piece = InsidePieces.Build(kind, inside, null, new Vec3(200f, 0f, 0f));
+            var (position, rotation) = piece.CloseUpPose();
+            A.CM.tf.SetPositionAndRotation(position, Euler.ToRotation(rotation));
+            A.CM.SetOrthographic(false);
+            smallTray.go.SetActive(true);
+            yield return (kind, piece);
+            smallTray.go.SetActive(false);
+            EngineObject.DestroyImmediate(piece.sceneObject);
+        }
+    }
+
+    /// <summary>How deep the far side of the board's top face lies (its thickness behind may reach into the piece).</summary>
+    static float SurfaceDepth(Transform board, Camera cam) =>
+        Corners(board).Where(p => Vec3.Dot(p - board.position, board.up) > 0f).Max(p => Depth(cam, p));
 
     static Rect ScreenRect(IEnumerable<Vec3> corners, Camera cam)
     {
