@@ -50,6 +50,10 @@ public static class Prefs
     static long snapshotChanges, savedChanges;
     /// <summary>The changes the background write holds.</summary>
     static long writingChanges;
+    /// <summary>This frame's end writes the store, and the next frame starts once that write has ended.</summary>
+    static bool writeByNextFrame;
+    /// <summary>The running write is one the next frame's start waits for.</summary>
+    static bool waitAtFrameStart;
 
     /// <summary>
     /// True while changes cannot be written: a write failed, the file could not be read and is kept, or the data
@@ -112,10 +116,21 @@ public static class Prefs
     }
 
     /// <summary>
-    /// The start of a frame: a background write that has ended is accounted for, so this frame's code sees its
-    /// outcome in <see cref="saveFailing"/>.
+    /// Has this frame's end write the store in the background and the next frame start only once that write has
+    /// ended, so code that reports what the store holds can report it then (<see cref="IsSaved"/>) at a frame a seeded
+    /// run repeats. The frame that asks never waits for the disk; the next waits only for what is left of the write.
     /// </summary>
-    internal static void TakeWriteOutcome() => EndWrite(wait: false);
+    public static void SaveByNextFrame() => writeByNextFrame = true;
+
+    /// <summary>
+    /// The start of a frame: a background write that has ended (or that this frame waits for) is accounted for, so
+    /// this frame's code sees its outcome in <see cref="saveFailing"/>.
+    /// </summary>
+    internal static void TakeWriteOutcome()
+    {
+        EndWrite(wait: waitAtFrameStart);
+        waitAtFrameStart = false;
+    }
 
     /// <summary>
     /// The end of a frame: a change starts the next background write, from a snapshot of the store taken here. One
@@ -124,9 +139,13 @@ public static class Prefs
     /// </summary>
     internal static void SaveAtFrameEnd()
     {
-        EndWrite(wait: false);
+        bool byNextFrame = writeByNextFrame && !(saveFailing && Time.unscaledTime < retryAt);
+        EndWrite(wait: byNextFrame);
         if (writing is not null || (saveFailing && Time.unscaledTime < retryAt)) return;
-        if (TakeSnapshot() is { } snapshot) StartWrite(StorePath, snapshot);
+        writeByNextFrame = false;
+        if (TakeSnapshot() is not { } snapshot) return;
+        StartWrite(StorePath, snapshot);
+        waitAtFrameStart = byNextFrame;
     }
 
     /// <summary>Apart from the frame's check, whose every call would otherwise make this closure.</summary>
@@ -301,7 +320,7 @@ public static class Prefs
         EndWrite(wait: true);
         values = null;
         folder = "";
-        dirty = keepFile = saveFailing = false;
+        dirty = keepFile = saveFailing = writeByNextFrame = waitAtFrameStart = false;
         retryAt = 0f;
         changes = snapshotChanges = savedChanges = writingChanges = 0;
     }

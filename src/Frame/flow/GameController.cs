@@ -174,10 +174,10 @@ public class GameController : Singleton<GameController>
 
     /// <summary>
     /// Saves the level as completed the moment it is, ahead of the screen that follows later: the next level and the
-    /// score go to disk in the background write that this frame's end starts (a quit waits for it), so the frame never
-    /// waits for the disk. The Complete event follows in the frame after that write has landed
-    /// (<see cref="PendingCompletions"/>), so a kill before the event loses nothing it reported. Once per level;
-    /// nothing after a loss.
+    /// score go to disk in the background write that this frame's end starts and the next frame's start sees end (a
+    /// quit waits for it too), so the completing frame never waits for the disk. The Complete event follows in that
+    /// next frame, once the write has landed (<see cref="PendingCompletions"/>), so a kill before the event loses
+    /// nothing it reported. Once per level; nothing after a loss.
     /// </summary>
     public void SaveCompletion()
     {
@@ -186,6 +186,7 @@ public class GameController : Singleton<GameController>
         Data.IsWin.Set(true);
         Data.Score.Set(Score);
         Data.Level.Set(NextLevel(Level));
+        Prefs.SaveByNextFrame();
         PendingCompletions.Send(LevelText(Level), (int)Score);
     }
 
