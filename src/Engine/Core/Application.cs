@@ -54,6 +54,7 @@ public static class Application
         DelayedCalls.RunDue();
         Routines.RunDue();
         Lifecycle.QueueDueDestroys();
+        CopyPool.ReturnDue();
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
         TrailRenderer.AdvanceAll();
@@ -107,6 +108,7 @@ public static class Application
         SceneRegistry.Clear();
         Physics.Reset();
         Lifecycle.Reset();
+        CopyPool.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
         Scenes.Reset();

@@ -14,6 +14,8 @@ internal static class Lifecycle
     static readonly List<Behaviour> readyToStart = new();
     static readonly List<EngineObject> destroyQueue = new();
     static readonly List<(EngineObject target, float due)> delayedDestroys = new();
+    /// <summary>The queue's objects being destroyed now; what they queue meanwhile goes in the next batch.</summary>
+    static readonly List<EngineObject> destroyBatch = new();
 
     internal static readonly CallList updates = new(b => b.Update());
     internal static readonly CallList fixedUpdates = new(b => b.FixedUpdate());
@@ -78,18 +80,30 @@ internal static class Lifecycle
     /// <summary>Re-evaluates a whole subtree after an activation or parenting change.</summary>
     internal static void Refresh(SceneObject root)
     {
-        if (building) { builtObjects.Add(root); foreach (var t in Descendants(root)) builtObjects.Add(t.sceneObject); return; }
-        RefreshOne(root);
-        foreach (var t in Descendants(root)) RefreshOne(t.sceneObject);
+        if (building) { AddBuilt(root); return; }
+        // The subtree's components as they are now (the calls may change it), in a list of this nesting depth's own:
+        // a call may activate another subtree, and an activation makes no garbage.
+        if (refreshDepth == subtreeLists.Count) subtreeLists.Add(new List<Component>());
+        var subtree = subtreeLists[refreshDepth++];
+        try
+        {
+            CollectComponents(root, subtree);
+            foreach (var c in subtree) RefreshComponent(c);
+        }
+        finally
+        {
+            subtree.Clear();
+            refreshDepth--;
+        }
     }
 
-    static IEnumerable<Transform> Descendants(SceneObject root)
+    static readonly List<List<Component>> subtreeLists = new();
+    static int refreshDepth;
+
+    static void AddBuilt(SceneObject o)
     {
-        foreach (var c in root.transform.children.ToList())
-        {
-            yield return c;
-            foreach (var d in Descendants(c.sceneObject)) yield return d;
-        }
+        builtObjects.Add(o);
+        foreach (var child in o.transform.children) AddBuilt(child.sceneObject);
     }
 
     static void RefreshOne(SceneObject o)
@@ -97,32 +111,44 @@ internal static class Lifecycle
         foreach (var c in o.components.ToList()) RefreshComponent(c);
     }
 
+    /// <summary>The components of <paramref name="o"/> and its descendants, each object's before its children's.</summary>
+    static void CollectComponents(SceneObject o, List<Component> into)
+    {
+        into.AddRange(o.components);
+        foreach (var child in o.transform.children) CollectComponents(child.sceneObject, into);
+    }
+
+    // One delegate each, so an activation makes none.
+    static readonly Action<Component> activated = c => c.OnActivated(), deactivated = c => c.OnDeactivated(), removed = c => c.OnRemoved();
+    static readonly Action<Behaviour> awake = b => b.Awake(), enable = b => b.OnEnable(), disable = b => b.OnDisable(),
+        destroy = b => b.OnDestroy();
+
     static void RefreshComponent(Component c)
     {
         var o = c.sceneObject;
         bool on = c.IsAlive && o.isLive && o.activeInHierarchy;
         if (c is not Behaviour b)
         {
-            if (on != c.activated) { c.activated = on; Guard(on ? c.OnActivated : c.OnDeactivated); }
+            if (on != c.activated) { c.activated = on; Guard(on ? activated : deactivated, c); }
             return;
         }
         if (on && !b.awakened)
         {
             b.awakened = true;
             Register(b);
-            Guard(b.Awake);
+            Guard(awake, b);
             on = b.IsAlive && o.isLive && o.activeInHierarchy;
         }
         bool want = on && b.enabled && b.awakened;
         if (want && !b.onEnableCalled)
         {
             b.onEnableCalled = true;
-            Guard(b.OnEnable);
+            Guard(enable, b);
         }
         else if (!want && b.onEnableCalled)
         {
             b.onEnableCalled = false;
-            Guard(b.OnDisable);
+            Guard(disable, b);
         }
         if (!o.activeInHierarchy || !b.IsAlive) b.StopAllRoutines();
     }
@@ -181,9 +207,10 @@ internal static class Lifecycle
     {
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToList();
+            destroyBatch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var o in batch) DestroyNow(o);
+            foreach (var o in destroyBatch) DestroyNow(o);
+            destroyBatch.Clear();
         }
     }
 
@@ -197,8 +224,12 @@ internal static class Lifecycle
 
     static void DestroyObject(SceneObject o)
     {
-        foreach (var child in o.transform.children.ToList()) DestroyObject(child.sceneObject);
-        foreach (var c in o.components.ToList()) TearDown(c);
+        // By index, as the object's lists stand at the start (a destruction leaves its parent's children; a call may
+        // add to them), so a destruction makes no garbage.
+        var children = o.transform.children;
+        for (int left = children.Count; left > 0 && children.Count > 0; left--) DestroyObject(children[0].sceneObject);
+        var components = o.components;
+        for (int i = 0, n = components.Count; i < n && i < components.Count; i++) TearDown(components[i]);
         o.transform.SetParentSilently(null);
         o.destroyed = true;
         SceneRegistry.Removed();
@@ -208,15 +239,15 @@ internal static class Lifecycle
     {
         if (c is Behaviour b)
         {
-            if (b.onEnableCalled) { b.onEnableCalled = false; Guard(b.OnDisable); }
-            if (b.awakened) Guard(b.OnDestroy);
+            if (b.onEnableCalled) { b.onEnableCalled = false; Guard(disable, b); }
+            if (b.awakened) Guard(destroy, b);
             b.StopAllRoutines();
             DelayedCalls.Cancel(b, null);
         }
-        else if (c.activated) { c.activated = false; Guard(c.OnDeactivated); }
+        else if (c.activated) { c.activated = false; Guard(deactivated, c); }
         c.destroyed = true;
         if (c is Behaviour { awakened: true } registered) Unregister(registered);
-        Guard(c.OnRemoved);
+        Guard(removed, c);
     }
 
     /// <summary>A destroyed behaviour leaves every list at once, so nothing keeps its scene reachable.</summary>

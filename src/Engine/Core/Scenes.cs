@@ -40,6 +40,7 @@ public static class Scenes
         pending = null;
         foreach (var root in SceneRegistry.Roots())
             if (!root.survivesLoad) Lifecycle.DestroyNow(root);
+        CopyPool.DropMissing();
         activeScene = name;
         using (Lifecycle.Build())
             Lifecycle.Guard(builders[name]);
