@@ -39,9 +39,21 @@ internal static class Lifecycle
             if (closed) return;
             closed = true;
             if (--buildDepth > 0) return;
-            var objects = builtObjects.Distinct().OrderBy(o => o.id).ToList();
+            // Taken out first: the calls may build more, in a scope of their own.
+            var objects = freeObjectLists.TryPop(out var list) ? list : new List<SceneObject>();
+            objects.AddRange(builtObjects);
             builtObjects.Clear();
-            foreach (var o in objects) RefreshOne(o);
+            builtSet.Clear();
+            objects.Sort(byCreation);
+            try
+            {
+                foreach (var o in objects) RefreshOne(o);
+            }
+            finally
+            {
+                objects.Clear();
+                freeObjectLists.Push(objects);
+            }
         }
     }
 
@@ -67,13 +79,13 @@ internal static class Lifecycle
 
     internal static void Added(Component c)
     {
-        if (building) { builtObjects.Add(c.sceneObject); return; }
+        if (building) { AddBuiltOnce(c.sceneObject); return; }
         RefreshComponent(c);
     }
 
     internal static void Refresh(Behaviour b)
     {
-        if (building) { builtObjects.Add(b.sceneObject); return; }
+        if (building) { AddBuiltOnce(b.sceneObject); return; }
         RefreshComponent(b);
     }
 
@@ -102,14 +114,36 @@ internal static class Lifecycle
 
     static void AddBuilt(SceneObject o)
     {
-        builtObjects.Add(o);
+        AddBuiltOnce(o);
         foreach (var child in o.transform.children) AddBuilt(child.sceneObject);
     }
 
     static void RefreshOne(SceneObject o)
     {
-        foreach (var c in o.components.ToList()) RefreshComponent(c);
+        // As the object's components stand now (a call may add one), in a list of this nesting depth's own.
+        if (refreshDepth == subtreeLists.Count) subtreeLists.Add(new List<Component>());
+        var snapshot = subtreeLists[refreshDepth++];
+        try
+        {
+            snapshot.AddRange(o.components);
+            foreach (var c in snapshot) RefreshComponent(c);
+        }
+        finally
+        {
+            snapshot.Clear();
+            refreshDepth--;
+        }
     }
+
+    /// <summary>Built objects once each, in creation order, with lists kept from scope to scope.</summary>
+    static void AddBuiltOnce(SceneObject o)
+    {
+        if (builtSet.Add(o)) builtObjects.Add(o);
+    }
+
+    static readonly HashSet<SceneObject> builtSet = new(ReferenceEqualityComparer.Instance);
+    static readonly Stack<List<SceneObject>> freeObjectLists = new();
+    static readonly Comparison<SceneObject> byCreation = (a, b) => a.id.CompareTo(b.id);
 
     /// <summary>The components of <paramref name="o"/> and its descendants, each object's before its children's.</summary>
     static void CollectComponents(SceneObject o, List<Component> into)
@@ -262,6 +296,7 @@ internal static class Lifecycle
     {
         buildDepth = 0;
         builtObjects.Clear();
+        builtSet.Clear();
         startQueue.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();
