@@ -33,9 +33,10 @@ public static class Scenes
         ApplyPendingLoad();
     }
 
-    internal static void ApplyPendingLoad()
+    /// <summary>Whether a load took effect.</summary>
+    internal static bool ApplyPendingLoad()
     {
-        if (pending is null) return;
+        if (pending is null) return false;
         var name = pending;
         pending = null;
         foreach (var root in SceneRegistry.Roots())
@@ -44,6 +45,7 @@ public static class Scenes
         activeScene = name;
         using (Lifecycle.Build())
             Lifecycle.Guard(builders[name]);
+        return true;
     }
 
     internal static void Reset()
