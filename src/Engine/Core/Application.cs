@@ -46,7 +46,7 @@ public static class Application
         Prefs.TakeWriteOutcome();
         Input.Sample();
         DebugLines.ReadToggleKey();
-        Scenes.ApplyPendingLoad();
+        bool loaded = Scenes.ApplyPendingLoad();
         Lifecycle.RunStarts();
         FixedSteps();
         Lifecycle.Guard(Canvas.ProcessEvents);
@@ -54,6 +54,7 @@ public static class Application
         DelayedCalls.RunDue();
         Routines.RunDue();
         Lifecycle.QueueDueDestroys();
+        CopyPool.ReturnDue();
         Lifecycle.lateUpdates.Run();
         Lifecycle.ApplyDestroys();
         TrailRenderer.AdvanceAll();
@@ -63,7 +64,14 @@ public static class Application
         Gui.DropRecorded();
         Lifecycle.Guard(Prefs.SaveAtFrameEnd);
         Platform.audio.Update();
+        if (loaded) CollectAfterLoad();
     }
+
+    /// <summary>
+    /// A load leaves the scene before it and the load's own garbage behind. Collected in the load's frame, which is a
+    /// hitch anyway, they leave play a whole allocation budget, so no collection falls inside the level.
+    /// </summary>
+    static void CollectAfterLoad() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 
     static void FixedSteps()
     {
@@ -107,6 +115,7 @@ public static class Application
         SceneRegistry.Clear();
         Physics.Reset();
         Lifecycle.Reset();
+        CopyPool.Reset();
         Routines.Reset();
         DelayedCalls.Reset();
         Scenes.Reset();

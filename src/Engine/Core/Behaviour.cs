@@ -62,6 +62,7 @@ public abstract class Behaviour : Component
 
     public void StopAllRoutines()
     {
+        if (routines.Count == 0) return;
         foreach (var r in routines.ToList()) r.Stop();
     }
 

@@ -10,30 +10,49 @@ internal static class Copier
     {
         if (!EngineObject.Alive(original)) throw new ArgumentException("The object to copy is missing (null or destroyed)", nameof(original));
         var sourceRoot = original as SceneObject ?? ((Component)(EngineObject)original).sceneObject;
-        var map = new CopyMap();
-        using (Lifecycle.Build())
+        var map = TakeMap();
+        try
         {
-            try
+            using (Lifecycle.Build())
             {
-                var copyRoot = CreateTree(sourceRoot, null, map);
-                foreach (var (source, copy) in map.components) CopyComponent(source, copy, map);
-                Place(sourceRoot, copyRoot, position, rotation, parent);
-                Lifecycle.Refresh(copyRoot);
+                try
+                {
+                    var copyRoot = CreateTree(sourceRoot, null, map);
+                    foreach (var (source, copy) in map.components) CopyComponent(source, copy, map);
+                    Place(sourceRoot, copyRoot, position, rotation, parent);
+                    Lifecycle.Refresh(copyRoot);
+                }
+                catch
+                {
+                    // A half-made copy must not wake up in the scene when the scope closes.
+                    foreach (var made in map.objects.Values.OfType<SceneObject>()) Lifecycle.DestroyNow(made);
+                    throw;
+                }
             }
-            catch
-            {
-                // A half-made copy must not wake up in the scene when the scope closes.
-                foreach (var made in map.objects.Values.OfType<SceneObject>()) Lifecycle.DestroyNow(made);
-                throw;
-            }
+            return (T)map.objects[original];
         }
-        return (T)map.objects[original];
+        finally
+        {
+            map.Clear();
+            freeMaps.Push(map);
+        }
     }
+
+    /// <summary>
+    /// Maps kept from copy to copy with the room they grew to: a house's copy maps thousands of objects, and maps made
+    /// anew would leave all of that as garbage on every load. One per copy in progress (a copy may make another).
+    /// </summary>
+    static readonly Stack<CopyMap> freeMaps = new();
+
+    static CopyMap TakeMap() => freeMaps.TryPop(out var map) ? map : new CopyMap();
 
     /// <summary>New objects and components mirroring the source tree, recorded in the map; no field is copied yet.</summary>
     static SceneObject CreateTree(SceneObject source, Transform? parent, CopyMap map)
     {
         var copy = new SceneObject(source.name, parent) { tag = source.tag, layer = source.layer };
+        // Sized once: grown one by one, a house's lists would leave their smaller arrays behind.
+        copy.components.Capacity = source.components.Count;
+        copy.transform.children.Capacity = source.transform.children.Count;
         copy.SetActive(source.activeSelf);
         map.Add(source, copy);
         foreach (var c in source.components)
@@ -48,7 +67,9 @@ internal static class Copier
 
     static void CopyComponent(Component source, Component copy, CopyMap map)
     {
-        foreach (var field in CopyRules.AuthoredFields(source.GetType()))
+        var plan = CopyRules.PlanFor(source.GetType());
+        plan.copyPlain?.Invoke(source, copy);
+        foreach (var field in plan.others)
         {
             var value = CopyRules.Map(field.GetValue(source), map);
             if (!ReferenceEquals(value, CopyRules.NotCopied)) field.SetValue(copy, value);

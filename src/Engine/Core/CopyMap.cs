@@ -12,6 +12,14 @@ internal sealed class CopyMap
 
     internal void Add(SceneObject source, SceneObject copy) => objects[source] = copy;
 
+    /// <summary>Empty again, keeping its room, for the next copy.</summary>
+    internal void Clear()
+    {
+        objects.Clear();
+        components.Clear();
+        data.Clear();
+    }
+
     internal void Add(Component source, Component copy)
     {
         objects[source] = copy;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Engine;
@@ -18,17 +19,48 @@ internal static class CopyRules
 
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> authoredFields = new();
+    static readonly ConcurrentDictionary<Type, ComponentPlan> plans = new();
     static readonly ConcurrentDictionary<Type, FieldInfo[]> dataFields = new();
     static readonly ConcurrentDictionary<Type, Kind> kinds = new();
     static readonly Func<object, object> memberwiseClone = (Func<object, object>)Delegate.CreateDelegate(
         typeof(Func<object, object>), typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!);
 
+    /// <summary>
+    /// How a component type's authored fields are copied: the plain ones (strings and reference-free values) all at
+    /// once by a method made for the type, which boxes nothing, and the rest one by one under the rule.
+    /// </summary>
+    internal sealed record ComponentPlan(Action<object, object>? copyPlain, FieldInfo[] others);
+
+    internal static ComponentPlan PlanFor(Type componentType) => plans.GetOrAdd(componentType, t =>
+    {
+        var authored = AuthoredFields(t);
+        var plain = authored.Where(f => IsPlain(f.FieldType)).ToArray();
+        return new ComponentPlan(plain.Length > 0 ? PlainCopier(t, plain) : null, authored.Except(plain).ToArray());
+    });
+
     /// <summary>Public instance fields and private ones marked [Authored], through the whole class hierarchy.</summary>
-    internal static FieldInfo[] AuthoredFields(Type componentType) => authoredFields.GetOrAdd(componentType, t =>
-        AllFields(t).Where(f => !f.IsInitOnly && !IsDelegate(f.FieldType)
-                                && (f.IsPublic || f.IsDefined(typeof(AuthoredAttribute), false)))
-                    .ToArray());
+    static FieldInfo[] AuthoredFields(Type componentType) =>
+        AllFields(componentType).Where(f => !f.IsInitOnly && !IsDelegate(f.FieldType)
+                                            && (f.IsPublic || f.IsDefined(typeof(AuthoredAttribute), false)))
+                                .ToArray();
+
+    /// <summary>(source, copy) => copy.f = source.f for each of <paramref name="fields"/>, private ones included.</summary>
+    static Action<object, object> PlainCopier(Type type, FieldInfo[] fields)
+    {
+        var method = new DynamicMethod("CopyPlain_" + type.Name, null, [typeof(object), typeof(object)], type.Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        foreach (var f in fields)
+        {
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldfld, f);
+            il.Emit(OpCodes.Stfld, f);
+        }
+        il.Emit(OpCodes.Ret);
+        return (Action<object, object>)method.CreateDelegate(typeof(Action<object, object>));
+    }
 
     /// <summary>The value to store in the copy, or <see cref="NotCopied"/>.</summary>
     internal static object? Map(object? value, CopyMap map)

@@ -14,6 +14,8 @@ internal static class Lifecycle
     static readonly List<Behaviour> readyToStart = new();
     static readonly List<EngineObject> destroyQueue = new();
     static readonly List<(EngineObject target, float due)> delayedDestroys = new();
+    /// <summary>The queue's objects being destroyed now; what they queue meanwhile goes in the next batch.</summary>
+    static readonly List<EngineObject> destroyBatch = new();
 
     internal static readonly CallList updates = new(b => b.Update());
     internal static readonly CallList fixedUpdates = new(b => b.FixedUpdate());
@@ -37,9 +39,21 @@ internal static class Lifecycle
             if (closed) return;
             closed = true;
             if (--buildDepth > 0) return;
-            var objects = builtObjects.Distinct().OrderBy(o => o.id).ToList();
+            // Taken out first: the calls may build more, in a scope of their own.
+            var objects = freeObjectLists.TryPop(out var list) ? list : new List<SceneObject>();
+            objects.AddRange(builtObjects);
             builtObjects.Clear();
-            foreach (var o in objects) RefreshOne(o);
+            builtSet.Clear();
+            objects.Sort(byCreation);
+            try
+            {
+                foreach (var o in objects) RefreshOne(o);
+            }
+            finally
+            {
+                objects.Clear();
+                freeObjectLists.Push(objects);
+            }
         }
     }
 
@@ -65,37 +79,83 @@ internal static class Lifecycle
 
     internal static void Added(Component c)
     {
-        if (building) { builtObjects.Add(c.sceneObject); return; }
+        if (building) { AddBuiltOnce(c.sceneObject); return; }
         RefreshComponent(c);
     }
 
     internal static void Refresh(Behaviour b)
     {
-        if (building) { builtObjects.Add(b.sceneObject); return; }
+        if (building) { AddBuiltOnce(b.sceneObject); return; }
         RefreshComponent(b);
     }
 
     /// <summary>Re-evaluates a whole subtree after an activation or parenting change.</summary>
     internal static void Refresh(SceneObject root)
     {
-        if (building) { builtObjects.Add(root); foreach (var t in Descendants(root)) builtObjects.Add(t.sceneObject); return; }
-        RefreshOne(root);
-        foreach (var t in Descendants(root)) RefreshOne(t.sceneObject);
+        if (building) { AddBuilt(root); return; }
+        // The subtree's components as they are now (the calls may change it), in a list of this nesting depth's own:
+        // a call may activate another subtree, and an activation makes no garbage.
+        if (refreshDepth == subtreeLists.Count) subtreeLists.Add(new List<Component>());
+        var subtree = subtreeLists[refreshDepth++];
+        try
+        {
+            CollectComponents(root, subtree);
+            foreach (var c in subtree) RefreshComponent(c);
+        }
+        finally
+        {
+            subtree.Clear();
+            refreshDepth--;
+        }
     }
 
-    static IEnumerable<Transform> Descendants(SceneObject root)
+    static readonly List<List<Component>> subtreeLists = new();
+    static int refreshDepth;
+
+    static void AddBuilt(SceneObject o)
     {
-        foreach (var c in root.transform.children.ToList())
-        {
-            yield return c;
-            foreach (var d in Descendants(c.sceneObject)) yield return d;
-        }
+        AddBuiltOnce(o);
+        foreach (var child in o.transform.children) AddBuilt(child.sceneObject);
     }
 
     static void RefreshOne(SceneObject o)
     {
-        foreach (var c in o.components.ToList()) RefreshComponent(c);
+        // As the object's components stand now (a call may add one), in a list of this nesting depth's own.
+        if (refreshDepth == subtreeLists.Count) subtreeLists.Add(new List<Component>());
+        var snapshot = subtreeLists[refreshDepth++];
+        try
+        {
+            snapshot.AddRange(o.components);
+            foreach (var c in snapshot) RefreshComponent(c);
+        }
+        finally
+        {
+            snapshot.Clear();
+            refreshDepth--;
+        }
     }
+
+    /// <summary>Built objects once each, in creation order, with lists kept from scope to scope.</summary>
+    static void AddBuiltOnce(SceneObject o)
+    {
+        if (builtSet.Add(o)) builtObjects.Add(o);
+    }
+
+    static readonly HashSet<SceneObject> builtSet = new(ReferenceEqualityComparer.Instance);
+    static readonly Stack<List<SceneObject>> freeObjectLists = new();
+    static readonly Comparison<SceneObject> byCreation = (a, b) => a.id.CompareTo(b.id);
+
+    /// <summary>The components of <paramref name="o"/> and its descendants, each object's before its children's.</summary>
+    static void CollectComponents(SceneObject o, List<Component> into)
+    {
+        into.AddRange(o.components);
+        foreach (var child in o.transform.children) CollectComponents(child.sceneObject, into);
+    }
+
+    // One delegate each, so an activation makes none.
+    static readonly Action<Component> activated = c => c.OnActivated(), deactivated = c => c.OnDeactivated(), removed = c => c.OnRemoved();
+    static readonly Action<Behaviour> awake = b => b.Awake(), enable = b => b.OnEnable(), disable = b => b.OnDisable(),
+        destroy = b => b.OnDestroy();
 
     static void RefreshComponent(Component c)
     {
@@ -103,26 +163,26 @@ internal static class Lifecycle
         bool on = c.IsAlive && o.isLive && o.activeInHierarchy;
         if (c is not Behaviour b)
         {
-            if (on != c.activated) { c.activated = on; Guard(on ? c.OnActivated : c.OnDeactivated); }
+            if (on != c.activated) { c.activated = on; Guard(on ? activated : deactivated, c); }
             return;
         }
         if (on && !b.awakened)
         {
             b.awakened = true;
             Register(b);
-            Guard(b.Awake);
+            Guard(awake, b);
             on = b.IsAlive && o.isLive && o.activeInHierarchy;
         }
         bool want = on && b.enabled && b.awakened;
         if (want && !b.onEnableCalled)
         {
             b.onEnableCalled = true;
-            Guard(b.OnEnable);
+            Guard(enable, b);
         }
         else if (!want && b.onEnableCalled)
         {
             b.onEnableCalled = false;
-            Guard(b.OnDisable);
+            Guard(disable, b);
         }
         if (!o.activeInHierarchy || !b.IsAlive) b.StopAllRoutines();
     }
@@ -181,9 +241,10 @@ internal static class Lifecycle
     {
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToList();
+            destroyBatch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var o in batch) DestroyNow(o);
+            foreach (var o in destroyBatch) DestroyNow(o);
+            destroyBatch.Clear();
         }
     }
 
@@ -197,8 +258,12 @@ internal static class Lifecycle
 
     static void DestroyObject(SceneObject o)
     {
-        foreach (var child in o.transform.children.ToList()) DestroyObject(child.sceneObject);
-        foreach (var c in o.components.ToList()) TearDown(c);
+        // By index, as the object's lists stand at the start (a destruction leaves its parent's children; a call may
+        // add to them), so a destruction makes no garbage.
+        var children = o.transform.children;
+        for (int left = children.Count; left > 0 && children.Count > 0; left--) DestroyObject(children[0].sceneObject);
+        var components = o.components;
+        for (int i = 0, n = components.Count; i < n && i < components.Count; i++) TearDown(components[i]);
         o.transform.SetParentSilently(null);
         o.destroyed = true;
         SceneRegistry.Removed();
@@ -208,15 +273,15 @@ internal static class Lifecycle
     {
         if (c is Behaviour b)
         {
-            if (b.onEnableCalled) { b.onEnableCalled = false; Guard(b.OnDisable); }
-            if (b.awakened) Guard(b.OnDestroy);
+            if (b.onEnableCalled) { b.onEnableCalled = false; Guard(disable, b); }
+            if (b.awakened) Guard(destroy, b);
             b.StopAllRoutines();
             DelayedCalls.Cancel(b, null);
         }
-        else if (c.activated) { c.activated = false; Guard(c.OnDeactivated); }
+        else if (c.activated) { c.activated = false; Guard(deactivated, c); }
         c.destroyed = true;
         if (c is Behaviour { awakened: true } registered) Unregister(registered);
-        Guard(c.OnRemoved);
+        Guard(removed, c);
     }
 
     /// <summary>A destroyed behaviour leaves every list at once, so nothing keeps its scene reachable.</summary>
@@ -231,6 +296,7 @@ internal static class Lifecycle
     {
         buildDepth = 0;
         builtObjects.Clear();
+        builtSet.Clear();
         startQueue.Clear();
         destroyQueue.Clear();
         delayedDestroys.Clear();

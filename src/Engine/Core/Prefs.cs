@@ -44,6 +44,16 @@ public static class Prefs
     static float retryAt;
     /// <summary>The write running in the background, if any.</summary>
     static Task? writing;
+    /// <summary>Changes made so far, counted: a mark of what a write holds.</summary>
+    static long changes;
+    /// <summary>The changes taken into the last snapshot, and those on disk (or kept in memory, without a folder).</summary>
+    static long snapshotChanges, savedChanges;
+    /// <summary>The changes the background write holds.</summary>
+    static long writingChanges;
+    /// <summary>This frame's end writes the store, and the next frame starts once that write has ended.</summary>
+    static bool writeByNextFrame;
+    /// <summary>The running write is one the next frame's start waits for.</summary>
+    static bool waitAtFrameStart;
 
     /// <summary>
     /// True while changes cannot be written: a write failed, the file could not be read and is kept, or the data
@@ -55,6 +65,15 @@ public static class Prefs
     public static bool hasUnsavedChanges => (dirty || writing is not null) && folder.Length > 0;
 
     static PrefsStore store => values ??= Load(Application.dataFolder);
+
+    /// <summary>A mark of every change made so far; <see cref="IsSaved"/> tells when a write holding them has succeeded.</summary>
+    public static long changeMark => changes;
+
+    /// <summary>
+    /// The changes up to <paramref name="mark"/> are on disk (in memory only, without a data folder): a write that held
+    /// them succeeded, as accounted for at the start of a frame or by <see cref="Save"/>.
+    /// </summary>
+    public static bool IsSaved(long mark) => savedChanges >= mark;
 
     /// <summary>The int under <paramref name="key"/>; the default when it is absent or holds another type.</summary>
     public static int GetInt(string key, int defaultValue = 0) => store.ints.GetValueOrDefault(key, defaultValue);
@@ -69,14 +88,14 @@ public static class Prefs
 
     public static void DeleteKey(string key)
     {
-        if (store.Remove(key)) dirty = true;
+        if (store.Remove(key)) Changed();
     }
 
     public static void DeleteAll()
     {
         if (store.isEmpty) return;
         store.Clear();
-        dirty = true;
+        Changed();
     }
 
     /// <summary>
@@ -91,16 +110,27 @@ public static class Prefs
         try
         {
             Write(StorePath, Serialize(snapshot));
-            Saved();
+            Saved(snapshotChanges);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Failed(e); }
     }
 
     /// <summary>
-    /// The start of a frame: a background write that has ended is accounted for, so this frame's code sees its
-    /// outcome in <see cref="saveFailing"/>.
+    /// Has this frame's end write the store in the background and the next frame start only once that write has
+    /// ended, so code that reports what the store holds can report it then (<see cref="IsSaved"/>) at a frame a seeded
+    /// run repeats. The frame that asks never waits for the disk; the next waits only for what is left of the write.
     /// </summary>
-    internal static void TakeWriteOutcome() => EndWrite(wait: false);
+    public static void SaveByNextFrame() => writeByNextFrame = true;
+
+    /// <summary>
+    /// The start of a frame: a background write that has ended (or that this frame waits for) is accounted for, so
+    /// this frame's code sees its outcome in <see cref="saveFailing"/>.
+    /// </summary>
+    internal static void TakeWriteOutcome()
+    {
+        EndWrite(wait: waitAtFrameStart);
+        waitAtFrameStart = false;
+    }
 
     /// <summary>
     /// The end of a frame: a change starts the next background write, from a snapshot of the store taken here. One
@@ -109,14 +139,21 @@ public static class Prefs
     /// </summary>
     internal static void SaveAtFrameEnd()
     {
-        EndWrite(wait: false);
+        bool byNextFrame = writeByNextFrame && !(saveFailing && Time.unscaledTime < retryAt);
+        EndWrite(wait: byNextFrame);
         if (writing is not null || (saveFailing && Time.unscaledTime < retryAt)) return;
-        if (TakeSnapshot() is { } snapshot) StartWrite(StorePath, snapshot);
+        writeByNextFrame = false;
+        if (TakeSnapshot() is not { } snapshot) return;
+        StartWrite(StorePath, snapshot);
+        waitAtFrameStart = byNextFrame;
     }
 
     /// <summary>Apart from the frame's check, whose every call would otherwise make this closure.</summary>
-    static void StartWrite(string path, PrefsStore snapshot) =>
+    static void StartWrite(string path, PrefsStore snapshot)
+    {
+        writingChanges = snapshotChanges;
         writing = Task.Run(() => Write(path, Serialize(snapshot)));
+    }
 
     /// <summary>
     /// Waits until the background write, if one runs, has ended; its outcome is left for the next frame to take. Tests
@@ -137,23 +174,32 @@ public static class Prefs
             Failed(e);
             return;
         }
-        Saved();
+        Saved(writingChanges);
     }
 
     /// <summary>A copy of the store to write, taken as the store turns clean; null when nothing is to be written.</summary>
     static PrefsStore? TakeSnapshot()
     {
         if (!dirty || values is null) return null;
-        if (folder.Length == 0) { dirty = false; return null; }
         if (keepFile) return null;
         dirty = false;
-        return values.Copy();
+        snapshotChanges = changes;
+        if (folder.Length > 0) return values.Copy();
+        savedChanges = changes;
+        return null;
     }
 
     static string StorePath => Path.Combine(folder, FileName);
 
-    static void Saved()
+    static void Changed()
     {
+        dirty = true;
+        changes++;
+    }
+
+    static void Saved(long written)
+    {
+        savedChanges = written;
         if (saveFailing) Log.Info("Preferences saved again");
         saveFailing = false;
     }
@@ -176,7 +222,7 @@ public static class Prefs
         if (section.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value) && store.SectionsHolding(key) == 1) return;
         store.Remove(key);
         section[key] = value;
-        dirty = true;
+        Changed();
     }
 
     static PrefsStore Load(string dataFolder)
@@ -265,6 +311,7 @@ public static class Prefs
         values = new PrefsStore();
         folder = "";
         dirty = keepFile = saveFailing = false;
+        savedChanges = changes;
     }
 
     /// <summary>Forgets the store in memory; the next use reloads it from the data folder (a restart, in tests).</summary>
@@ -273,7 +320,8 @@ public static class Prefs
         EndWrite(wait: true);
         values = null;
         folder = "";
-        dirty = keepFile = saveFailing = false;
+        dirty = keepFile = saveFailing = writeByNextFrame = waitAtFrameStart = false;
         retryAt = 0f;
+        changes = snapshotChanges = savedChanges = writingChanges = 0;
     }
 }

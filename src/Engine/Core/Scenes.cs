@@ -33,16 +33,19 @@ public static class Scenes
         ApplyPendingLoad();
     }
 
-    internal static void ApplyPendingLoad()
+    /// <summary>Whether a load took effect.</summary>
+    internal static bool ApplyPendingLoad()
     {
-        if (pending is null) return;
+        if (pending is null) return false;
         var name = pending;
         pending = null;
         foreach (var root in SceneRegistry.Roots())
             if (!root.survivesLoad) Lifecycle.DestroyNow(root);
+        CopyPool.DropMissing();
         activeScene = name;
         using (Lifecycle.Build())
             Lifecycle.Guard(builders[name]);
+        return true;
     }
 
     internal static void Reset()

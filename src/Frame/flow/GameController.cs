@@ -174,8 +174,10 @@ public class GameController : Singleton<GameController>
 
     /// <summary>
     /// Saves the level as completed the moment it is, ahead of the screen that follows later: the next level and the
-    /// score go to disk now, so a quit, a pause or a kill in between loses nothing. The Complete event follows the
-    /// save that succeeds (<see cref="PendingCompletions"/>). Once per level; nothing after a loss.
+    /// score go to disk in the background write that this frame's end starts and the next frame's start sees end (a
+    /// quit waits for it too), so the completing frame never waits for the disk. The Complete event follows in that
+    /// next frame, once the write has landed (<see cref="PendingCompletions"/>), so a kill before the event loses
+    /// nothing it reported. Once per level; nothing after a loss.
     /// </summary>
     public void SaveCompletion()
     {
@@ -184,7 +186,7 @@ public class GameController : Singleton<GameController>
         Data.IsWin.Set(true);
         Data.Score.Set(Score);
         Data.Level.Set(NextLevel(Level));
-        Prefs.Save();
+        Prefs.SaveByNextFrame();
         PendingCompletions.Send(LevelText(Level), (int)Score);
     }
 

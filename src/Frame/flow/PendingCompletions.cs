@@ -4,29 +4,22 @@ namespace Game;
 
 /// <summary>
 /// Complete events whose level is not on disk yet. An event reports progress, so it follows the save that keeps it:
-/// while the store cannot be written the events wait here, in order, and go out once a save succeeds (a retry at
-/// the end of a frame, or the save at quit), each exactly once. The keeper survives scene loads, since that save
-/// may come during a later level.
+/// each waits here, in order, with a mark of the store's changes it reports, and goes out in the first frame that
+/// finds a write holding them has succeeded (the background write that the frame's end starts, a retry after a
+/// failure, or the save at quit), each exactly once. The keeper survives scene loads, since that save may come during
+/// a later level.
 /// </summary>
 public class PendingCompletions : MB
 {
     static PendingCompletions? keeper;
 
-    readonly Queue<(string progression, int score)> waiting = new();
+    readonly Queue<(string progression, int score, long mark)> waiting = new();
 
     /// <summary>Complete events still waiting for the store.</summary>
     public static int count => Alive(keeper) ? keeper.waiting.Count : 0;
 
-    /// <summary>Sends the Complete event of <paramref name="progression"/> now if the store holds it, else once it does.</summary>
-    public static void Send(string progression, int score)
-    {
-        if (count == 0 && !Prefs.saveFailing)
-        {
-            Platform.analytics.ProgressionEvent(ProgressionStatus.Complete, progression, score);
-            return;
-        }
-        Keeper().waiting.Enqueue((progression, score));
-    }
+    /// <summary>Sends the Complete event of <paramref name="progression"/> once the store's changes so far are on disk.</summary>
+    public static void Send(string progression, int score) => Keeper().waiting.Enqueue((progression, score, Prefs.changeMark));
 
     static PendingCompletions Keeper()
     {
@@ -52,7 +45,10 @@ public class PendingCompletions : MB
 
     void SendSaved()
     {
-        if (Prefs.saveFailing) return;
-        while (waiting.TryDequeue(out var e)) Platform.analytics.ProgressionEvent(ProgressionStatus.Complete, e.progression, e.score);
+        while (waiting.TryPeek(out var e) && Prefs.IsSaved(e.mark))
+        {
+            waiting.Dequeue();
+            Platform.analytics.ProgressionEvent(ProgressionStatus.Complete, e.progression, e.score);
+        }
     }
 }

@@ -30,11 +30,21 @@ public partial class Character : MB
         var template = Resources.Load<SceneObject>(AddScorePath);
         if (!Alive(template)) return;
         if (pos == Vec3.Zero) pos = tf.position;
-        var popup = Instantiate(template, pos, Quat.Identity, A.GC.tf);
-        Destroy(popup, time);
+        var popup = CopyPool.Take(template, pos, Quat.Identity, A.GC.tf);
+        CopyPool.Return(popup, time);
         if (popup.transform.childCount > 0 && popup.transform.GetChild(0).GetComponent<RichText>() is { } label)
-            label.text = "+" + dScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            label.text = PointsText(dScore);
     }
+
+    /// <summary>"+N", made once for each N: a game shows the same few again and again.</summary>
+    static string PointsText(int points)
+    {
+        if (!pointsTexts.TryGetValue(points, out var text))
+            pointsTexts[points] = text = "+" + points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return text;
+    }
+
+    static readonly Dictionary<int, string> pointsTexts = new();
 
     /// <summary>Hooks of the other game modes; nothing in this game.</summary>
     public void UpdatePlace(int place) { }

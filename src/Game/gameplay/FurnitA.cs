@@ -62,7 +62,7 @@ public class FurnitA : Furniture
         {
             var r = furRenderers[i];
             if (!Alive(r)) continue;
-            r.sharedMaterials = looks[i];
+            r.SetSharedMaterials(looks[i]);
             r.shadowCasting = false;
         }
     }

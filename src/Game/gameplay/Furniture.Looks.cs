@@ -72,15 +72,7 @@ public partial class Furniture
     bool SwapMaterial(Material from, Material to)
     {
         bool any = false;
-        foreach (var r in LookRenderers())
-        {
-            var slots = r.sharedMaterials;
-            bool changed = false;
-            for (int i = 0; i < slots.Length; i++)
-                if (ReferenceEquals(slots[i], from)) { slots[i] = to; changed = true; }
-            if (changed) r.sharedMaterials = slots;
-            any |= changed;
-        }
+        foreach (var r in LookRenderers()) any |= r.SwapSharedMaterial(from, to);
         return any;
     }
 
@@ -88,7 +80,7 @@ public partial class Furniture
     public virtual void BecomeTranparentPri()
     {
         if (!Alive(furtinureRenderer) || transParMat is null) return;
-        furtinureRenderer.sharedMaterials = TranParentMaterials;
+        furtinureRenderer.SetSharedMaterials(TranParentMaterials);
         furtinureRenderer.shadowCasting = false;
     }
 
@@ -104,7 +96,7 @@ public partial class Furniture
     protected virtual void WearOriginals()
     {
         if (!Alive(furtinureRenderer)) return;
-        furtinureRenderer.sharedMaterials = originalMaterials;
+        furtinureRenderer.SetSharedMaterials(originalMaterials);
         furtinureRenderer.shadowCasting = false;
     }
 
@@ -151,6 +143,6 @@ public partial class Furniture
     void InstantiateParticle()
     {
         if (!Alive(particlePref)) return;
-        Destroy(Instantiate(particlePref, transform.position, Quat.Identity), BurstLifetime);
+        CopyPool.Return(CopyPool.Take(particlePref, transform.position, Quat.Identity), BurstLifetime);
     }
 }

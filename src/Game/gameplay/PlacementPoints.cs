@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace Game;
@@ -31,13 +30,17 @@ public class PlacementPoints : MB
     public float? shownScore { get; private set; }
 
     float shown;
-    Routine? countUp;
+    // The count-up, stepped by hand rather than by a routine: a placement makes no garbage.
+    float countFrom, countTo, countElapsed;
+    long countStartFrame;
+    bool counting;
 
     protected override void OnEnable() => current = this;
 
     protected override void OnDisable()
     {
         if (current == this) current = null;
+        counting = false;
     }
 
     protected override void Start() => shown = GameController.Score;
@@ -58,8 +61,7 @@ public class PlacementPoints : MB
         GameController.Score += points;
         UpdateEntries();
         A.Player?.AddScore(place, points, popUpTime);
-        StopRoutine(countUp);
-        countUp = StartRoutine(CountUp(GameController.Score));
+        CountUp(GameController.Score);
     }
 
     void UpdateEntries()
@@ -80,15 +82,33 @@ public class PlacementPoints : MB
         return M.Lerp(rivalLow, rivalHigh, h % 1000 / 999f);
     }
 
-    IEnumerator CountUp(float to)
+    /// <summary>
+    /// From the shown score to <paramref name="to"/> over <see cref="countUpTime"/>, as a glide that counts each
+    /// frame's time before its step: the first step in this frame, then one a frame, and the total in the frame after
+    /// the step that reached it.
+    /// </summary>
+    void CountUp(float to)
     {
-        float from = shown;
-        yield return Glide.Over(countUpTime, GlideTiming.CountBeforeStep, k =>
+        (countFrom, countTo, countElapsed, countStartFrame, counting) = (shown, to, 0f, Time.frameCount, true);
+        CountStep();
+    }
+
+    protected override void Update()
+    {
+        if (counting && Time.frameCount != countStartFrame) CountStep();
+    }
+
+    void CountStep()
+    {
+        if (countElapsed >= countUpTime)
         {
-            shown = M.Lerp(from, to, k);
-            shownScore = MathF.Round(shown);
-        });
-        shown = to;
-        shownScore = to;
+            counting = false;
+            shown = countTo;
+            shownScore = countTo;
+            return;
+        }
+        countElapsed += Time.deltaTime;
+        shown = M.Lerp(countFrom, countTo, MathF.Min(countElapsed / countUpTime, 1f));
+        shownScore = MathF.Round(shown);
     }
 }

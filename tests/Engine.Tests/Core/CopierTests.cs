@@ -11,6 +11,50 @@ public sealed class CopierTests : IDisposable
 
     sealed class Skin : Asset;
 
+    /// <summary>Many value fields, as a tuned component has: a copy that boxed each would leave a box per field.</summary>
+    sealed class Tuning : Behaviour
+    {
+        public float a = 1, b = 2, c = 3, d = 4, e = 5, f = 6, g = 7, h = 8;
+        public Vec3 p = Vec3.One, q = Vec3.UnitY, r = Vec3.UnitZ, s = Vec3.UnitX;
+        public Rgba tint = Rgba.white, shade = Rgba.clear;
+        public bool on = true, off = true;
+        [Authored] int secret = 9;
+        public int revealed => secret;
+        public void Reveal(int value) => secret = value;
+    }
+
+    [Fact]
+    public void Copying_value_fields_carries_each_without_boxing_it()
+    {
+        const int Count = 20;
+        var template = SceneObject.CreateTemplate("Rig");
+        for (int i = 0; i < Count; i++)
+        {
+            var t = new SceneObject("Part", template.transform).AddComponent<Tuning>();
+            t.a = i;
+            t.p = new Vec3(i, 0, 0);
+            t.Reveal(i);
+        }
+        EngineObject.Instantiate(template);   // the first copy of the kind finds out how to copy it
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = EngineObject.Instantiate(template);
+        long copying = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        engine.Build(() =>
+        {
+            var byHand = new SceneObject("Rig");
+            for (int i = 0; i < Count; i++) new SceneObject("Part", byHand.transform).AddComponent<Tuning>();
+        });
+        long making = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var parts = copy.GetComponentsInChildren<Tuning>();
+        Assert.Equal(Enumerable.Range(0, Count), parts.Select(t => t.revealed));
+        Assert.Equal(new Vec3(7, 0, 0), parts[7].p);
+        // 19 value fields per part: boxing them would cost some 24 bytes each.
+        Assert.True(copying - making < Count * 19 * 24 / 2, $"the copy allocated {copying} B against {making} B for the same objects made by hand");
+    }
+
     /// <summary>A plain data class, as a leaderboard entry.</summary>
     sealed class Score
     {

@@ -188,6 +188,41 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("\"level\": 3", File.ReadAllText(PrefsPath(dir)));
     }
 
+    /// <summary>A mark is saved once a write that holds it has landed: a later change is not, a failed write holds none.</summary>
+    [Fact]
+    public void A_change_mark_counts_as_saved_from_the_frame_after_a_write_holding_it_succeeds()
+    {
+        var dir = engine.UseDataFolder();
+        Prefs.SetInt("level", 1);
+        var first = Prefs.changeMark;
+        Assert.False(Prefs.IsSaved(first));
+        engine.Step();   // its end writes in the background; the outcome is taken by the next frame
+        Assert.False(Prefs.IsSaved(first));
+        engine.Step();
+        Assert.True(Prefs.IsSaved(first));
+
+        Directory.CreateDirectory(PrefsPath(dir) + ".tmp");
+        Prefs.SetInt("level", 2);
+        Prefs.SetInt("level", 2);   // no change, no new mark
+        var second = Prefs.changeMark;
+        engine.Step(3);
+        Assert.False(Prefs.IsSaved(second));
+
+        Directory.Delete(PrefsPath(dir) + ".tmp");
+        Prefs.Save();
+        Assert.True(Prefs.IsSaved(second));
+        Assert.Equal(first + 1, second);
+    }
+
+    [Fact]
+    public void Without_a_data_folder_a_change_mark_counts_as_saved_at_the_frame_end()
+    {
+        Prefs.SetInt("level", 1);
+        Assert.False(Prefs.IsSaved(Prefs.changeMark));
+        engine.Step();
+        Assert.True(Prefs.IsSaved(Prefs.changeMark));
+    }
+
     [Fact]
     public void A_save_that_fails_while_the_log_file_fails_too_is_told_once_retried_and_saved_when_space_is_back()
     {

@@ -54,6 +54,24 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["keeper", "old", "keeper"], EngineObject.FindObjectsOfType<Piece>().Select(p => p.label));
     }
 
+    /// <summary>The load's frame collects what the scene before left, so play starts with the whole allocation budget.</summary>
+    [Fact]
+    public void The_frame_a_load_takes_effect_in_ends_with_a_collection_and_frames_after_it_make_none()
+    {
+        Scenes.Register("Main", () => Make("a"));
+        Scenes.LoadNow("Main");
+        engine.Step();
+        int before = GC.CollectionCount(1);
+
+        Scenes.Load("Main");
+        engine.Step();
+        int afterLoad = GC.CollectionCount(1);
+        engine.Step(30);
+
+        Assert.True(afterLoad > before);
+        Assert.Equal(afterLoad, GC.CollectionCount(1));
+    }
+
     [Fact]
     public void Loading_an_unknown_scene_logs_an_error_and_keeps_the_current_one()
     {

@@ -238,6 +238,40 @@ public sealed class SceneTests : IDisposable
     }
 
     /// <summary>
+    /// A piece let go over its place snaps in with its burst and its "+N": the first placement copies them, and a
+    /// later one takes those same copies again (put away once their time is up) rather than making new ones.
+    /// </summary>
+    [Fact]
+    public void A_placement_after_the_first_shows_the_same_burst_and_popup_copies_again()
+    {
+        rig.LoadMain();
+        rig.StartPlaying();
+        var copies = rig.Copies();
+        Place(copies[0]);
+        var burst = Assert.Single(EngineObject.FindObjectsOfType<ParticleBurst>());
+        var popup = Assert.Single(EngineObject.FindObjectsOfType<ScorePopup>());
+        rig.RunFor(4f);
+        Assert.Empty(EngineObject.FindObjectsOfType<ParticleBurst>());
+        Assert.Empty(EngineObject.FindObjectsOfType<ScorePopup>());
+
+        Place(copies[1]);
+
+        Assert.False(EngineObject.Alive(copies[1]), "the piece did not snap");
+        Assert.Same(burst, Assert.Single(EngineObject.FindObjectsOfType<ParticleBurst>()));
+        Assert.True(burst.isPlaying);
+        Assert.Same(popup, Assert.Single(EngineObject.FindObjectsOfType<ScorePopup>()));
+        Assert.Equal("+100", popup.transform.GetChild(0).GetComponent<Text>()!.text);
+        Assert.Empty(rig.errors);
+    }
+
+    /// <summary>Carries <paramref name="copy"/> over its place, lets go and lets the snap end.</summary>
+    void Place(Furniture copy)
+    {
+        rig.Drag(rig.PickPoint(copy), copy.originalObject!.transform.position);
+        rig.RunFor(0.3f);
+    }
+
+    /// <summary>
     /// Bytes of <paramref name="frames"/> frames, each after <paramref name="beforeFrame"/>, with every interface
     /// stream rebuilt as the window's renderer asks for it (a graphic that fades or moves rebuilds every frame), after
     /// the first build of each.

@@ -147,12 +147,12 @@ public sealed class GameControllerTests : IDisposable
         A.LevelCompleted();
 
         Assert.Equal(GameState.LevelCompleted, GameController.State);
-        Assert.Equal([new(Complete, "level_00003", 4)], scene.analytics.events);
         Assert.Equal((4, true, 4.7f), (Data.Level.I(), Data.IsWin.B(), Data.Score.F()));
         Assert.Equal(3, GameController.Level);
 
         var ui = scene.ui;
         scene.Step(20, 0.02f);
+        Assert.Equal([new(Complete, "level_00003", 4)], scene.analytics.events);
         Assert.Null(ui.shownEndScreen);
         scene.Step(11, 0.02f);
         Assert.Equal(("levelCompleted", "3"), (ui.shownEndScreen, ui.levelCompleted.level!.txt!.text));
@@ -167,22 +167,35 @@ public sealed class GameControllerTests : IDisposable
         public string remoteConfigText => "";
         public string GetRemoteValue(string key, string defaultValue) => defaultValue;
 
-        public void ProgressionEvent(ProgressionStatus status, string progression, int? score = null)
+        public void ProgressionEvent(ProgressionStatus status, string progression, int? score = null) =>
+            events.Add((status, progression, Read()));
+
+        public int? Read()
         {
             var path = Path.Combine(dataFolder, Prefs.FileName);
             using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
-            events.Add((status, progression, doc.RootElement.GetProperty("ints").TryGetProperty(nameof(Data.Level), out var v) ? v.GetInt32() : null));
+            return doc.RootElement.GetProperty("ints").TryGetProperty(nameof(Data.Level), out var v) ? v.GetInt32() : null;
         }
     }
 
+    int? LevelOnDisk() => new LevelOnDiskAtEvents(scene.dataFolder).Read();
+
+    /// <summary>
+    /// The completing frame leaves the disk to the background write its end starts; the event follows in the frame
+    /// after that write has landed, never before.
+    /// </summary>
     [Fact]
-    public void The_next_level_is_on_disk_before_the_complete_event_is_sent()
+    public void The_next_level_is_on_disk_before_the_complete_event_which_goes_out_in_the_frame_after_the_write()
     {
         StartPlaying(level: 3);
         var disk = new LevelOnDiskAtEvents(scene.dataFolder);
         Platform.analytics = disk;
 
         A.LevelCompleted();
+        Assert.Equal((3, 0), (LevelOnDisk(), disk.events.Count));
+        scene.Step();   // its end writes the store, which lands before the next frame
+        Assert.Equal((4, 0), (LevelOnDisk(), disk.events.Count));
+        scene.Step();
 
         Assert.Equal([(Complete, "level_00003", 4)], disk.events);
     }
@@ -247,6 +260,7 @@ public sealed class GameControllerTests : IDisposable
         StartPlaying(level);
 
         A.LevelCompleted();
+        scene.Step(2);
 
         Assert.Equal(saved, Data.Level.I());
         Assert.Equal([new(Complete, GameController.LevelText(level), 0)], scene.analytics.events);
@@ -282,6 +296,7 @@ public sealed class GameControllerTests : IDisposable
         A.LevelCompleted();
         A.LevelCompleted();
         A.GameOver();
+        scene.Step(3);
 
         Assert.Single(scene.analytics.events);
         Assert.Equal(3, Data.Level.I());
@@ -299,6 +314,7 @@ public sealed class GameControllerTests : IDisposable
         A.GC.SaveCompletion();
         Assert.Equal(GameState.Playing, GameController.State);
         A.LevelCompleted();
+        scene.Step(2);
 
         Assert.Equal([new(Complete, "level_00002", 0)], scene.analytics.events);
         Assert.Equal((GameState.LevelCompleted, 3, true), (GameController.State, Data.Level.I(), Data.IsWin.B()));

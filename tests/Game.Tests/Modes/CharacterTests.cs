@@ -96,7 +96,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AddScore_at_the_origin_shows_plus_three_over_the_character_and_is_gone_after_its_time()
+    public void AddScore_at_the_origin_shows_plus_three_over_the_character_and_is_put_back_after_its_time_for_the_next()
     {
         var cam = ModesScene.MainCamera(new Vec3(0, 10, -10), Vec3.Zero);
         var character = new SceneObject("Scorer").AddComponent<Character>();
@@ -113,9 +113,17 @@ public sealed class CharacterTests : IDisposable
         Tolerance.Near(new Vec3(screen.X, screen.Y, 0), new Vec3(label.rectTransform.anchoredPosition * scale, 0), 0.5f);
 
         scene.Step(55);
-        Assert.True(EngineObject.Alive(popup));
+        Assert.True(popup.sceneObject.activeInHierarchy);
         scene.Step(7);
-        Assert.False(EngineObject.Alive(popup));
+        Assert.False(popup.sceneObject.activeInHierarchy);
+
+        // The next one is the same copy, risen afresh from its own point.
+        character.transform.position = new Vec3(-2, 0, 1);
+        character.AddScore(Vec3.Zero, 5, 1f);
+        Assert.Same(popup, EngineObject.FindObjectOfType<ScorePopup>());
+        Assert.Equal("+5", label.text);
+        screen = cam.WorldToScreenPoint(character.transform.position);
+        Tolerance.Near(new Vec3(screen.X, screen.Y, 0), new Vec3(label.rectTransform.anchoredPosition * scale, 0), 0.5f);
     }
 
     /// <summary>A bot template as the other games author it: a body that wanders.</summary>

@@ -39,6 +39,25 @@ public abstract class Renderer : Component
         set => slots = (Material?[])(value ?? Array.Empty<Material?>()).Clone();
     }
 
+    /// <summary>
+    /// Sets the slots to <paramref name="value"/> as <see cref="sharedMaterials"/> does, in place when the count is
+    /// the same: a look that changes often (a ghost lit and dimmed) makes no garbage.
+    /// </summary>
+    public void SetSharedMaterials(ReadOnlySpan<Material?> value)
+    {
+        if (value.Length != slots.Length) slots = new Material?[value.Length];
+        value.CopyTo(slots);
+    }
+
+    /// <summary>Puts <paramref name="to"/> in every slot that holds <paramref name="from"/>, in place; whether any did.</summary>
+    public bool SwapSharedMaterial(Material from, Material to)
+    {
+        bool any = false;
+        for (int i = 0; i < slots.Length; i++)
+            if (ReferenceEquals(slots[i], from)) { slots[i] = to; any = true; }
+        return any;
+    }
+
     /// <summary>This renderer's own copy of its first material (made from the shared one on first use).</summary>
     public Material? material
     {

@@ -6,7 +6,7 @@ namespace Game;
 /// A "+N" that rises from a point of the world and fades: the root of a small screen canvas whose child 0 is the
 /// label. It reads the point where it was placed before the canvas on its object takes the screen (so it must come
 /// before the canvas), then each frame puts the label over that point as the active camera sees it. It moves in
-/// game time, so it stands still with the game.
+/// game time, so it stands still with the game. A copy taken again from its pool starts afresh where it is put.
 /// </summary>
 public class ScorePopup : MB
 {
@@ -22,11 +22,15 @@ public class ScorePopup : MB
 
     protected override void Awake()
     {
-        anchor = tf.position;
-        tf.position = Vec3.Zero;
-        tf.rotation = Quat.Identity;
         if (tf.childCount > 0) label = tf.GetChild(0).GetComponent<Text>();
         if (Alive(label)) colour = label.color;
+    }
+
+    protected override void OnEnable()
+    {
+        anchor = tf.position;
+        tf.SetPositionAndRotation(Vec3.Zero, Quat.Identity);
+        age = 0f;
         Place();
     }
 

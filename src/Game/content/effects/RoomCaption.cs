@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// A caption that pops in, holds and fades out over <see cref="RoomMoment.CaptionTime"/>: the root of a screen canvas
-/// whose child 0 is the label. It moves in game time, so it stands still with the game.
+/// whose child 0 is the label. It moves in game time, so it stands still with the game. A copy taken again from its
+/// pool pops in afresh.
 /// </summary>
 public class RoomCaption : MB
 {
@@ -21,6 +22,11 @@ public class RoomCaption : MB
     {
         if (tf.childCount > 0) label = tf.GetChild(0).GetComponent<Text>();
         if (Alive(label)) colour = label.color;
+    }
+
+    protected override void OnEnable()
+    {
+        age = 0f;
         Show();
     }
 

@@ -40,20 +40,20 @@ public static partial class RoomMoment
     {
         var template = Resources.Load<SceneObject>(ConfettiPath);
         if (!EngineObject.Alive(template)) return;
-        var copy = EngineObject.Instantiate(template, at, Quat.Identity);
-        // The copy bursts once on creation; the level's end adds more at once.
+        var copy = CopyPool.Take(template, at, Quat.Identity);
+        // The copy bursts once as it is taken; the level's end adds more at once.
         if (copy.GetComponent<ParticleBurst>() is { } burst)
             for (int i = 1; i < bursts; i++) burst.Play();
-        EngineObject.Destroy(copy, ConfettiLifetime);
+        CopyPool.Return(copy, ConfettiLifetime);
     }
 
     static void ShowCaption(string text)
     {
         var template = Resources.Load<SceneObject>(CaptionPath);
         if (!EngineObject.Alive(template)) return;
-        var caption = EngineObject.Instantiate(template);
+        var caption = CopyPool.Take(template, template.transform.position, template.transform.rotation);
         if (caption.transform.childCount > 0 && caption.transform.GetChild(0).GetComponent<Text>() is { } label) label.text = text;
-        EngineObject.Destroy(caption, CaptionTime);
+        CopyPool.Return(caption, CaptionTime);
     }
 
     [GeneratedRegex("(?<=[a-z])[A-Z]")]
