@@ -291,8 +291,8 @@ public sealed class PrefsTests : IDisposable
     }
 
     /// <summary>
-    /// A disk whose store writes wait at a gate: it records on which thread each write opened its file and how many
-    /// were open at once. The gate opens by itself after a while, so a frame that waits for the disk still ends.
+    /// A disk whose store writes wait at a gate the test opens: it records on which thread each write opened its file
+    /// and how many were open at once. A gate left shut gives up after ten seconds, so a fault fails instead of hanging.
     /// </summary>
     sealed class GatedDisk : IDisposable
     {
@@ -311,7 +311,7 @@ public sealed class PrefsTests : IDisposable
                 openedOn.Add(Environment.CurrentManagedThreadId);
                 mostOpenAtOnce = Math.Max(mostOpenAtOnce, ++open);
             }
-            gate.Wait(TimeSpan.FromMilliseconds(500));
+            gate.Wait(TimeSpan.FromSeconds(10));
             lock (openedOn) open--;
             return real(path, options);
         }
@@ -352,6 +352,7 @@ public sealed class PrefsTests : IDisposable
         Application.Frame(EngineHarness.Dt);   // its write waits at the gate
 
         Prefs.SetInt("level", 2);
+        disk.gate.Set();   // the held write goes on; Save waits for it before writing what changed since
         Prefs.Save();
         Assert.Contains("\"level\": 2", File.ReadAllText(PrefsPath(dir)));
 
