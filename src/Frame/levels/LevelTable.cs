@@ -12,8 +12,8 @@ public static class LevelTable
     public const string FolderName = "levels";
     static readonly string[] tableKeys = ["levels"];
 
-    /// <summary>Where the shipped files are read from (tests point it at a folder of their own).</summary>
-    public static string folder = Path.Combine(AppContext.BaseDirectory, FolderName);
+    /// <summary>Where the shipped files are read from: beside the program.</summary>
+    static readonly string folder = Path.Combine(AppContext.BaseDirectory, FolderName);
 
     public static string FileName(string game) => $"{game}.json";
 
